@@ -17,7 +17,10 @@ static class ContactSheet
         using var surface = SKSurface.Create(new SKImageInfo(Width, rows * cell.Height + Margin));
         surface.Canvas.Clear(new SKColor(0xFF111A2E));
         foreach (var (index, picture) in all.Index())
-            DrawCell(surface.Canvas, picture, Margin + index % columns * cell.Width, Margin + index / columns * cell.Height, side);
+        {
+            var (row, column) = Math.DivRem(index, columns);
+            DrawCell(surface.Canvas, picture, Margin + column * cell.Width, Margin + row * cell.Height, side);
+        }
 
         using var image = surface.Snapshot();
         using var png = image.Encode();

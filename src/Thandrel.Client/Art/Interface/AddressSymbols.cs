@@ -21,9 +21,9 @@ static class AddressSymbols
     static readonly string[] Marks =
     [
         Circle(12, 12, 2.7),
-        "M12 8v8M9 12h6",
+        "M12 8v8",
         "M9 14.5L12 9l3 5.5",
-        "M13.5 8L9.5 12h5l-4 4",
+        "M9.5 9h5l-5 6h5z",
         "M9 10h6M9 14h6",
     ];
 

@@ -32,7 +32,8 @@ static class Gate
         sketch.Around(Blades, () =>
         {
             sketch.Line("M0-36V-31", Brush.Night, 1.3f);
-            sketch.Plate(LineArt.Circle(0, LampHeight, 3.4), Brush.Radial(-1, LampHeight - 1, 4, 0xFF24506C, Brush.Night), Brush.Gold, 0.7f);
+            var glass = Brush.Radial(-1, LampHeight - 1, 4, 0xFF24506C, Brush.Night);
+            sketch.Plate(LineArt.Circle(0, LampHeight, 3.4), glass, Brush.Gold, 0.7f);
         });
     }
 

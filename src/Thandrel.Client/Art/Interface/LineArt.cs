@@ -31,5 +31,6 @@ static class LineArt
 
     /// <summary>A rectangle with rounded corners.</summary>
     public static string Box(double x, double y, double width, double height, double r = 1.5) =>
-        $"M{x + r} {y}H{x + width - r}q{r} 0 {r} {r}V{y + height - r}q0 {r} {-r} {r}H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}z";
+        $"M{x + r} {y}H{x + width - r}q{r} 0 {r} {r}V{y + height - r}q0 {r} {-r} {r}"
+        + $"H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}z";
 }

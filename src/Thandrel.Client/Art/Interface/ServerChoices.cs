@@ -7,7 +7,8 @@ static class ServerChoices
 {
     static readonly (uint Light, Action<Sketch> Subject)[] Choices =
     [
-        (0xFF4C7CF0, OpenGalaxy), (0xFFE0A030, Tournament), (0xFFF04838, BattleRoyale), (0xFF38C0E8, News), (0xFF48D890, Progressive),
+        (0xFF4C7CF0, OpenGalaxy), (0xFFE0A030, Tournament), (0xFFF04838, BattleRoyale),
+        (0xFF38C0E8, News), (0xFF48D890, Progressive),
     ];
 
     public static IEnumerable<Picture> All => Choices.Select((choice, position) =>
@@ -34,7 +35,8 @@ static class ServerChoices
             for (var leaf = 0; leaf < 6; leaf++)
                 sketch.Turned(-32 - leaf * 15, () => sketch.Fill("M-3 33q3-6 9-5q-3 5-9 5q6-1 9 3q-6 2-9-3", 0xFFB8923E));
         });
-        sketch.Plate("M-16-23h32C16-4 11 3 3 6q-1 9 6 12H-9q7-3 6-12C-11 3-16-4-16-23z", Brush.Brass(-14, 0, 16, 0), Brush.DarkGold);
+        sketch.Plate("M-16-23h32C16-4 11 3 3 6q-1 9 6 12H-9q7-3 6-12C-11 3-16-4-16-23z",
+            Brush.Brass(-14, 0, 16, 0), Brush.DarkGold);
         sketch.Plate(LineArt.Box(-18, -25.5, 36, 3.5), Brush.Brass(-18, 0, 22, 0), Brush.DarkGold);
         sketch.Plate(LineArt.Box(-12, 18, 24, 7), Brush.Steel(-12, 18, 12, 28), Brush.Night);
         sketch.Fill("M0-18l2 6l6 2l-6 2l-2 6l-2-6l-6-2l6-2z", Brush.DarkGold);

@@ -16,9 +16,11 @@ readonly record struct Brush(uint Colour, Func<SKShader>? Gradient = null)
     public static Brush Radial(float x, float y, float radius, params uint[] colours) => new(White, () =>
         SKShader.CreateRadialGradient(new(x, y), radius, Stops(colours), SKShaderTileMode.Clamp));
 
-    public static Brush Brass(float x0, float y0, float x1, float y1) => Linear(x0, y0, x1, y1, 0xFFFBEBB4, 0xFFD9B25A, 0xFF86621F);
+    public static Brush Brass(float x0, float y0, float x1, float y1) =>
+        Linear(x0, y0, x1, y1, 0xFFFBEBB4, 0xFFD9B25A, 0xFF86621F);
 
-    public static Brush Steel(float x0, float y0, float x1, float y1) => Linear(x0, y0, x1, y1, 0xFF9DB0D2, 0xFF4E618A, 0xFF222E4C);
+    public static Brush Steel(float x0, float y0, float x1, float y1) =>
+        Linear(x0, y0, x1, y1, 0xFF9DB0D2, 0xFF4E618A, 0xFF222E4C);
 
     public static uint Faded(uint colour, float share) => (uint)((colour >> 24) * share) << 24 | colour & 0xFFFFFF;
 

@@ -41,7 +41,8 @@ sealed class Noise
             var (strength, step) = (0.5f * MathF.Pow(Roughness, octave), (float)Period / level.side);
             for (var i = 0; i < level.cells.Length; i++)
             {
-                var coarse = octave == 0 ? 0.5f : levels[octave - 1].At((i % level.side + 0.5f) * step, (i / level.side + 0.5f) * step);
+                float x = (i % level.side + 0.5f) * step, y = (i / level.side + 0.5f) * step;
+                var coarse = octave == 0 ? 0.5f : levels[octave - 1].At(x, y);
                 level.cells[i] = coarse + (dice.NextSingle() - 0.5f) * strength;
             }
         }

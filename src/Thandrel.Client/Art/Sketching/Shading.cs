@@ -53,7 +53,8 @@ static class Shading
         var pixels = new uint[width * size.Height];
         for (var i = 0; i < pixels.Length; i++)
         {
-            var colour = Vector4.ClampNative(shader(left + i % width * pixel, top + i / width * pixel), Vector4.Zero, Vector4.One) * 255;
+            var light = shader(left + i % width * pixel, top + i / width * pixel);
+            var colour = Vector4.ClampNative(light, Vector4.Zero, Vector4.One) * 255;
             pixels[i] = (uint)((int)colour.W << 24 | (int)colour.X << 16 | (int)colour.Y << 8 | (int)colour.Z);
         }
         var format = new SKImageInfo(width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);

@@ -63,8 +63,8 @@ sealed class Sketch(SKCanvas canvas)
         canvas.DrawCircle(0, 0, radius, paint);
     }
 
-    public void Glow(float x, float y, float radius, uint colour) =>
-        Disc(x, y, radius, Brush.Radial(x, y, radius, colour, Brush.Faded(colour, 0.4f), Brush.Faded(colour, 0.1f), Brush.Faded(colour, 0)));
+    public void Glow(float x, float y, float radius, uint colour) => Disc(x, y, radius,
+        Brush.Radial(x, y, radius, colour, Brush.Faded(colour, 0.4f), Brush.Faded(colour, 0.1f), Brush.Faded(colour, 0)));
 
     /// <summary>A lit lamp: a white core in a coloured halo.</summary>
     public void Lamp(float x, float y, float radius, uint colour)

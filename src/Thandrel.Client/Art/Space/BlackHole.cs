@@ -35,7 +35,8 @@ static class BlackHole
             var gas = Ease(0.15f, 0.85f, noise.At(turns * Noise.Period, distance * 5));
             var heat = (1 - distance) * (1 - distance) * (0.7f + 3.2f * gas) * (1 - 0.35f * along);
             var fringe = gas * Bell(distance - 0.68f, 0.17f);
-            return Shine(new Vector3(1.7f, 0.62f + 0.15f * heat, 0.2f + 0.35f * heat) * heat + new Vector3(0.3f, 0.1f, 0.62f) * fringe);
+            var fire = new Vector3(1.7f, 0.62f + 0.15f * heat, 0.2f + 0.35f * heat) * heat;
+            return Shine(fire + new Vector3(0.3f, 0.1f, 0.62f) * fringe);
         };
     }
 }

@@ -64,7 +64,8 @@ sealed class Globe
         float fromStorm = Length(across - stormX, (latitude - stormY) * 1.8f), storm = Ease(0.4f, 0, fromStorm);
         var belt = (latitude + 0.16f * eddy + 1.3f * (latitude - stormY) * storm) * world.Bands;
         var streak = Ease(0.3f, 0.7f, sky.At(south + across * 0.2f, belt * 1.7f));
-        var colour = Mix(Mix(deep, shallow, streak), Mix(low, high, streak), Ease(0.4f, 0.58f, sky.At(east, belt * 0.6f + south)));
+        var pale = Ease(0.4f, 0.58f, sky.At(east, belt * 0.6f + south));
+        var colour = Mix(Mix(deep, shallow, streak), Mix(low, high, streak), pale);
         return Mix(colour, deep, 0.7f * Ease(0.15f, 0.04f, fromStorm));
     }
 

@@ -60,7 +60,8 @@ static class Landmarks
         sketch.Ring(29, Shadow, 6);
         sketch.Ring(29, Brush.Linear(-24, -24, 24, 24, 0xFFE4E0CC, 0xFF5C6660), 4.6f);
         sketch.Around(18, () => sketch.Line("M-1.6-29h3.2", 0xFF1C8C80, 1));
-        sketch.Turned(60, () => sketch.Around(3, () => sketch.Plate("M0-40l4.5 9L0-21l-4.5-10z", Brush.Brass(-4, -36, 4, -24), Shadow)));
+        sketch.Turned(60, () => sketch.Around(3, () =>
+            sketch.Plate("M0-40l4.5 9L0-21l-4.5-10z", Brush.Brass(-4, -36, 4, -24), Shadow)));
         sketch.Around(3, () =>
         {
             sketch.Plate("M0-48L-9.5-29L-5-14L0-17z", Brush.Linear(0, -48, 0, -14, 0xFFFAF6E4, 0xFFB4B8A4), Shadow);

@@ -45,7 +45,8 @@ static class Sky
     {
         Night(sketch, 800, 200, 0x38205C, 0x583018, stars: 220);
         sketch.At(250, 10, 1.7f, () => Planets.Draw(sketch, "Amber Giant", 2));
-        (float X, float Y, float Size)[] fleet = [(70, 0, 1.5f), (-20, -42, 1), (-20, 42, 1), (-110, -70, 0.7f), (-110, 70, 0.7f)];
+        (float X, float Y, float Size)[] fleet =
+            [(70, 0, 1.5f), (-20, -42, 1), (-20, 42, 1), (-110, -70, 0.7f), (-110, 70, 0.7f)];
         foreach (var (x, y, size) in fleet)
             sketch.At(x, y, size, () =>
             {
@@ -83,7 +84,8 @@ static class Sky
     {
         var drift = noise.At(x * 1.5f + 4, y * 1.5f + 1);
         var gas = noise.At(x * 3 + drift, y * 3 + drift);
-        var glow = upper * Bell(Length((x + 0.25f) * 0.75f, (y + 0.5f) * 1.15f), 0.48f) + lower * Bell(Length(x - 0.62f, y - 0.42f), 0.48f);
+        var glow = upper * Bell(Length((x + 0.25f) * 0.75f, (y + 0.5f) * 1.15f), 0.48f)
+            + lower * Bell(Length(x - 0.62f, y - 0.42f), 0.48f);
         return new Vector4(new Vector3(0.02f, 0.028f, 0.068f) + glow * (0.35f + 2.2f * gas * gas), 1);
     };
 

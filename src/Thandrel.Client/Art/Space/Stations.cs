@@ -11,7 +11,9 @@ static class Stations
 
     /// <summary>The frames are numbered from 1, and turn the wheel by one arm so that they loop.</summary>
     public static IEnumerable<Picture> Frames => Enumerable.Range(1, FrameCount).Select(frame => Sketch.Square(
-        $"space_station/{frame:0000}", sketch => sketch.Turned(360f / Arms * frame / FrameCount, () => Wheel(sketch)), LargestFrame));
+        $"space_station/{frame:0000}",
+        sketch => sketch.Turned(360f / Arms * frame / FrameCount, () => Wheel(sketch)),
+        LargestFrame));
 
     static void Wheel(Sketch sketch)
     {
@@ -53,8 +55,10 @@ static class Stations
     static void Dock(Sketch sketch)
     {
         sketch.Plate("M-5-31L-7.5-35v-7L-5-46H5L7.5-42v7L5-31z", Brush.Steel(-8, -48, 8, -30), Brush.Night, 0.3f);
-        sketch.BothSides(() => sketch.Plate("M4-45.5L4.6-49L7.6-44.5v6L5.8-40z", Brush.Brass(4, -49, 8, -38), Brush.DarkGold, 0.2f));
-        sketch.Plate(LineArt.Box(-3.6, -43, 7.2, 9, 1.2), Brush.Linear(0, -43, 0, -34, 0xFF14486C, Brush.Night), Brush.Edge, 0.25f);
+        sketch.BothSides(() =>
+            sketch.Plate("M4-45.5L4.6-49L7.6-44.5v6L5.8-40z", Brush.Brass(4, -49, 8, -38), Brush.DarkGold, 0.2f));
+        var bay = Brush.Linear(0, -43, 0, -34, 0xFF14486C, Brush.Night);
+        sketch.Plate(LineArt.Box(-3.6, -43, 7.2, 9, 1.2), bay, Brush.Edge, 0.25f);
         sketch.Line("M-1.8-36.7L0-38l1.8 1.3M-1.8-39.2L0-40.5l1.8 1.3", Brush.Cyan, 0.45f);
         sketch.Lamp(0, -45.2f, 0.7f, Brush.Cyan);
     }

@@ -31,18 +31,20 @@ sealed record World(uint Deep, uint Shallow, uint Low, uint High, uint Air)
         sketch.Shade(Sketch.Half, Planets.LargestSide, pixel => new Globe(this, seed, pixel).ColourAt);
         var dice = new Random(seed);
         for (var i = 0; Craters && i < CraterCount; i++)
-            DrawCrater(sketch, 360 * dice.NextSingle(), 0.9f * MathF.Sqrt(dice.NextSingle()), 1 + 4.5f * MathF.Pow(dice.NextSingle(), 3));
+            DrawCrater(sketch, dice);
     }
 
     // Squashed towards the limb, and fainter on the night side. The wall nearest the sun is the one in shadow.
-    static void DrawCrater(Sketch sketch, float bearing, float offCentre, float size)
+    static void DrawCrater(Sketch sketch, Random dice)
     {
+        float bearing = 360 * dice.NextSingle(), offCentre = 0.9f * MathF.Sqrt(dice.NextSingle());
+        var size = 1 + 4.5f * MathF.Pow(dice.NextSingle(), 3);
         var daylight = 0.6f + 0.44f * offCentre * MathF.Cos(float.DegreesToRadians(bearing - 222));
         uint dark = Brush.Faded(0x90000000, daylight), bright = Brush.Faded(0x80FFFFFF, daylight * daylight);
         sketch.Turned(bearing, () => sketch.At(offCentre * Radius, 0, size, () =>
             sketch.Stretched(MathF.Sqrt(1 - offCentre * offCentre), 1, () => sketch.Turned(-bearing, () =>
             {
-                sketch.Disc(0, 0, 1.18f, Brush.Linear(-0.8f, -0.8f, 0.8f, 0.8f, Brush.Faded(bright, 0.6f), 0, Brush.Faded(dark, 0.5f)));
+                sketch.Disc(0, 0, 1.18f, Brush.Linear(-1, -1, 1, 1, Brush.Faded(bright, 0.6f), 0, Brush.Faded(dark, 0.5f)));
                 sketch.Disc(0, 0, 1, Brush.Linear(-0.7f, -0.7f, 0.7f, 0.7f, dark, Brush.Faded(dark, 0.3f), bright));
             }))));
     }
