@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Thandrel.Platform.Pictures;
 
 namespace Thandrel.Client.Art.Figures;
 
@@ -30,8 +29,6 @@ sealed class Figure(params Layer[] layers)
     /// <summary>Repeated evenly about the centre.</summary>
     public Figure Around(int copies) =>
         new([.. Enumerable.Range(0, copies).SelectMany(copy => Turned(360f * copy / copies).Layers)]);
-
-    public Picture ToPicture(string name) => new DrawnPicture(name, (canvas, size) => FigurePainter.Paint(canvas, size, this));
 
     Figure Transformed(SKMatrix matrix) =>
         new(Array.ConvertAll(Layers, layer => layer with { Placement = layer.Placement.PostConcat(matrix) }));

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Thandrel.Platform.Pictures;
 
 namespace Thandrel.Client.Art.Figures;
 
@@ -10,7 +11,10 @@ static class FigurePainter
     // Warm highlights and cool shades keep colours rich where plain white and black would grey them.
     static readonly SKColor Sunlight = new(0xFFFFFAE8), Shade = new(0xFF0A0C26);
 
-    public static void Paint(SKCanvas canvas, SKSize size, Figure figure)
+    public static Picture Picture(string name, Func<Figure> figure) =>
+        new DrawnPicture(name, (canvas, size) => Paint(canvas, size, figure())) { LargestSide = 512 };
+
+    static void Paint(SKCanvas canvas, SKSize size, Figure figure)
     {
         canvas.Translate(size.Width / 2, size.Height / 2);
         canvas.Scale(size.Width / Figure.Side, size.Height / Figure.Side);
@@ -56,10 +60,11 @@ static class FigurePainter
     static SKShader Lighting(SKRect bounds, SKColor colour, bool rounded)
     {
         var highlight = new SKPoint(bounds.Left + bounds.Width * 0.32f, bounds.Top + bounds.Height * 0.26f);
+        var slant = MathF.Min(bounds.Width, bounds.Height) * 0.2f;
         return rounded
             ? SKShader.CreateRadialGradient(highlight, Reach(bounds) * 1.6f,
                 [Mix(colour, Sunlight, 0.55f), colour, Mix(colour, Shade, 0.62f)], [0, 0.4f, 1], SKShaderTileMode.Clamp)
-            : SKShader.CreateLinearGradient(new(highlight.X, bounds.Top), new(bounds.Right - bounds.Width * 0.32f, bounds.Bottom),
+            : SKShader.CreateLinearGradient(new(bounds.MidX - slant, bounds.Top), new(bounds.MidX + slant, bounds.Bottom),
                 [Mix(colour, Sunlight, 0.35f), colour, Mix(colour, Shade, 0.38f)], SKShaderTileMode.Clamp);
     }
 

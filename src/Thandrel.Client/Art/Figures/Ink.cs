@@ -21,7 +21,8 @@ sealed record Ink(SKColor Colour, Finish Finish = Finish.Solid)
     /// <summary>A symmetrical shape, given by its right half.</summary>
     public Figure Half(string path) => Cut(Relief.Ridge, () => Outlines.Mirrored(path));
 
-    public Figure Line(string path, float width) => Cut(Relief.Plate, () => Outlines.Stroked(SKPath.ParseSvgPathData(path), width));
+    public Figure Line(string path, float width) =>
+        Cut(Relief.Plate, () => Outlines.Stroked(SKPath.ParseSvgPathData(path), width));
 
     public Figure Disc(float x, float y, float radius) => Cut(Relief.Dome, () => Outlines.Circle(radius)).At(x, y);
 

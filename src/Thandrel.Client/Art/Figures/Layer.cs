@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Thandrel.Client.Art.Figures;
 
-/// <summary>One shape of a figure. Its outline is built only for painting, which keeps the tables of figures cheap to load.</summary>
+/// <summary>One shape of a figure. Its outline is a native object, so it is built only while it is painted.</summary>
 sealed record Layer(Ink Ink, Relief Relief, Func<SKPath> Outline)
 {
     public SKMatrix Placement { get; init; } = SKMatrix.Identity;

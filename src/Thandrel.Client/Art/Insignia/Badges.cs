@@ -15,11 +15,13 @@ static class Badges
     public static Figure Effect(Figure motif) => Roundel(Ink.Copper, new(0xFF33202A), motif);
 
     public static Figure Personality(Ink enamel, Figure motif) =>
-        Ink.Gold.Star(16, 49, 42) + Ink.Gold.Ring(40, 5) + enamel.Disc(0, 0, 38) + Ink.Night.Haze.Disc(0, 0, 38) + motif.Scaled(0.68f);
+        Ink.Gold.Star(16, 49, 42) + Ink.Gold.Ring(40, 5) + enamel.Disc(0, 0, 38) + Ink.Night.Haze.Disc(0, 0, 38)
+        + motif.Scaled(0.68f);
 
     public static Figure Stance(Ink enamel, Figure motif) =>
         Ink.Steel.Half("M0-44H39V22L0 48Z") + enamel.Half("M0-44H34V19L0 42Z") + Ink.Gold.Box(0, -43, 90, 7, 3)
         + motif.At(0, -5, 0.66f);
 
-    public static Figure Roundel(Ink rim, Ink face, Figure motif) => face.Disc(0, 0, 45) + rim.Ring(45.5f, 4.5f) + motif.Scaled(0.74f);
+    public static Figure Roundel(Ink rim, Ink face, Figure motif) =>
+        face.Disc(0, 0, 45) + rim.Ring(45.5f, 4.5f) + motif.Scaled(0.74f);
 }

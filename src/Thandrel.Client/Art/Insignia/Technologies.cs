@@ -23,21 +23,26 @@ static class Technologies
         ["amelioration"] = () => Cross(Green) + Spark(Lime).Scaled(0.45f),
         ["despoil"] = () => Copper.Half("M0-4H13L5 46H0Z") + Gold.Box(0, -2, 34, 8, 3)
             + Ember.Shape("M-13-8C-28-24-6-32-2-50Q8-40 7-29L14-35C24-20 18-12 13-8Z"),
-        ["obelisk"] = () => Lilac.Ring(22, 2.5f).At(0, -14) + Bone.Half("M0-48 10-34 15 34H0Z") + Gold.Box(0, 37, 46, 9) + Lilac.Box(0, 0, 3, 40),
-        ["barricade"] = () => Copper.Box(20, -22, 38, 20, 2).Paired() + Copper.Box(0, 0, 38, 20, 2) + Copper.Box(30, 0, 18, 20, 2).Paired()
-            + Copper.Box(20, 22, 38, 20, 2).Paired(),
+        ["obelisk"] = () => Lilac.Ring(22, 2.5f).At(0, -14) + Bone.Half("M0-48 10-34 15 34H0Z") + Gold.Box(0, 37, 46, 9)
+            + Lilac.Box(0, 0, 3, 40),
+        ["barricade"] = () => Copper.Box(20, -22, 38, 20, 2).Paired() + Copper.Box(0, 0, 38, 20, 2)
+            + Copper.Box(30, 0, 18, 20, 2).Paired() + Copper.Box(20, 22, 38, 20, 2).Paired(),
         ["covert"] = () => Hood,
         ["dragnet"] = () => Rose.Disc(0, 0, 13) + Bone.Line("M0 0V-44M0-38Q12-26 33-19M0-22Q7-14 19-11", 3).Around(6),
         ["disguise"] = () => Mask,
-        ["outskirts"] = () => World.Scaled(0.55f) + Cyan.Line("M-11-36A38 38 0 0 1 11-36", 3.5f).Around(6) + Gold.Disc(27, -27, 9),
+        ["outskirts"] = () => World.Scaled(0.55f) + Cyan.Line("M-11-36A38 38 0 0 1 11-36", 3.5f).Around(6)
+            + Gold.Disc(27, -27, 9),
         ["knowledge"] = () => Book,
         ["peculate"] = () => Sack,
-        ["development"] = () => Blue.Box(-25, 22, 19, 26) + Teal.Box(0, 13, 19, 44) + Arrow(Green).Stretched(0.72f, 0.9f).At(25, -1),
-        ["proficiency"] = () => Gold.Half("M0-2 32 16V30L0 12Z").At(0, 10) + Gold.Half("M0-12 32 6V19L0 1Z") + Bone.Star(5, 19, 8).At(0, -29),
+        ["development"] = () => Blue.Box(-25, 22, 19, 26) + Teal.Box(0, 13, 19, 44)
+            + Arrow(Green).Stretched(0.72f, 0.9f).At(25, -1),
+        ["proficiency"] = () => Gold.Half("M0-2 32 16V30L0 12Z").At(0, 10) + Gold.Half("M0-12 32 6V19L0 1Z")
+            + Bone.Star(5, 19, 8).At(0, -29),
         ["resourceful"] = () => Wrench.Turned(42) + Hammer.Turned(-42),
         ["contingency"] = () => Bone.Ring(29, 20) + Red.Shape("M-14-38Q0-43 14-38L7-17Q0-20-7-17Z").Turned(45).Around(4),
         ["dexterity"] = () => (Bone.Half("M0-50C24-30 22 14 0 28Z") + Teal.Line("M2 0 13-12M2 14 13 4", 2.4f).Paired()
             + Gold.Line("M0-30V48", 3.5f)).Turned(38),
-        ["alert"] = () => Gold.Disc(0, 32, 8) + Gold.Half("M0-38C28-36 18 8 35 20V28H0Z") + Rose.Line("M28-33Q39-22 39-6", 4).Paired(),
+        ["alert"] = () => Gold.Disc(0, 32, 8) + Gold.Half("M0-38C28-36 18 8 35 20V28H0Z")
+            + Rose.Line("M28-33Q39-22 39-6", 4).Paired(),
     };
 }

@@ -7,7 +7,8 @@ sealed class Furling() : RaceStyle(Living(0xFF46BD84), Living(0xFF23776C), Livin
 {
     Figure Leaf => Hull.Half("M0-40C14-26 15-10 0 0Z") + Trim.Half("M0-33Q2.5-14 0-1Z");
 
-    Figure Bud => Trim.Half("M0-24C14-8 13 16 0 20Z") + Hull.Shape("M0 22C16 18 15 0 10-10Q8 8 0 12Z").Paired() + Glow.Disc(0, 0, 3.5f);
+    Figure Bud =>
+        Trim.Half("M0-24C14-8 13 16 0 20Z") + Hull.Shape("M0 22C16 18 15 0 10-10Q8 8 0 12Z").Paired() + Glow.Disc(0, 0, 3.5f);
 
     public override Figure Emblem =>
         Frame.Ring(36, 5) + Trim.Shape("M0 0C-24-10-22-36 0-46C-8-30 14-20 0 0Z").Turned(36).Around(5).Scaled(0.8f)
@@ -28,18 +29,21 @@ sealed class Furling() : RaceStyle(Living(0xFF46BD84), Living(0xFF23776C), Livin
         + Bud.At(24, 1, 1.1f).Paired() + Hull.Half("M0-30C16-24 12 8 0 28Z") + Glow.Half("M0-21Q9-15 0-7Z");
 
     public override Figure MotherShip =>
-        Jet(0, 35) + Jet(15, 30, 0.9f).Paired() + Trim.Line("M5-30Q6-42 15-44", 3).Paired() + Frame.Half("M0-36C40-34 42 30 0 37Z")
+        Jet(0, 35) + Jet(15, 30, 0.9f).Paired() + Trim.Line("M5-30Q6-42 15-44", 3).Paired()
+        + Frame.Half("M0-36C40-34 42 30 0 37Z")
         + Hull.Shape("M7-24C44-34 50 14 18 34Q6 10 7-24Z").Paired() + Trim.Half("M0-34C14-22 10 20 0 34Z")
         + (Glow.Disc(23, -12, 3) + Glow.Disc(27, 1, 3.6f) + Glow.Disc(22, 15, 2.6f)).Paired() + Core.At(0, -4, 0.5f);
 
     public override Figure FlagShip =>
-        Jet(0, 35) + Leaf.Turned(140).At(3, 14).Paired() + Leaf.Turned(38).At(3, 22).Paired() + Leaf.Turned(28).At(2, 0, 0.85f).Paired()
+        Jet(0, 35) + Leaf.Turned(140).At(3, 14).Paired() + Leaf.Turned(38).At(3, 22).Paired()
+        + Leaf.Turned(28).At(2, 0, 0.85f).Paired()
         + Frame.Half("M0-30C14-10 14 22 4 36H0Z") + Trim.Half("M0-49C10-28 9 10 0 30Z") + Glow.Half("M0-30Q5-18 0-12Z")
         + Glow.Disc(0, -3, 2.4f) + Glow.Disc(0, 7, 2);
 
     public override Figure SuperFlagShip =>
-        Trim.Ring(35, 5) + Glow.Ring(30, 2) + Jet(0, 36) + Leaf.Turned(138).At(4, 8, 1.3f).Paired()
-        + Leaf.Turned(90).At(4, 6, 1.12f).Paired() + Leaf.Turned(42).At(3, 2, 1.45f).Paired() + Frame.Half("M0-36C24-14 22 22 0 39Z")
+        Trim.Ring(39, 5) + Glow.Ring(33, 2) + Jet(0, 36) + Jet(11, 30, 0.8f).Paired()
+        + Leaf.Stretched(0.8f, 1.4f).Turned(132).At(4, 6).Paired() + Leaf.Stretched(0.8f, 1.35f).Turned(52).At(3, 6).Paired()
+        + Frame.Half("M0-36C24-14 22 22 0 39Z")
         + Trim.Half("M0-49C14-26 14 12 0 32Z") + Glow.Half("M0-34Q5-22 0-16Z") + Core.At(0, 4, 0.75f);
 
     public override Figure Ground =>

@@ -6,8 +6,9 @@ namespace Thandrel.Client.Art.Races;
 sealed class Goauld() : RaceStyle(new(0xFFE6BB52), new(0xFF8A6428), new(0xFFB92B45), Ink.Cyan)
 {
     public override Figure Emblem =>
-        Trim.Disc(0, 0, 29) + Frame.Ring(29, 3) + Hull.Shape("M4 44C52 34 58-22 22-44C42-16 36 20 4 30Z").Paired()
-        + Hull.Shape("M3 22Q28 10 20-22Q16 2 3 8Z").Paired() + Hull.Half("M0-47 8-10 4 30 0 47Z") + Glow.Half("M0-20 4-8 0 6Z");
+        Trim.Half("M0-50 11-38 0 0Z").Turned(17).At(0, 14).Paired() + Trim.Half("M0-46 11-35 0 0Z").Turned(52).At(0, 14).Paired()
+        + Vane.Turned(69).At(4, 12, 1.3f).Paired() + Vane.Turned(35).At(4, 5, 1.45f).Paired() + Vane.At(0, 2, 1.45f)
+        + Trim.Half("M0 20H14L0 48Z") + Hull.Half("M0 20Q26 22 42 10Q32 36 0 36Z") + Hull.Disc(0, 13, 17) + Core.At(0, 13, 0.75f);
 
     public override Figure Soldier =>
         Trim.Half("M0 4 28 12 35 45H0Z") + Frame.Half("M0 2H9L19 14 15 45H0Z") + Hull.Half("M0 18 16 13 17 27 0 42Z")
@@ -45,7 +46,8 @@ sealed class Goauld() : RaceStyle(new(0xFFE6BB52), new(0xFF8A6428), new(0xFFB92B
 
     public override Figure Hall =>
         Trim.Half("M0 0H20L18-20H0Z") + Hull.Box(16, -9, 4, 18).Paired() + Trim.Box(0, -26, 20, 10)
-        + Hull.Half("M0-16H20Q27-19 29-29Q20-21 10-27H0Z") + Hull.Half("M0-31H12Q17-33 18-40Q6-32 0-49Z") + Glow.Half("M0-14 5-8V-1H0Z");
+        + Hull.Half("M0-16H20Q27-19 29-29Q20-21 10-27H0Z") + Hull.Half("M0-31H12Q17-33 18-40Q6-32 0-49Z")
+        + Glow.Half("M0-14 5-8V-1H0Z");
 
     public override Figure Tower =>
         Trim.Half("M0 0H10L6-56H0Z") + Hull.Half("M0 0H12L9-10 0-15Z") + Hull.Half("M0-26H9Q15-29 16-38Q8-31 0-37Z")

@@ -12,18 +12,21 @@ sealed class Onac() : RaceStyle(new(0xFFCB6337), new(0xFF69656F), new(0xFFE6D9BC
     Figure Engine => Jet(0, 8) + Frame.Box(0, 0, 13, 16, 2) + Ink.Night.Box(0, 3, 13, 2);
 
     public override Figure Emblem =>
-        Frame.Box(0, -35, 13, 12).Around(10) + Frame.Disc(0, 0, 34) + Ink.Night.Disc(0, 0, 27) + Tusk.Turned(20).At(25, -6, 1.5f).Paired()
+        Frame.Box(0, -35, 13, 12).Around(10) + Frame.Disc(0, 0, 34) + Ink.Night.Disc(0, 0, 27)
+        + Tusk.Turned(20).At(25, -6, 1.5f).Paired()
         + Hull.Half("M0-15H30L22-3H10V10L19 21V26H0Z") + Glow.Half("M0-42Q3-32 8-27Q10-19 0-18Z") + Grille.At(0, 4, 0.8f);
 
     public override Figure Soldier =>
-        Frame.Half("M0 0H24L28 45H0Z") + Hull.Half("M0 16H18L15 40H0Z") + Grille.At(0, 28) + Tusk.Turned(20).At(34, 6, 0.7f).Paired()
+        Frame.Half("M0 0H24L28 45H0Z") + Hull.Half("M0 16H18L15 40H0Z") + Grille.At(0, 28)
+        + Tusk.Turned(20).At(34, 6, 0.7f).Paired()
         + (Frame.Box(34, 30, 18, 18) + Hull.Shape("M20 2H38L46 12V27H24Z") + Trim.Disc(35, 16, 2.5f)).Paired()
         + Tusk.Turned(35).At(15, -23).Paired() + Hull.Half("M0-35H11L18-26V2L10 10H0Z") + Ink.Night.Box(0, -16, 30, 8)
         + Glow.Box(7.5f, -16, 10, 3.5f).Paired() + Frame.Box(0, -27, 6, 22) + Frame.Half("M0-5H20V5L11 13H0Z")
         + Trim.Half("M0-11 3 1H0Z").At(11, 0).Paired();
 
     public override Figure Fighter =>
-        Engine.At(0, 24) + Frame.Box(25, 2, 4, 34).Paired() + Hull.Half("M0 0H10L30 12V26L10 21H0Z") + Trim.Box(20, 16, 3, 11).Paired()
+        Engine.At(0, 24) + Frame.Box(25, 2, 4, 34).Paired() + Hull.Half("M0 0H10L30 12V26L10 21H0Z")
+        + Trim.Box(20, 16, 3, 11).Paired()
         + Trim.Half("M0-44 5-28H0Z") + Hull.Half("M0-30H6L10-18V20H0Z") + Ink.Night.Box(0, -10, 11, 11) + Glow.Box(0, -10, 7, 7);
 
     public override Figure Bomber =>
@@ -44,14 +47,17 @@ sealed class Onac() : RaceStyle(new(0xFFCB6337), new(0xFF69656F), new(0xFFE6D9BC
 
     public override Figure SuperFlagShip =>
         Frame.Box(0, -38, 9, 9).Around(12) + Frame.Ring(34, 8) + Glow.Ring(28, 2) + Engine.At(0, 30) + Engine.At(31, 28).Paired()
-        + Frame.Box(0, 10, 70, 16) + (Tusk.At(33, -14, 1.25f) + Hull.Shape("M22-10 28-17H39L44-8V22L38 29H22Z") + Grille.At(33, 8, 0.85f)).Paired()
+        + Frame.Box(0, 10, 70, 16) + (Tusk.At(33, -14, 1.25f) + Hull.Shape("M22-10 28-17H39L44-8V22L38 29H22Z")
+        + Grille.At(33, 8, 0.85f)).Paired()
         + Tusk.At(9, -30, 0.75f).Paired() + Hull.Half("M0-38H10L16-28V24L10 32H0Z") + Grille.At(0, -22) + Core.At(0, 6, 0.85f);
 
-    public override Figure Ground => Frame.Half("M0-1H40L44 10H0Z") + Hull.Box(11, 5, 12, 5).Paired() + Hull.Box(30, 5, 12, 5).Paired();
+    public override Figure Ground =>
+        Frame.Half("M0-1H40L44 10H0Z") + Hull.Box(11, 5, 12, 5).Paired() + Hull.Box(30, 5, 12, 5).Paired();
 
     public override Figure Hall =>
         Frame.Box(11, -34, 8, 18) + Glow.Box(11, -43, 6, 2) + Tusk.Turned(15).At(20, -22, 0.55f).Paired()
-        + Hull.Half("M0-26H20L26 0H0Z") + Frame.Half("M0-34H14L23-27V-22H0Z") + Grille.At(0, -9, 1.1f) + Trim.Disc(17, -6, 1.8f).Paired();
+        + Hull.Half("M0-26H20L26 0H0Z") + Frame.Half("M0-34H14L23-27V-22H0Z") + Grille.At(0, -9, 1.1f)
+        + Trim.Disc(17, -6, 1.8f).Paired();
 
     public override Figure Tower =>
         Tusk.At(8, -62, 0.6f).Paired() + Frame.Half("M0-50H7L9 0H0Z") + Hull.Half("M0-20H10L14 0H0Z") + Hull.Box(0, -33, 20, 7)

@@ -9,7 +9,7 @@ static class RaceWorks
     const float Floor = 35;
 
     public static Figure Home(RaceStyle race) =>
-        OnGround(race, race.Hall.At(27, Floor, 0.7f).Paired() + race.Hall.At(0, Floor, 1.25f)).At(0, -5);
+        OnGround(race, race.Hall.At(0, Floor - 12, 1.15f) + race.Hall.At(22, Floor, 0.8f).Paired()).At(0, -4);
 
     public static Figure Armory(RaceStyle race) =>
         OnGround(race, Motifs.Sword.Turned(42).At(0, -12, 0.95f).Paired() + race.Hall.Stretched(1.35f, 0.75f).At(0, Floor)
@@ -52,7 +52,8 @@ static class RaceWorks
             + race.Frame.Half("M0 24H15V29H24V35H0Z") + race.Glow.Box(0, 16, 2, 10) + race.Emblem.At(0, -17, 0.56f));
 
     public static Figure WarSatellite(RaceStyle race) =>
-        (race.Vane.Turned(90).At(11, 0, 1.2f).Paired() + race.Vane.At(0, -10, 0.7f) + Barrel(race).Stretched(1.5f, 0.95f).Turned(180)
+        (race.Vane.Turned(90).At(11, 0, 1.2f).Paired() + race.Vane.At(0, -10, 0.7f)
+        + Barrel(race).Stretched(1.5f, 0.95f).Turned(180)
             + race.Core.Scaled(0.9f)).Turned(-35).At(-2, -3);
 
     public static Figure SpaceStation(RaceStyle race) =>
@@ -71,7 +72,8 @@ static class RaceWorks
     static Figure OnGround(RaceStyle race, Figure building) => building + race.Ground.At(0, Floor);
 
     static Figure Barrel(RaceStyle race) =>
-        race.Frame.Box(0, -28, 7, 44) + race.Hull.Box(0, -20, 11, 22, 2) + race.Trim.Box(0, -46, 10, 7) + race.Glow.Box(0, -51, 6, 3);
+        race.Frame.Box(0, -28, 7, 44) + race.Hull.Box(0, -20, 11, 22, 2) + race.Trim.Box(0, -46, 10, 7)
+        + race.Glow.Box(0, -51, 6, 3);
 
     static Figure Dish(RaceStyle race) =>
         race.Frame.Line("M-20-8 0-30 20-8", 2.4f) + race.Hull.Half("M0-8H36Q28 15 0 15Z") + race.Trim.Box(0, -8, 74, 5, 2.5f)
