@@ -21,7 +21,8 @@ public class FigureTests
     {
         string[] names =
         [
-            "naqahdah_boost", "premium_month", "effects/technology_surge", "", "星", .. Enumerable.Range(1, 35).Select(n => $"omen_{n}"),
+            "naqahdah_boost", "premium_month", "effects/technology_surge", "", "星",
+            .. Enumerable.Range(1, 35).Select(n => $"omen_{n}"),
         ];
         ContactSheet.Write("emblems", names.Select(Emblems.Generate));
 

@@ -39,6 +39,7 @@ static class Outlines
         path.AddPoly([.. Enumerable.Range(0, corners).Select(Corner)]);
         return path.Detach();
 
-        SKPoint Corner(int index) => SKMatrix.CreateRotationDegrees(360f * index / corners).MapPoint(0, index % 2 == 0 ? -even : -odd);
+        SKPoint Corner(int index) =>
+            SKMatrix.CreateRotationDegrees(360f * index / corners).MapPoint(0, index % 2 == 0 ? -even : -odd);
     }
 }

@@ -13,7 +13,7 @@ static class Technologies
         ["proximity"] = () => Radar,
         ["explosives"] = () => Bomb,
         ["productivity"] = () => Gear(Steel).At(-11, -10, 0.8f) + Gear(Gold).At(23, 22, 0.55f),
-        ["persuade"] = () => Bone.Shape("M-30-34H30Q40-34 40-24V10Q40 20 30 20H-2L-24 40-20 20H-30Q-40 20-40 10V-24Q-40-34-30-34Z")
+        ["persuade"] = () => Bone.Shape("M-20 16H2L-24 40Z") + Bone.Box(0, -7, 80, 54, 10)
             + Red.Half("M0-14C10-32 34-10 0 12Z"),
         ["efficiency"] = () => Steel.Line("M-33 26A40 40 0 1 1 33 26", 9) + Lime.Line("M14-35A40 40 0 0 1 33 26", 7)
             + Red.Half("M0-36 6 4H0Z").Turned(48).At(0, 4) + Gold.Disc(0, 4, 9),

@@ -9,7 +9,7 @@ static class RaceWorks
     const float Floor = 35;
 
     public static Figure Home(RaceStyle race) =>
-        OnGround(race, race.Hall.At(0, Floor - 12, 1.15f) + race.Hall.At(22, Floor, 0.8f).Paired()).At(0, -4);
+        OnGround(race, race.Hall.At(24, Floor, 0.72f) + race.Hall.At(-12, Floor, 1.15f)).At(0, -8);
 
     public static Figure Armory(RaceStyle race) =>
         OnGround(race, Motifs.Sword.Turned(42).At(0, -12, 0.95f).Paired() + race.Hall.Stretched(1.35f, 0.75f).At(0, Floor)
