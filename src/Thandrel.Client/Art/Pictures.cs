@@ -12,6 +12,11 @@ public static class Pictures
     /// <summary>Every picture that has a name of its own, by family. Listing one costs nothing until it is drawn.</summary>
     public static IReadOnlyList<(string Title, IEnumerable<Picture> Members)> Families { get; } =
     [
+        ("planets", Planets.All),
+        ("space", [.. Landmarks.All, .. Sky.All, Stations.Hub, .. ServerChoices.All, Logo.Picture]),
+        ("animations", [.. BlackHole.Frames, .. Stations.Frames]),
+        ("console", [.. Gate.All, .. ConsoleParts.All]),
+        ("symbols", AddressSymbols.All),
         ("icons", Icons.All),
         ("units", RaceArt.Units),
         ("buildings", RaceArt.Buildings),

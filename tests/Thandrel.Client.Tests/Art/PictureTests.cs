@@ -33,6 +33,23 @@ public class PictureTests
         Assert.Null(Pictures.Location(""));
     }
 
+    [Theory]
+    [InlineData("planets"), InlineData("symbols"), InlineData("console"), InlineData("icons")]
+    public void No_two_pictures_of_a_family_are_alike(string title)
+    {
+        var members = Pictures.Families.Single(family => family.Title == title).Members;
+        Assert.Distinct(members.Select(picture => string.Concat(Pixels(picture))));
+    }
+
+    [Theory]
+    [InlineData("frame0099", "frame0000", "frame0001")]
+    [InlineData("space_station/0099", "space_station/0001", "space_station/0002")]
+    public void An_animation_moves_as_much_across_its_loop_as_within_it(string last, string first, string second) =>
+        Assert.InRange(Difference(last, first) / Difference(first, second), 0.5, 2);
+
+    static double Difference(string one, string other) =>
+        Pixels(Pictures.Find(one)!).Zip(Pixels(Pictures.Find(other)!), (a, b) => Math.Abs(a.Alpha - b.Alpha)).Sum();
+
     static SKColor[] Pixels(Picture picture)
     {
         using var image = ContactSheet.Render(picture, 48);

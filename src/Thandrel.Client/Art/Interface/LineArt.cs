@@ -27,7 +27,7 @@ static class LineArt
     public static string Circle(double x, double y, double r) =>
         $"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0z";
 
-    public static string Dot(double x, double y) => Circle(x, y, 0.25);
+    public static string Dot(double x, double y) => $"M{x} {y - 0.1}v.2";
 
     /// <summary>A rectangle with rounded corners.</summary>
     public static string Box(double x, double y, double width, double height, double r = 1.5) =>
