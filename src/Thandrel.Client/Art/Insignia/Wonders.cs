@@ -14,10 +14,6 @@ static class Wonders
             + Rose.Shape("M0 18C-34 12-20-18-12-26L-8-16Q-8-34 4-46C4-26 36 8 0 18Z") + Ember.Half("M0-18Q22 12 0 16Z")
             + Copper.Shape("M6 28C44 22 46-10 30-30C36-6 28 12 6 17Z").Paired() + Gold.Box(0, 24, 28, 12, 3)
             + Gold.Box(0, 43, 60, 6, 2),
-        ["ancient_outpost"] = () => Iron.Half("M0 22H43L30 33 20 35 12 44 0 48Z") + Cyan.Haze.Half("M0-40 20 20H0Z")
-            + (Bone.Shape("M27 21 29-8 38-2 39 21Z") + Bone.Shape("M13 21 16-26 7-42 25-30 24 21Z")
-            + Cyan.Line("M20-18V8", 1.6f)).Paired()
-            + Teal.Box(0, 22, 88, 6, 2) + Gold.Half("M0 12H8L12 19H0Z") + Cyan.Half("M0-26 8-10 0 6Z"),
         ["stargate_force_field"] = () => Portal + Lime.Haze.Polygon(6, 48)
             + Lime.Line("M0-46 40-23M0-46V-20L17-10", 2.2f).Around(6) + Motifs.Shield(Gold, Green).Scaled(0.38f),
         ["stargate_particle_accelerator"] = () => Portal.At(19, -19, 0.62f)
