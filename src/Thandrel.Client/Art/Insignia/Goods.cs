@@ -32,7 +32,7 @@ static class Goods
             + Blue.Box(0, -10, 74, 16, 3) + Gold.Box(0, 12, 13, 60),
         ["destroy_building_item"] = () => Blast.At(16, 16, 0.68f) + Hammer.Turned(40).At(-4, 0, 0.95f),
         ["recycle_item"] = () => Cycle.Scaled(1.1f) + Ship.Scaled(0.5f),
-        ["abandon_location_token"] = () => Copper.Disc(0, 0, 44) + Gold.Ring(42, 5) + World.At(-8, 6, 0.6f)
+        ["abandon_location_token"] = () => Copper.Disc(0, 0, 44) + Gold.Ring(42, 5) + Planet.At(-8, 6, 0.6f)
             + Arrow(Bone).Turned(50).At(13, -11, 0.5f),
         ["name_change"] = () => Bone.Box(-4, 10, 78, 46, 6) + Person(Blue).At(-25, 11, 0.4f) + Iron.Line("M-6 6H14M-6 19H24", 4)
             + (Red.Box(0, -8, 11, 46, 2) + Gold.Half("M0 15H5.5L0 29Z")).Turned(35).At(22, -16),

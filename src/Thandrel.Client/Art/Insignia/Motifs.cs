@@ -61,7 +61,7 @@ static class Motifs
         Cyan.Half("M0 28H6L0 47Z") + Blue.Half("M0-10 36 22V33L0 22Z") + Steel.Half("M0-45 10-10 9 30H0Z")
         + Cyan.Half("M0-22 4-7 0 0Z");
 
-    public static Figure World =>
+    public static Figure Planet =>
         Blue.Disc(0, 0, 36) + Green.Shape("M-27-18Q-14-34 0-30L-4-18 5-9-8-2-10 12-22 2ZM10 4 26-4 32 8Q26 26 12 29L14 16Z");
 
     public static Figure Head =>

@@ -30,7 +30,7 @@ static class Technologies
         ["covert"] = () => Hood,
         ["dragnet"] = () => Rose.Disc(0, 0, 13) + Bone.Line("M0 0V-44M0-38Q12-26 33-19M0-22Q7-14 19-11", 3).Around(6),
         ["disguise"] = () => Mask,
-        ["outskirts"] = () => World.Scaled(0.55f) + Cyan.Line("M-11-36A38 38 0 0 1 11-36", 3.5f).Around(6)
+        ["outskirts"] = () => Planet.Scaled(0.55f) + Cyan.Line("M-11-36A38 38 0 0 1 11-36", 3.5f).Around(6)
             + Gold.Disc(27, -27, 9),
         ["knowledge"] = () => Book,
         ["peculate"] = () => Sack,
