@@ -1,3 +1,5 @@
+using Thandrel.Client.Art.Insignia;
+using Thandrel.Client.Art.Races;
 using Thandrel.Platform.Pictures;
 
 namespace Thandrel.Client.Art;
@@ -16,6 +18,12 @@ public static class Pictures
         ("console", [.. Gate.All, .. ConsoleParts.All]),
         ("symbols", AddressSymbols.All),
         ("icons", Icons.All),
+        ("units", RaceArt.Units),
+        ("buildings", RaceArt.Buildings),
+        ("characters", InsigniaArt.OfCharacter),
+        ("technologies", InsigniaArt.OfTechnology),
+        ("missions", InsigniaArt.OfMissions),
+        ("goods", InsigniaArt.OfGoods),
     ];
 
     static readonly Dictionary<string, Picture> ByName =
@@ -24,7 +32,7 @@ public static class Pictures
     static readonly Dictionary<string, Picture> Generated = [];
 
     /// <summary>The picture of that name, whatever its letter case and with blanks for underscores; null without one.</summary>
-    public static Picture? Find(string name) => ByName.GetValueOrDefault(Key(name));
+    public static Picture? Find(string name) => ByName.GetValueOrDefault(Key(name)) ?? RaceArt.FleetMarker(Key(name));
 
     /// <summary>The picture of that name, or else an emblem that is always the same for it. Null for an empty name.</summary>
     public static Picture? Named(string name) => string.IsNullOrWhiteSpace(name) ? null : Find(name) ?? Emblem(name);
@@ -50,5 +58,5 @@ public static class Pictures
         }
     }
 
-    static string Key(string name) => name.Trim().Replace(' ', '_').ToLowerInvariant();
+    static string Key(string name) => name.Trim().Replace(' ', '_').Replace("'", "").ToLowerInvariant();
 }
