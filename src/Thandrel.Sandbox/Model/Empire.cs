@@ -20,6 +20,9 @@ enum PendingSetup
     Killed,
     RaceChange,
     NameChange,
+
+    /// <summary>Its account is gone, so it never plays again.</summary>
+    Deleted,
 }
 
 sealed partial class Empire

@@ -24,6 +24,9 @@ static class Galaxy
         return world;
     }
 
+    /// <summary>The name of the sector that holds a place on the map.</summary>
+    public static string SectorAt(double mapX, double mapY) => $"{(int)((mapX + 500) / SectorSize)}-{(int)((mapY + 500) / SectorSize)}";
+
     public static int[] NewGate(Dice dice)
     {
         var symbols = new List<int>(6);
