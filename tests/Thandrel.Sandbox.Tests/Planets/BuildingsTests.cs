@@ -8,8 +8,8 @@ public sealed class BuildingsTests : PlanetTestBase
         var order = new { address = Colony.Address, building = "home", build_amount = 4 };
         var (panel, naqahdah) = (Me.Post("buildings", "building_window", order), Colony.Naqahdah);
         Assert.Equal(3, panel.Number("building_credits"));
-        // A base of 40 that rises by 5% a building, less the architect's 15%.
-        var fourth = Enumerable.Range(0, (int)panel.Number("total_buildings") + 4).Sum(k => Math.Ceiling((40 + 2 * k) * 0.85m));
+        // A base of 40 that rises by 5% a building, less the architect's 10%.
+        var fourth = Enumerable.Range(0, (int)panel.Number("total_buildings") + 4).Sum(k => Math.Ceiling((40 + 2 * k) * 0.9m));
 
         Me.Post("buildings", "build_buildings", order);
 

@@ -11,8 +11,9 @@ public sealed class CommerceTests : PlanetTestBase
     {
         Colony.Gate = Galaxy.NewGate(Game.World.Dice);
         var (here, there) = (Me.Home.Naqahdah, Colony.Naqahdah);
+        var order = new { address = Home, from_address = Colony.Address, stargate, naqahdah = 1_000 };
 
-        var receipt = Me.Post("trade", "send_trade", new { address = Home, from_address = Colony.Address, stargate, naqahdah = 1_000 });
+        var receipt = Me.Post("trade", "send_trade", order);
 
         Assert.Equal(("Shipment Sent", atOnce), (receipt.Text("display"), receipt.Number("naqahdah")));
         Assert.Equal((here + atOnce, there - 1_000), (Me.Home.Naqahdah, Colony.Naqahdah));
@@ -40,7 +41,8 @@ public sealed class CommerceTests : PlanetTestBase
         Assert.Equal("Shipment Sent", Me.Post("trade", "send_trade_all", new { address = Home }).Text("display"));
 
         var terms = Me.Post("trade", "trade", new { address = Home, from_address = Colony.Address });
-        Assert.Equal((Colony.Address, 0, true), (terms.Text("address"), terms.Number("naqahdah"), terms.Flag("trade_all_timer_check")));
+        Assert.Equal((Colony.Address, 0), (terms.Text("address"), terms.Number("naqahdah")));
+        Assert.True(terms.Flag("trade_all_timer_check"));
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public sealed class CommerceTests : PlanetTestBase
         const string Card = "4000123456789010";
         var friend = Game.Join("Friend");
         Me.Post("store", "store_add_to_shopping_cart", new { item = "technology_reset" });
-        string Order(string name) => Me.Post("store", "place_store_order", new { gift_player = name, card_number = Card }).Text("state");
+        string Order(string name) =>
+            Me.Post("store", "place_store_order", new { gift_player = name, card_number = Card }).Text("state");
 
         Assert.Contains("charges nothing", Me.Post("store", "store_buy").Text("total"));
         Assert.Equal(["false", "true", "false"], [Order("Nobody"), Order("Friend"), Order("")]);

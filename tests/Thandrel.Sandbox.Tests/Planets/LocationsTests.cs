@@ -10,16 +10,20 @@ public sealed class LocationsTests : PlanetTestBase
         string[] requests =
         [
             "buildings/build_buildings", "buildings/destroy_building", "location_statistics/statistics",
-            "location_statistics/change_name", "location_statistics/change_home_location", "location_controller/abandon", "trade/trade",
+            "location_statistics/change_name", "location_statistics/change_home_location", "location_controller/abandon",
+            "trade/trade",
         ];
 
-        Assert.All(requests.Select(request => request.Split('/')), at => Assert.True(stranger.Post(at[0], at[1], fields).Flag("error")));
+        var answers = requests.Select(request => request.Split('/')).Select(route => stranger.Post(route[0], route[1], fields));
+
+        Assert.All(answers, answer => Assert.True(answer.Flag("error")));
         Assert.False(stranger.Post("location_controller", "submit_take_over", fields).Flag("taken_over"));
     }
 
     [Fact]
     public void A_planet_yields_what_its_statistics_say_once_a_cycle()
     {
+        Game.World.Shipments.Clear();
         var colony = Colony;
         var production = Me.Post("location_statistics", "statistics", new { address = colony.Address }).At("naqahdah_production");
         var before = colony.Naqahdah;
@@ -44,7 +48,8 @@ public sealed class LocationsTests : PlanetTestBase
         Assert.True(TakeOver());
 
         Assert.Contains(Me.Post("locations", "locations_owned").Rows("location_list"), row => row.Text("address") == prize.Address);
-        Assert.True(Me.Post("buildings", "building_window", new { address = prize.Address, building = "home" }).Flag("recently_conquered"));
+        var panel = Me.Post("buildings", "building_window", new { address = prize.Address, building = "home" });
+        Assert.True(panel.Flag("recently_conquered"));
     }
 
     [Fact]
@@ -57,7 +62,7 @@ public sealed class LocationsTests : PlanetTestBase
         long Abandon(string address) => Me.Post("location_controller", "abandon", new { address, checkbox = true }).Number("stat");
 
         Assert.Equal([0, 1, 2], [Abandon(Home), Abandon(rows[0].Text("address")), Abandon(rows[1].Text("address"))]);
-        Assert.Equal(2, Me.Post("location_statistics", "location_options", new { address = Home }).Number("abandon_location_tokens"));
+        Assert.Equal(2, Me.Empire.Holds(StoreItems.AbandonToken));
     }
 
     [Fact]

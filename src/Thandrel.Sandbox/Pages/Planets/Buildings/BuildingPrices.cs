@@ -14,7 +14,7 @@ sealed class BuildingPrices(Empire owner, Location planet, int credits)
 
     public int Standing { get; } = BuildingKind.Total(planet, advance: false);
 
-    public float Reduction { get; } = owner.Personality == "architect" ? 0.15f : 0;
+    public float Reduction { get; } = owner.Personality == "architect" ? 0.1f : 0;
 
     public int Affordable()
     {

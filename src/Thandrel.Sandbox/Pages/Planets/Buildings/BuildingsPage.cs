@@ -65,7 +65,7 @@ sealed class BuildingsPage : PlanetPage
     {
         var (planet, kind) = (WorkingPlanet(), Chosen);
         if (!planet.Has(kind.Key) || RecentlyConquered) throw new Refusal("There is nothing that can be pulled down.");
-        if (NeedsPermit(planet) && !Me.Spend(StoreItems.DemolitionPermit)) throw new Refusal("You need a demolition permit.");
+        if (NeedsPermit(planet) && !Me.Spend(StoreItems.DemolitionPermit)) throw new Refusal("You lack the item for that.");
 
         planet.Naqahdah += Prices.RefundFor(planet.Count(kind.Key));
         planet.Buildings.Remove(kind.Key);

@@ -21,7 +21,7 @@ sealed class PlanetYield(World world, Location planet)
 
     public Dictionary<string, double> ProductionBonuses => new(SharedBonuses(AdvanceTechnologies.Productivity))
     {
-        ["personality"] = owner.Personality == "merchant" ? 0.15 : 0.02,
+        ["personality"] = owner.Personality == "merchant" ? 0.1 : 0,
         ["capital"] = planet.Has(Buildings.Capital) ? 0.1 : 0,
     };
 
@@ -44,7 +44,7 @@ sealed class PlanetYield(World world, Location planet)
 
     public Dictionary<string, double> BirthBonuses => new(SharedBonuses(AdvanceTechnologies.Amelioration))
     {
-        ["race"] = owner.Race == "onac" ? 0.15 : 0.03,
+        ["race"] = owner.Race switch { "onac" => 0.2, "asgard" => -0.1, _ => 0 },
         ["monument"] = planet.Has(Buildings.Monument) ? 0.2 : 0,
     };
 

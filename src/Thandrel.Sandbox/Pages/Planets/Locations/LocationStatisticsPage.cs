@@ -111,6 +111,6 @@ sealed class LocationStatisticsPage : PlanetPage
         {
             if (until > Now) yield return new { picture, description, time = LocalTime.Span(until - Now) };
         }
-        if (planet.IsSieged) yield return new { picture = "Siege", description = "A siege halves production.", time = "Until lifted" };
+        if (planet.IsSieged) yield return new { picture = "Siege", description = "Production is halved.", time = "Until lifted" };
     }
 }

@@ -37,7 +37,7 @@ sealed class PlanetOwnershipPage : Page
         location_list = World.LocationsOf(Me).OrderBy(planet => planet.Level).Select(planet => World.HeldRow(Me, planet)),
     };
 
-    /// <summary>"stat" is 1 while the empire is still over its limit, and 2 once it is not. Only then does it cost a token.</summary>
+    /// <summary>Free while the empire is over its limit. "stat" is 1 when it still is afterwards, and 2 when it is not.</summary>
     [Function("abandon")]
     object Abandon()
     {
@@ -71,7 +71,8 @@ sealed class PlanetOwnershipPage : Page
         taken_over = planet.OwnerId == Me.Id,
         sieged = planet.BesiegerId == Me.Id,
         allied_location = World.HostsAllyOf(Me, planet),
-        saved_location = false,
+        saved_location = Me.HasSaved(planet),
+        saved_locations = Me.SavedLocations,
         token = planet.Sector,
         display,
     };

@@ -13,7 +13,8 @@ sealed class ObjectivesPage : Page
         new("2", "Raise a planet to level 5", new(Technology: 2_500), () => Planets.Any(planet => planet.Level >= 5)),
         new("3", "Have 20 naqahdah mines on one planet", new(Naqahdah: 200_000),
             () => Planets.Any(planet => planet.Count(Buildings.NaqahdahMine) >= 20)),
-        new("4", "Complete a monument", new(LiquidHeavyNaqahdah: 750), () => Planets.Any(planet => planet.Has(Buildings.Monument))),
+        new("4", "Complete a monument", new(LiquidHeavyNaqahdah: 750),
+            () => Planets.Any(planet => planet.Has(Buildings.Monument))),
         new("5", "Spend 30 advance technology points", new(Science: 8_000), () => AdvanceTechnologies.Spent(Me) >= 30),
         new("6", "Keep 1,000,000 naqahdah in the bank", new(Technology: 5_000), () => Me.Bank.Balance >= 1_000_000),
         new("7", "Take over a planet", new(LiquidHeavyNaqahdah: 1_000),
@@ -29,7 +30,13 @@ sealed class ObjectivesPage : Page
         objectives_list =
             from objective in Outstanding
             let reward = objective.Reward.Amounts().Single(amount => amount.Value > 0)
-            select new { id = objective.Id, description = objective.Description, reward_type = reward.Key, reward_amount = reward.Value },
+            select new
+            {
+                id = objective.Id,
+                description = objective.Description,
+                reward_type = reward.Key,
+                reward_amount = reward.Value,
+            },
     };
 
     [Function("collect")]

@@ -5,7 +5,8 @@ sealed record Relic(string Key, int Mean, double Swing, int Investors)
 {
     const int DaysCharted = 30;
 
-    public static readonly Relic[] All = [new("traditional", 420, 0.12, 21), new("foreign", 1_850, 0.25, 13), new("ancient", 7_600, 0.4, 6)];
+    public static readonly Relic[] All =
+        [new("traditional", 420, 0.12, 21), new("foreign", 1_850, 0.25, 13), new("ancient", 7_600, 0.4, 6)];
 
     public string Title => Catalogue.Title(Key);
 

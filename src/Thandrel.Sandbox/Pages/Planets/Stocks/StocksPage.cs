@@ -14,9 +14,7 @@ sealed class StocksPage : Page
     [Function("stocks")]
     object Overview() => new
     {
-        stock_data = Relic.All.ToDictionary(
-            relic => relic.Key,
-            relic => Json.Merge(relic.Chart(Now), new { investors = relic.Investors + World.Empires.Count(e => e.Owned(relic) > 0) })),
+        stock_data = Relic.All.ToDictionary(relic => relic.Key, Summary),
         player_stock_history = Me.RelicDeals.TakeLast(DealsListed).Reverse().Select(deal => new
         {
             buy = Math.Max(0, deal.Amount),
@@ -36,6 +34,10 @@ sealed class StocksPage : Page
 
     [Function("sell_stock")]
     object Sell() => Deal(-(int)Form.Amount("amount", Me.Owned(Chosen)));
+
+    object Summary(Relic relic) => Json.Merge(
+        relic.Chart(Now),
+        new { investors = relic.Investors + World.Empires.Count(empire => empire.Owned(relic) > 0) });
 
     object Deal(int amount)
     {

@@ -58,7 +58,7 @@ sealed class TradePage : Page
         var cargo = new ResourceBundle(Form.Amount("naqahdah", long.MaxValue), Form.Amount("technology", long.MaxValue));
         var byGate = Form.Flag("stargate");
         if (cargo.IsEmpty) throw new Refusal("Enter an amount to ship.");
-        if (cargo.Naqahdah > from.Naqahdah || cargo.Technology > from.Technology) throw new Refusal($"{from.Name} has not that much.");
+        if (cargo.Naqahdah > from.Naqahdah || cargo.Technology > from.Technology) throw new Refusal("Not enough in store.");
         if (byGate && !GatesConnect(from, to)) throw new Refusal("Both planets need a stargate.");
 
         return Receipt(Ship(from, to, cargo, byGate));
