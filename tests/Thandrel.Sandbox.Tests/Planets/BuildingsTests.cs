@@ -44,7 +44,8 @@ public sealed class BuildingsTests : PlanetTestBase
     public void The_last_instalment_completes_an_advance_building_and_takes_only_what_is_owed()
     {
         bool Pay(int amount) =>
-            Me.Post("buildings", "build_advance_building", new { address = Home, building = "monument", amount }).Flag("update_map");
+            Me.Post("buildings", "build_advance_building", new { address = Home, building = "monument", amount })
+                .Flag("update_map");
 
         Assert.False(Pay(100));
         Assert.True(Pay(2_000));

@@ -47,7 +47,8 @@ public sealed class LocationsTests : PlanetTestBase
         Me.Post("advance_technology", "research", new { technology = "outskirts" });
         Assert.True(TakeOver());
 
-        Assert.Contains(Me.Post("locations", "locations_owned").Rows("location_list"), row => row.Text("address") == prize.Address);
+        var owned = Me.Post("locations", "locations_owned").Rows("location_list");
+        Assert.Contains(owned, row => row.Text("address") == prize.Address);
         var panel = Me.Post("buildings", "building_window", new { address = prize.Address, building = "home" });
         Assert.True(panel.Flag("recently_conquered"));
     }
@@ -59,7 +60,8 @@ public sealed class LocationsTests : PlanetTestBase
         Assert.Equal("Location Limit", $"{Me.Post("map", "location_details", new { address = Home }).At("location_menu")[0]}");
 
         var rows = Me.Post("location_controller", "location_limit_breach").Rows("location_list");
-        long Abandon(string address) => Me.Post("location_controller", "abandon", new { address, checkbox = true }).Number("stat");
+        long Abandon(string address) =>
+            Me.Post("location_controller", "abandon", new { address, checkbox = true }).Number("stat");
 
         Assert.Equal([0, 1, 2], [Abandon(Home), Abandon(rows[0].Text("address")), Abandon(rows[1].Text("address"))]);
         Assert.Equal(2, Me.Empire.Holds(StoreItems.AbandonToken));

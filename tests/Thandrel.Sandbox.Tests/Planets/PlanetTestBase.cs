@@ -12,7 +12,8 @@ public abstract class PlanetTestBase : IDisposable
     private protected string Home => Me.Home.Address;
 
     /// <summary>The player's best planet after the home.</summary>
-    private protected Location Colony => Game.World.LocationsOf(Me.Empire).Where(planet => planet != Me.Home).MaxBy(p => p.Level)!;
+    private protected Location Colony =>
+        Game.World.LocationsOf(Me.Empire).Where(planet => planet != Me.Home).MaxBy(planet => planet.Level)!;
 
     public void Dispose()
     {

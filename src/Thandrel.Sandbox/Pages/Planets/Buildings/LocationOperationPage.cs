@@ -36,8 +36,8 @@ sealed class LocationOperationPage : PlanetPage
     {
         try
         {
-            var outcome = Launch(WorkingPlanet());
-            return new { display = "", success = outcome.Report, mission_success = outcome.Success, update_map = outcome.Success };
+            var (succeeded, report) = Launch(WorkingPlanet());
+            return new { display = "", success = report, mission_success = succeeded, update_map = succeeded };
         }
         catch (Refusal refusal)
         {

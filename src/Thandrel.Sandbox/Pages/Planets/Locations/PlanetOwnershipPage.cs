@@ -7,8 +7,8 @@ sealed class PlanetOwnershipPage : Page
     [Function("take_over")]
     object TakeOverTerms()
     {
-        var planet = AnyLocation();
-        return new { siege_check = planet.BesiegerId == Me.Id, x = planet.X, y = planet.Y, max_locations = World.RoomFor(Me) <= 0 };
+        var (planet, full) = (AnyLocation(), World.RoomFor(Me) <= 0);
+        return new { siege_check = planet.BesiegerId == Me.Id, x = planet.X, y = planet.Y, max_locations = full };
     }
 
     [Function("submit_take_over")]

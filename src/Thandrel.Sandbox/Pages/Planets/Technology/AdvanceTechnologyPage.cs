@@ -3,7 +3,8 @@ namespace Thandrel.Sandbox;
 [Page("advance_technology")]
 sealed class AdvanceTechnologyPage : Page
 {
-    AdvanceTechnologyKind Chosen => Array.Find(AdvanceTechnologies.All, kind => kind.Key == Catalogue.Key(Form.Text("technology")))
+    AdvanceTechnologyKind Chosen =>
+        Array.Find(AdvanceTechnologies.All, kind => kind.Key == Catalogue.Key(Form.Text("technology")))
         ?? throw new Refusal("There is no such technology.");
 
     [Function("display_technology")]
