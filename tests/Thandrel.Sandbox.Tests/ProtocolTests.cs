@@ -7,8 +7,8 @@ public sealed class ProtocolTests
 {
     static readonly string[] FieldNames =
     [
-        "address", "from_address", "from_location", "amount", "array", "category", "id", "locations", "message", "name", "order", "page",
-        "player_id", "sectors", "server_name", "territory", "time_offset", "type", "unit",
+        "address", "from_address", "from_location", "amount", "array", "category", "id", "locations", "message", "name",
+        "order", "page", "player_id", "sectors", "server_name", "territory", "time_offset", "type", "unit",
     ];
 
     [Theory]

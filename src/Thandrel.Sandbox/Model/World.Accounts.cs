@@ -17,10 +17,11 @@ sealed partial class World
     /// <summary>Leaves only a nameless record, for the mail and reports that refer to it.</summary>
     public void CloseAccount(Account account)
     {
-        Accounts[Accounts.IndexOf(account)] = new() { Id = account.Id, UserName = $"Departed ({account.Id})", Created = account.Created };
+        var record = new Account { Id = account.Id, UserName = $"Departed ({account.Id})", Created = account.Created };
+        Accounts[Accounts.IndexOf(account)] = record;
         if (FindEmpire(account.Id) is not { } empire) return;
         Colonies.Raze(this, empire, PendingSetup.Deleted);
-        empire.Name = AccountOf(empire).UserName;
+        empire.Name = record.UserName;
     }
 
     /// <summary>Logs an account in and returns the session identifier.</summary>

@@ -11,7 +11,7 @@ sealed partial class World
     public bool IsDead(Empire empire) => !LocationsOf(empire).Any();
 
     public long Networth(Empire empire) =>
-        LocationsOf(empire).Sum(location => location.Level * 2_000L + location.Population / 10 + location.Buildings.Values.Sum() * 100L)
+        LocationsOf(empire).Sum(planet => planet.Level * 2_000L + planet.Population / 10 + planet.Buildings.Values.Sum() * 100L)
         + Armies.Where(army => army.OwnerId == empire.Id).Sum(army => army.Forces.Strength);
 
     /// <summary>The title shown beside a ruler's name.</summary>

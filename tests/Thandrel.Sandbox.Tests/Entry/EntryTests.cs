@@ -24,8 +24,10 @@ public sealed class EntryTests : IDisposable
     [Fact]
     public void A_newcomer_goes_through_setup_into_an_empire()
     {
-        var session = AutoLogIn("Temporary", game.Post("login", "create_temporary_account").Text("auto_login"))[1]!.Text("session_id");
-        JsonNode Post(string page, string function, object fields) => game.Post(page, function, Json.Merge(fields, new { session_id = session }));
+        var token = game.Post("login", "create_temporary_account").Text("auto_login");
+        var session = AutoLogIn("Temporary", token)[1]!.Text("session_id");
+        JsonNode Post(string page, string function, object fields) =>
+            game.Post(page, function, Json.Merge(fields, new { session_id = session }));
         var server = Post("server_settings", "server_list", new { server_type = "Revovova Zididora" }).Rows("servers")[0];
         var route = new { server_name = server.Text("name") };
         Assert.True(Post("game_route", "game_route", route).Flag("setup"));
@@ -36,12 +38,14 @@ public sealed class EntryTests : IDisposable
         Assert.Equal("That name is taken.", Post("setup", "start_game", new { address, player_name = "ilvane" }).Text("display"));
         Assert.NotEmpty(Post("setup", "start_game", new { address, player_name = "<b>Ada" }).Text("display"));
         Assert.Empty(Post("setup", "start_game", new { address, player_name = "Ada" }).Text("display"));
-        Assert.NotEmpty(Post("setup", "start_game", new { address = planets[7]!.Text("address"), player_name = "Ada" }).Text("display"));
+        Assert.NotEmpty(Post("setup", "start_game", new { address = planets[7]!.Text("address"), player_name = "Ada" })
+            .Text("display"));
 
         var entered = Post("game_route", "game_route", route);
         Assert.Equal((address, "Ada", "Goa'uld"), (entered.Text("location"), entered.Text("name"), entered.Text("race")));
         Assert.All(["premium", "temporary_login", "login_check"], key => Assert.True(entered.Flag(key), key));
-        Assert.All(["setup", "claim", "weekly_deal", "premium_access_banner", "forum_spam"], key => Assert.False(entered.Flag(key), key));
+        Assert.All(["setup", "claim", "weekly_deal", "premium_access_banner", "forum_spam"],
+            key => Assert.False(entered.Flag(key), key));
     }
 
     [Fact]
@@ -120,7 +124,7 @@ public sealed class EntryTests : IDisposable
 
         var list = player.Post("server_settings", "server_list", order);
         Assert.Equal(staff, list.Flag("add_server_permission"));
-        Assert.Equal(staff, list.Rows("servers").Any(server => server.Text("name") == "Spring Cup" && server.Flag("server_load")));
+        Assert.Equal(staff, list.Rows("servers").Any(row => row.Text("name") == "Spring Cup" && row.Flag("server_load")));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class MapTests : IDisposable
 
     public MapTests() => player = game.Join();
 
-    Location Foreign => game.World.Near(player.Home, planet => planet.OwnerId != 0 && !game.World.HasIntel(player.Empire, planet)).First();
+    Location Foreign =>
+        game.World.Near(player.Home, planet => planet.OwnerId != 0 && !game.World.HasIntel(player.Empire, planet)).First();
 
     public void Dispose() => game.Dispose();
 
@@ -19,7 +20,7 @@ public sealed class MapTests : IDisposable
         var sectors = Json.Node(from x in Enumerable.Range(14, 7) from y in Enumerable.Range(14, 7) select $"{x}-{y}");
         game.Advance(TimeSpan.FromDays(9));
 
-        var map = game.Post("map", "load_map_objects", new { user_id = player.Empire.Id, sectors, current_sector_loading = "17-17" });
+        var map = player.Post("map", "load_map_objects", new { sectors, current_sector_loading = "17-17" });
 
         Assert.Equal("17-17", map.Text("current_sector_loading"));
         Assert.Contains(map.Rows("map_objects"), planet => planet.Text("address") == player.Home.Address);
@@ -57,7 +58,8 @@ public sealed class MapTests : IDisposable
 
         Assert.Empty(player.Post("territories", "calculate_territories").At("locations").AsObject());
         var held = player.Post("territories", "territory_pop_up_window", new { territory = 5 });
-        Assert.Equal(("Tester", player.Home.Level, true), (held.Text("owner"), held.Number("level_points"), held.Flag("player_owned")));
+        Assert.Equal(("Tester", player.Home.Level), (held.Text("owner"), held.Number("level_points")));
+        Assert.True(held.Flag("player_owned"));
         Assert.Empty(player.Post("territories", "territory_pop_up_window", new { territory = 7 }).Text("owner"));
     }
 
@@ -68,7 +70,7 @@ public sealed class MapTests : IDisposable
         List<JsonNode> Listed() => player.Post("saved_locations", "saved_locations", new { category = 5 }).Rows("location_list");
 
         player.Post("saved_locations", "submit_save_location", new { address, category = 5, note = "Far out" });
-        game.Join("Other").Post("saved_locations", "update_location", new { id = Listed()[0].Number("id"), category = 5, note = "Mine" });
+        game.Join("Other").Post("saved_locations", "update_location", new { id = Listed()[0].Number("id"), note = "Mine" });
 
         var row = Assert.Single(Listed());
         Assert.Equal(("Far out", "null"), (row.Text("note"), row.Text("saved_owner")));

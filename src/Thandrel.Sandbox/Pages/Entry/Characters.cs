@@ -27,7 +27,8 @@ static class Characters
         ["psychopath"] = new("Feared by enemies, and rather more by friends.", ["+20% attack", "-10% birth rate"]),
     };
 
-    public static Character Describe(string name) => Table.GetValueOrDefault(Catalogue.Key(name), new("Nothing is known of them.", []));
+    public static Character Describe(string name) =>
+        Table.GetValueOrDefault(Catalogue.Key(name), new("Nothing is known of them.", []));
 
     public sealed record Character(string Description, string[] Bonuses);
 }

@@ -23,7 +23,7 @@ sealed class GameRoutePage : Page
         server.Entrants.Add(Account.Id);
         if (Form.Has("device")) Account.Device = Form.Text("device", maxLength: 30);
         var empire = World.FindEmpire(Account.Id);
-        if (empire is { PendingSetup: PendingSetup.None } && World.IsDead(empire)) Colonies.Raze(World, empire, PendingSetup.Killed);
+        if (empire?.PendingSetup == PendingSetup.None && World.IsDead(empire)) Colonies.Raze(World, empire, PendingSetup.Killed);
         var next = empire is { PendingSetup: PendingSetup.None } ? Game(empire) : Setup(empire);
         return Json.Merge(Standing(empire), Switches(server), next);
     }
@@ -32,7 +32,7 @@ sealed class GameRoutePage : Page
     {
         login_check = true,
         banned = Account.IsBanned(Now),
-        banned_reason = Account.IsBanned(Now) ? $"You are banned until {Local.Stamp(Account.BannedUntil)}. {Account.BanReason}" : "",
+        banned_reason = Account.IsBanned(Now) ? $"Banned until {Local.Stamp(Account.BannedUntil)}. {Account.BanReason}" : "",
         cheat = Account.Cheat,
         vacation = empire?.VacationUntil > Now,
         vacation_time = empire?.VacationUntil > Now ? Local.Stamp(empire.VacationUntil) : "",
@@ -71,7 +71,12 @@ sealed class GameRoutePage : Page
     object Setup(Empire? empire) => new
     {
         setup = true,
-        change_stat = empire?.PendingSetup switch { PendingSetup.RaceChange => "race", PendingSetup.NameChange => "name", _ => "" },
+        change_stat = empire?.PendingSetup switch
+        {
+            PendingSetup.RaceChange => "race",
+            PendingSetup.NameChange => "name",
+            _ => "",
+        },
         dead = empire?.PendingSetup == PendingSetup.Killed,
         killed = empire?.PendingSetup == PendingSetup.Killed ? World.OwnerOf(World.HomeOf(empire))?.Name ?? "" : "",
     };

@@ -19,7 +19,7 @@ sealed record GameServer(int Id, string Name, string Type, int Level)
         string[] standard = ["Aurelian Reach", "Cinder Expanse"];
         string[] progressive = ["First Ascent", "Second Ascent", "Third Ascent"];
         world.Servers.AddRange(standard.Select(name => new GameServer(world.NextId(), name, Standard, Level: 0)));
-        world.Servers.AddRange(progressive.Select((name, index) => new GameServer(world.NextId(), name, "Progressive", index + 1)));
+        world.Servers.AddRange(progressive.Select((name, step) => new GameServer(world.NextId(), name, "Progressive", step + 1)));
     }
 }
 

@@ -56,7 +56,8 @@ sealed class LoginPage : Page
     [Function("unlink_platform", Caller.Account)]
     object UnlinkPlatform()
     {
-        if (World.AccountOfPlatformToken(Form.Text("platform_auto_login")) != Account) throw new Refusal("That account is not linked.");
+        var linked = World.AccountOfPlatformToken(Form.Text("platform_auto_login"));
+        if (linked != Account) throw new Refusal("That account is not linked.");
         Account.Credentials.Platform = "";
         return new { @return = "" };
     }

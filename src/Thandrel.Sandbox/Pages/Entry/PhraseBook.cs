@@ -70,5 +70,7 @@ static class PhraseBook
         Table.Split('\n').Select(line => line.Split('|')).ToDictionary(row => row[0], StringComparer.OrdinalIgnoreCase);
 
     public static string Translate(string english, string language) =>
-        Array.IndexOf(Languages, language) is > 0 and var column && Rows.TryGetValue(english, out var row) ? row[column] : english;
+        Array.IndexOf(Languages, language) is > 0 and var column && Rows.TryGetValue(english, out var row)
+            ? row[column]
+            : english;
 }

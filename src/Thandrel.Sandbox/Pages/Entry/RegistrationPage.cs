@@ -27,7 +27,8 @@ sealed class RegistrationPage : Page
     }
 
     [Function("reset_password", Caller.Anyone)]
-    object[] ResetPassword() => AnswerMailRequest("The sandbox sends no mail. A real server would now send a link to reset your password.");
+    object[] ResetPassword() =>
+        AnswerMailRequest("The sandbox sends no mail. A real server would now send a link to reset your password.");
 
     [Function("send_activation", Caller.Anyone)]
     object[] SendActivation() => AnswerMailRequest("The sandbox sends no mail. Its accounts are active from the start.");

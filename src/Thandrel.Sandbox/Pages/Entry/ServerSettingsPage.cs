@@ -7,7 +7,8 @@ sealed class ServerSettingsPage : Page
 
     static readonly TimeSpan LoadingTime = TimeSpan.FromMinutes(2);
 
-    static readonly OrderedDictionary<string, int> MapSizes = new() { ["Small"] = 12, ["Medium"] = 24, ["Large"] = Galaxy.Sectors };
+    static readonly OrderedDictionary<string, int> MapSizes =
+        new() { ["Small"] = 12, ["Medium"] = 24, ["Large"] = Galaxy.Sectors };
 
     GameServer Named => World.FindServer(Form.Text("server_name")) ?? throw new Refusal("There is no such server.");
 

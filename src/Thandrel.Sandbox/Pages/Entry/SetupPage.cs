@@ -38,8 +38,8 @@ sealed class SetupPage : Page
     [Function("skip_race_choice", Caller.Account)]
     object Skip()
     {
-        if (Existing is not { PendingSetup: PendingSetup.RaceChange or PendingSetup.NameChange } empire) return new { @return = false };
-        empire.PendingSetup = PendingSetup.None;
+        if (IsFounding) return new { @return = false };
+        Me.PendingSetup = PendingSetup.None;
         return new { @return = true };
     }
 
@@ -58,9 +58,10 @@ sealed class SetupPage : Page
     [Function("select_locations", Caller.Account)]
     object OfferPlanets()
     {
-        var free = World.Near(World.Locations[World.Locations.Count / 2], CanBeHome).Where((_, index) => index % 7 == 0).ToList();
-        var gated = free.Where(planet => planet.HasGate).Take(PlanetsOffered * 3 / 4).ToList();
-        return gated.Chunk(3).Zip(free.Where(planet => !planet.HasGate), Enumerable.Append).SelectMany(four => four).Select(planet => new
+        var middle = World.Locations.First(planet => planet is { X: Galaxy.Middle, Y: Galaxy.Middle });
+        var spread = World.Near(middle, CanBeHome).Where((_, index) => index % 7 == 0).ToLookup(planet => planet.HasGate);
+        var offered = spread[true].Chunk(3).Zip(spread[false], Enumerable.Append).SelectMany(four => four);
+        return offered.Take(PlanetsOffered).Select(planet => new
         {
             address = planet.Address,
             name = planet.Name,

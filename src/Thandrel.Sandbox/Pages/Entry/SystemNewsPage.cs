@@ -24,11 +24,13 @@ sealed class SystemNewsPage : Page
         ("A word on spy drones",
         [
             "Look before you leap.",
-            "Select a foreign planet and launch a <b>spy drone</b> from the console. It shows the planet's stores and armies for an hour.",
+            "Select a foreign planet and launch a <b>spy drone</b> from the console to see its stores and armies for an hour.",
         ]),
     ];
 
-    /// <summary>A newcomer goes straight to the carousel; the news opens by itself for those who return without having read it.</summary>
+    /// <summary>
+    /// A newcomer goes straight to the carousel; the news opens by itself for those who return without having read it.
+    /// </summary>
     [Function("check_news", Caller.Account)]
     object Check() => new { news_check = !Account.HasReadSystemNews && Now > Account.Created.AddDays(1), rating_check = false };
 
@@ -50,5 +52,6 @@ sealed class SystemNewsPage : Page
     }
 
     [Function("grab_server_maintenance", Caller.Anyone)]
-    object Maintenance() => new { maintenance_check = false, information = new { end_time = 0, end_time_format = "", description = "" } };
+    object Maintenance() =>
+        new { maintenance_check = false, information = new { end_time = 0, end_time_format = "", description = "" } };
 }

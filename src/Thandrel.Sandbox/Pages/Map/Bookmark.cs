@@ -32,7 +32,8 @@ sealed partial class Empire
     public string[] BookmarkCategories { get; init; } = ["General", "Targets", "Threats", "Colonies", "Allies", "Other"];
 
     /// <summary>The "saved_locations" array of the answers that change it.</summary>
-    public IEnumerable<object> SavedLocations => Bookmarks.Select(bookmark => new { id = bookmark.Id, address = bookmark.Address });
+    public IEnumerable<object> SavedLocations =>
+        Bookmarks.Select(bookmark => new { id = bookmark.Id, address = bookmark.Address });
 
     public bool HasSaved(Location location) => Bookmarks.Exists(bookmark => bookmark.Address == location.Address);
 }

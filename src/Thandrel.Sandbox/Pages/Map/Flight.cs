@@ -41,9 +41,10 @@ sealed record Flight(long Id, string Race, UnitKind Ship, Location From, Locatio
     static Flight Of(World world, Army fleet)
     {
         var journey = fleet.Journey!;
-        var largest = UnitKinds.All.LastOrDefault(kind => kind != UnitKind.Soldiers && fleet.Forces.Count(kind) > 0, UnitKind.Fighters);
+        var largest = UnitKinds.All.Skip(1).LastOrDefault(kind => fleet.Forces.Count(kind) > 0, UnitKind.Fighters);
         var race = world.FindEmpire(fleet.OwnerId)!.Race;
-        return new(fleet.Id, race, largest, world.At(journey.FromAddress), world.At(fleet.Address), journey.Sent, journey.Arrives);
+        var (from, to) = (world.At(journey.FromAddress), world.At(fleet.Address));
+        return new(fleet.Id, race, largest, from, to, journey.Sent, journey.Arrives);
     }
 
     // Scenery: rivals shuttle for ever between their homes and a third of their colonies. The clock alone says where they are.

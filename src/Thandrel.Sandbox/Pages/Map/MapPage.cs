@@ -21,7 +21,8 @@ sealed class MapPage : Page
     }
 
     [Function("borders_check", Caller.Poll)]
-    object Borders() => Rings().ToDictionary(ring => ring.Key.Address, ring => new { token = ring.Key.Sector, color = ring.Value });
+    object Borders() =>
+        Rings().ToDictionary(ring => ring.Key.Address, ring => new { token = ring.Key.Sector, color = ring.Value });
 
     [Function("hover_over_map_object")]
     object Hover()
@@ -51,14 +52,15 @@ sealed class MapPage : Page
     object Overview()
     {
         var home = World.HomeOf(Me);
-        var sectors = Rings().Where(ring => ring.Value != Ring.White).GroupBy(ring => (ring.Key.X, ring.Key.Y), ring => ring.Value);
+        var sectors = Rings().Where(ring => ring.Value != Ring.White)
+            .GroupBy(ring => (ring.Key.X, ring.Key.Y), ring => ring.Value);
         return new
         {
             settings_map_x = Galaxy.Sectors,
             settings_map_y = Galaxy.Sectors,
             current_x = home.X,
             current_y = home.Y,
-            sector_list = sectors.Select(rings => new { x = rings.Key.X, y = rings.Key.Y, background_color = SectorColor(rings) }),
+            sector_list = sectors.Select(each => new { x = each.Key.X, y = each.Key.Y, background_color = SectorColor(each) }),
         };
     }
 

@@ -20,7 +20,8 @@ sealed class SavedLocationsPage : Page
 
     Bookmark? AtAddress => Me.Bookmarks.Find(bookmark => bookmark.Address == Form.Text("address"));
 
-    Bookmark WithId => Me.Bookmarks.Find(bookmark => bookmark.Id == Form.Int("id")) ?? throw new Refusal("That location is not saved.");
+    Bookmark WithId =>
+        Me.Bookmarks.Find(bookmark => bookmark.Id == Form.Int("id")) ?? throw new Refusal("That location is not saved.");
 
     object CategoryNames => Me.BookmarkCategories.Index().ToDictionary(entry => $"category_{entry.Index}", entry => entry.Item);
 
@@ -88,8 +89,11 @@ sealed class SavedLocationsPage : Page
 
     void Edit(Bookmark bookmark) => (bookmark.Category, bookmark.Note) = (Category, Form.Text("note", maxLength: 200));
 
-    object Delete(List<string> addresses) =>
-        new { error = Me.Bookmarks.RemoveAll(bookmark => addresses.Contains(bookmark.Address)) == 0, saved_locations = Me.SavedLocations };
+    object Delete(List<string> addresses)
+    {
+        var removed = Me.Bookmarks.RemoveAll(bookmark => addresses.Contains(bookmark.Address));
+        return new { error = removed == 0, saved_locations = Me.SavedLocations };
+    }
 
     JsonObject Row(Bookmark bookmark)
     {

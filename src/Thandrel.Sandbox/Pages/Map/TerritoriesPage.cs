@@ -29,7 +29,8 @@ sealed class TerritoriesPage : Page
     object Summary()
     {
         var territory = Form.Int("territory");
-        var points = World.Locations.Where(planet => planet.Territory == territory && World.OwnerOf(planet) is { IsComputer: false })
+        var points = World.Locations
+            .Where(planet => planet.Territory == territory && World.OwnerOf(planet) is { IsComputer: false })
             .AggregateBy(planet => planet.OwnerId, 0, (sum, planet) => sum + planet.Level)
             .ToDictionary();
         var (ownerId, most) = points.OrderByDescending(holder => holder.Value).FirstOrDefault();

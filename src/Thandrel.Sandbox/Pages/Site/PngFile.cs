@@ -38,7 +38,8 @@ static class PngFile
         return packed.ToArray();
     }
 
-    static byte[] Chunk(byte[] typeAndData) => [.. BigEndian((uint)typeAndData.Length - 4), .. typeAndData, .. BigEndian(Crc(typeAndData))];
+    static byte[] Chunk(byte[] typeAndData) =>
+        [.. BigEndian((uint)typeAndData.Length - 4), .. typeAndData, .. BigEndian(Crc(typeAndData))];
 
     static byte[] BigEndian(uint value)
     {

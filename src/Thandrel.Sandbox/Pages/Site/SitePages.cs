@@ -5,7 +5,7 @@ sealed class SitePages : Page
 {
     static readonly Dictionary<string, (string Title, string Text)> Texts = new()
     {
-        ["/thandrel"] = ("Thandrel", "Rule an empire of planets. This sandbox is a sample galaxy that runs on your own computer."),
+        ["/thandrel"] = ("Thandrel", "Rule an empire of planets. This sandbox is a sample galaxy that runs on your computer."),
         ["/forum"] = ("Forum", "A real server keeps its players' forum here. Alliances have their own forum inside the game."),
         ["/page/contact"] = ("Contact", "A real server tells you here how to reach its support. The sandbox has only you."),
         ["/page/terms"] = ("Terms of Use", "The sandbox is offered as it is, for trying the game. Nothing in it has any value."),
@@ -19,7 +19,8 @@ sealed class SitePages : Page
     [SitePath("/thandrel")]
     [SitePath("/forum")]
     [SitePath("/page/*")]
-    Reply Show() => Texts.TryGetValue(RequestPath.TrimEnd('/'), out var page) ? Reply.Html(Document(page.Title, page.Text)) : Reply.NotFound;
+    Reply Show() =>
+        Texts.TryGetValue(RequestPath.TrimEnd('/'), out var page) ? Reply.Html(Document(page.Title, page.Text)) : Reply.NotFound;
 
     static string Document(string title, string text) => $$"""
         <!doctype html>
@@ -28,7 +29,8 @@ sealed class SitePages : Page
         <meta name="viewport" content="width=device-width, initial-scale=1">
         <title>{{title}}</title>
         <style>
-          body { max-width: 40rem; margin: 4rem auto; padding: 0 1rem; background: #0a1020; color: #dde4f0; font: 1.1rem/1.6 sans-serif }
+          body { max-width: 40rem; margin: 4rem auto; padding: 0 1rem }
+          html { background: #0a1020; color: #dde4f0; font: 1.1rem/1.6 sans-serif }
           h1 { color: #d9b36a }
           a { margin-right: 1em; color: #58ceff; white-space: nowrap }
         </style>
