@@ -7,7 +7,6 @@ sealed class BombardPage : Page
     public const int RunsPerSiege = 3;
 
     static readonly TimeSpan Reloading = TimeSpan.FromMinutes(2);
-    static readonly string[] Relics = ["None", "Traditional Relic", "Foreign Relic", "Ancient Relic"];
 
     /// <summary>Whether the army besieges an inhabited planet and has bombs left for it.</summary>
     public static bool CanBombard(Army army, Location planet) =>
@@ -20,15 +19,14 @@ sealed class BombardPage : Page
         var rewards = new
         {
             naqahdah = planet.Naqahdah / 3,
-            science = planet.Technology / 3,
+            science = planet.Level * 40,
             status = planet.Level * 10,
             liquid_heavy_naqahdah = planet.Level * 5,
-            relic = world.Dice.Pick(Relics),
+            relic = "None",
         };
         planet.Naqahdah -= rewards.naqahdah;
-        planet.Technology -= rewards.science;
         world.HomeOf(empire).Naqahdah += rewards.naqahdah;
-        world.HomeOf(empire).Technology += rewards.science;
+        empire.Science += rewards.science;
         empire.StatusPoints += rewards.status;
         empire.LiquidHeavyNaqahdah += rewards.liquid_heavy_naqahdah;
         (army.Bombardments, army.NextBombardment) = (army.Bombardments + 1, world.Now + Reloading);
