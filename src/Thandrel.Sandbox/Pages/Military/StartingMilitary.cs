@@ -29,12 +29,11 @@ sealed class StartingMilitary(World world, Empire empire)
             && (world.At(army.Address).OwnerId == empire.Id || world.At(army.Address).BesiegerId == empire.Id));
         foreach (var planet in world.LocationsOf(empire)) (planet.HasAccelerator, planet.AcceleratorCharged) = (false, false);
         empire.Destroyed.Clear();
-        empire.StatusPoints = 0;
     }
 
     void Furnish()
     {
-        (empire.Stance, empire.Endurance) = ("defensive", 100);
+        (empire.Stance, empire.Endurance, empire.StatusPoints) = ("defensive", 100, 90);
         empire.Items[StoreItems.RecycleItem] = 3;
         var (weak, shielded, strong) = (Outpost(level: 1), Outpost(level: 3), Outpost(level: 20));
         foreach (var planet in new[] { planets[1], weak, shielded, strong }) OpenGate(planet);
@@ -44,7 +43,7 @@ sealed class StartingMilitary(World world, Empire empire)
         var enemy = world.OwnerOf(strong)!;
         var (fresh, spent) = (Besiege(enemy), Besiege(enemy));
         ReportSiege(fresh, enemy);
-        BombardPage.Bombard(world, spent);
+        BombardPage.ReportSpoils(world, empire, world.At(spent.Address));
         spent.Bombardments = BombardPage.RunsPerSiege;
         ReportSpying(strong);
         LoseFleet(planets[2]);

@@ -26,7 +26,8 @@ static class DominionSummary
                 status_points = empire.StatusPoints,
                 status_rank = world.StatusOf(empire),
                 location_count = planets.Count,
-                location_max = PlanetHoldings.Limit(empire),
+                // Only players are held to the limit.
+                location_max = Math.Max(PlanetHoldings.Limit(empire), empire.Ruler == Ruler.Player ? 0 : planets.Count),
                 technology = planets.Sum(planet => planet.Technology),
                 naqahdah = planets.Sum(planet => planet.Naqahdah),
                 stealth = Math.Min(100, 20 + 2 * empire.LevelOf("covert")),
