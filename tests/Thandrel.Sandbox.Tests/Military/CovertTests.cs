@@ -32,6 +32,7 @@ public sealed class CovertTests : MilitaryTestBase
         var (id, other) = (LinkedId(kind), Game.Join("Other"));
         string Read(TestPlayer reader) => reader.Post(page, function, new JsonObject { [field] = id }).ToJsonString();
 
+        other.Empire.AllianceId = 0;
         Assert.Contains("\"name\"", Read(Me));
         Assert.DoesNotContain("\"name\"", Read(other));
         other.Empire.AllianceId = Me.Empire.AllianceId = World.Alliances[0].Id;
