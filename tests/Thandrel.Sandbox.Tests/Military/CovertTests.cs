@@ -30,9 +30,9 @@ public sealed class CovertTests : MilitaryTestBase
     public void The_news_links_to_a_report_that_only_allies_may_share(string kind, string page, string function, string field)
     {
         var (id, other) = (LinkedId(kind), Game.Join("Other"));
+        other.Empire.AllianceId = 0;
         string Read(TestPlayer reader) => reader.Post(page, function, new JsonObject { [field] = id }).ToJsonString();
 
-        other.Empire.AllianceId = 0;
         Assert.Contains("\"name\"", Read(Me));
         Assert.DoesNotContain("\"name\"", Read(other));
         other.Empire.AllianceId = Me.Empire.AllianceId = World.Alliances[0].Id;
