@@ -1,1 +1,39 @@
-return 0;
+using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Thandrel.Sandbox;
+
+var port = new Option<ushort>("--port") { Description = "The loopback port to listen on; a free one by default" };
+var home = new Option<string?>("--home") { Description = "The folder that keeps the world; without one it is forgotten on exit" };
+var staff = new Option<bool>("--staff") { Description = "Make everyone who signs in an administrator" };
+
+var command = new RootCommand("A sample galaxy that stands in for the Thandrel game server.") { port, home, staff };
+command.SetAction(given => Serve(given.GetValue(port), new() { Home = given.GetValue(home), Staff = given.GetValue(staff) }));
+return await command.Parse(args).InvokeAsync(new() { ProcessTerminationTimeout = null });
+
+static async Task<int> Serve(int port, SandboxOptions options)
+{
+    var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+    using var game = new SampleGame(options);
+    try
+    {
+        await using var server = LoopbackServer.Start(port, game.HandleAsync);
+        Console.WriteLine($"The sandbox is listening on {server.Address}");
+        await stopped.Task;
+        return 0;
+    }
+    catch (SocketException failure)
+    {
+        Console.Error.WriteLine($"Cannot listen on {IPAddress.Loopback}:{port}. {failure.Message}");
+        return 1;
+    }
+
+    void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        stopped.TrySetResult();
+    }
+}

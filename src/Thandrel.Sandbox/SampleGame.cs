@@ -27,7 +27,7 @@ public sealed class SampleGame : IDisposable
     public async Task HandleAsync(HttpContext context)
     {
         var request = context.Request;
-        var route = Routes.Find(request.Path.Value ?? "/", request.Query["page"].ToString(), request.Query["function"].ToString());
+        var route = Routes.Find(request.Path.Value ?? "/", $"{request.Query["page"]}", $"{request.Query["function"]}");
         var reply = route is null ? Reply.NotFound : Answer(route, await Visit.ReadAsync(request));
         await reply.WriteAsync(context.Response);
     }

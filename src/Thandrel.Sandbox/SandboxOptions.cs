@@ -10,4 +10,6 @@ public sealed record SandboxOptions
     public bool Staff { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    internal Access PlayerAccess => Staff ? Access.Admin : Access.Normal;
 }

@@ -52,7 +52,9 @@ sealed class WorldFile : IDisposable
         }
     }
 
-    /// <summary>A change that is not urgent waits for the next save, so that an idle client's polls leave the disk alone.</summary>
+    /// <summary>
+    /// A change that is not urgent waits for the next save, so that an idle client's polls leave the disk alone.
+    /// </summary>
     public void NoteChange(bool urgent)
     {
         changed = true;

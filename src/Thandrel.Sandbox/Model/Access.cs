@@ -13,5 +13,6 @@ enum Access
 
 static class AccessRanks
 {
-    public static bool Reaches(this Access held, Access needed) => needed == Access.Normal || (held != Access.Normal && held <= needed);
+    public static bool Reaches(this Access held, Access needed) =>
+        needed == Access.Normal || (held != Access.Normal && held <= needed);
 }

@@ -36,6 +36,8 @@ sealed partial class Account
     /// <summary>The hashes of the session identifiers that are logged in.</summary>
     public List<string> Sessions { get; init; } = [];
 
+    public void SetTimeOffset(int seconds) => TimeOffset = Math.Clamp(seconds, -14 * 3600, 14 * 3600);
+
     public bool IsBanned(DateTimeOffset now) => BannedUntil > now;
 
     public bool IsPremium(DateTimeOffset now) => PremiumUntil > now;

@@ -33,5 +33,6 @@ static class Buildings
         [Capital, WarSatellite, Monument, SpaceStation, Phlogiston, AncientOutpost, SpaceGate, StargateForceField];
 
     /// <summary>A planet researches in stargate operations when it has a gate, and in laboratories when it has none.</summary>
-    public static bool Suits(string building, Location location) => building != (location.HasGate ? Laboratory : StargateOperations);
+    public static bool Suits(string building, Location location) =>
+        building != (location.HasGate ? Laboratory : StargateOperations);
 }

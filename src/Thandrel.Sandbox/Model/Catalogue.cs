@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Thandrel.Sandbox;
 
 /// <summary>The fixed names of the game, as they are sent.</summary>
@@ -11,7 +13,7 @@ static class Catalogue
     /// <summary>A key as it is shown: "space_station" is "Space Station".</summary>
     public static string Title(string key) => key == "goauld"
         ? "Goa'uld"
-        : string.Join(' ', key.Split('_', ' ').Where(word => word != "").Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(key.Replace('_', ' '));
 
     /// <summary>The key of a shown name: "Goa'uld" is "goauld".</summary>
     public static string Key(string title) => title.Trim().ToLowerInvariant().Replace("'", "").Replace(' ', '_');

@@ -1,6 +1,8 @@
 namespace Thandrel.Sandbox;
 
-/// <summary>The world's randomness (SplitMix64). Its state is saved with the world, so the same requests give the same galaxy.</summary>
+/// <summary>
+/// The world's randomness (SplitMix64). Its state is saved with the world, so the same requests give the same galaxy.
+/// </summary>
 sealed class Dice
 {
     public ulong State { get; set; } = 2718;

@@ -20,6 +20,9 @@ enum PendingSetup
     Killed,
     RaceChange,
     NameChange,
+
+    /// <summary>Its account is gone, so it never plays again.</summary>
+    Deleted,
 }
 
 sealed partial class Empire
@@ -70,5 +73,6 @@ sealed partial class Empire
     public bool IsComputer => Ruler == Ruler.Computer;
 
     /// <summary>True for itself and the members of its alliance.</summary>
-    public bool IsFriendOf(Empire? other) => other is not null && (other.Id == Id || (AllianceId != 0 && other.AllianceId == AllianceId));
+    public bool IsFriendOf(Empire? other) =>
+        other is not null && (other.Id == Id || (AllianceId != 0 && other.AllianceId == AllianceId));
 }

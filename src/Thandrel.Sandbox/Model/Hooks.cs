@@ -12,7 +12,9 @@ abstract class HookAttribute : Attribute
 /// <summary><c>(World)</c>: fills a new galaxy, once its planets, rivals and alliances stand.</summary>
 sealed class SeedsAttribute : HookAttribute;
 
-/// <summary><c>(World, Empire)</c>: equips a player's empire once it has its planets and garrisons, and again after a reset.</summary>
+/// <summary>
+/// <c>(World, Empire)</c>: equips a player's empire once it has its planets and garrisons, and again after a reset.
+/// </summary>
 sealed class FurnishesAttribute : HookAttribute;
 
 /// <summary><c>(World, Empire)</c>: drops what an empire holds, before it loses its planets to a reset or a deletion.</summary>
@@ -24,7 +26,9 @@ sealed class SettlesAttribute : HookAttribute;
 /// <summary><c>(World, Empire, Notices)</c>: reports what is waiting for a player.</summary>
 sealed class NotifiesAttribute : HookAttribute;
 
-/// <summary><c>(World, Empire, Location, List&lt;string&gt;)</c>: edits the console's actions, of which the first four are sent.</summary>
+/// <summary>
+/// <c>(World, Empire, Location, List&lt;string&gt;)</c>: edits the console's actions, of which the first four are sent.
+/// </summary>
 sealed class OffersActionsAttribute : HookAttribute;
 
 /// <summary>Lets each area of the game take part in the world's events from its own files.</summary>
@@ -54,6 +58,6 @@ static class Hooks
     public static Action<World, Empire, Location, List<string>>? OfferActions { get; } =
         Chain<OffersActionsAttribute, Action<World, Empire, Location, List<string>>>();
 
-    static TStep? Chain<THook, TStep>() where TStep : Delegate =>
-        (TStep?)Delegate.Combine([.. Steps.Where(step => step.Hook is THook).Select(step => step.Method.CreateDelegate<TStep>())]);
+    static TStep? Chain<THook, TStep>() where TStep : Delegate => (TStep?)Delegate.Combine(
+        [.. Steps.Where(step => step.Hook is THook).Select(step => step.Method.CreateDelegate<TStep>())]);
 }

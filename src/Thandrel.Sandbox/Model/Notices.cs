@@ -18,4 +18,11 @@ sealed class Notices
 
     /// <summary>Opens the moderation window as a moderator's game starts.</summary>
     public bool ForumSpam { get; set; }
+
+    public static Notices For(World world, Empire empire)
+    {
+        var notices = new Notices();
+        Hooks.Notify?.Invoke(world, empire, notices);
+        return notices;
+    }
 }

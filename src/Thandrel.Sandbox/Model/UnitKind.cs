@@ -24,7 +24,8 @@ static class UnitKinds
 
     public static UnitKind[] All { get; } = Enum.GetValues<UnitKind>();
 
-    public static UnitKind? Parse(string key) => Array.FindIndex(Table, row => row.Key == key) is >= 0 and var index ? All[index] : null;
+    public static UnitKind? Parse(string key) =>
+        Array.FindIndex(Table, row => row.Key == key) is >= 0 and var index ? All[index] : null;
 
     /// <summary>Its key in requests and answers, such as "mother_ships".</summary>
     public static string Key(this UnitKind kind) => Table[(int)kind].Key;

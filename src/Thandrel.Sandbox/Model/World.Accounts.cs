@@ -7,8 +7,21 @@ sealed partial class World
     /// <summary>Every new account is premium, so that all windows can be tried.</summary>
     public Account OpenAccount()
     {
-        Accounts.Add(new() { Id = NextId(), Created = Now, LastSeen = Now, PremiumUntil = Now.AddDays(365), AlertsUntil = Now.AddDays(365) });
-        return Accounts[^1];
+        var account = new Account { Id = NextId(), Created = Now, LastSeen = Now };
+        account.UserName = $"Guest ({account.Id})";
+        account.PremiumUntil = account.AlertsUntil = Now.AddDays(365);
+        Accounts.Add(account);
+        return account;
+    }
+
+    /// <summary>Leaves only a nameless record, for the mail and reports that refer to it.</summary>
+    public void CloseAccount(Account account)
+    {
+        var record = new Account { Id = account.Id, UserName = $"Departed ({account.Id})", Created = account.Created };
+        Accounts[Accounts.IndexOf(account)] = record;
+        if (FindEmpire(account.Id) is not { } empire) return;
+        Colonies.Raze(this, empire, PendingSetup.Deleted);
+        empire.Name = record.UserName;
     }
 
     /// <summary>Logs an account in and returns the session identifier.</summary>

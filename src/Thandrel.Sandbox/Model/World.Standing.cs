@@ -8,8 +8,10 @@ sealed partial class World
 
     public bool AtWar(Empire one, Empire other) => HasDeclaredWar(one, other) || HasDeclaredWar(other, one);
 
+    public bool IsDead(Empire empire) => !LocationsOf(empire).Any();
+
     public long Networth(Empire empire) =>
-        LocationsOf(empire).Sum(location => location.Level * 2_000L + location.Population / 10 + location.Buildings.Values.Sum() * 100L)
+        LocationsOf(empire).Sum(planet => planet.Level * 2_000L + planet.Population / 10 + planet.Buildings.Values.Sum() * 100L)
         + Armies.Where(army => army.OwnerId == empire.Id).Sum(army => army.Forces.Strength);
 
     /// <summary>The title shown beside a ruler's name.</summary>

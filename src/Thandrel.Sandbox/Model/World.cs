@@ -43,7 +43,8 @@ sealed partial class World
     public IEnumerable<Empire> Rivals => Empires.Where(empire => empire.Ruler == Ruler.Rival);
 
     /// <summary>Everyone with a profile and a rank: players and rivals.</summary>
-    public IEnumerable<Empire> Players => Empires.Where(empire => !empire.IsComputer);
+    public IEnumerable<Empire> Players =>
+        Empires.Where(empire => !empire.IsComputer && empire.PendingSetup != PendingSetup.Deleted);
 
     public IEnumerable<Army> Fleets => Armies.Where(army => army.Journey is not null);
 

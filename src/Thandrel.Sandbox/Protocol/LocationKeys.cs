@@ -22,8 +22,8 @@ static class LocationKeys
         more);
 
     /// <summary>A location as lists show it: picture, name and whereabouts, plus the keys of <paramref name="more"/>.</summary>
-    public static JsonObject Listed(this World world, Location location, object? more = null) => world.Pictured(location, Json.Merge(
-        new
+    public static JsonObject Listed(this World world, Location location, object? more = null) => Json.Merge(
+        world.Pictured(location, new
         {
             address = location.Address,
             location_name = location.Name,
@@ -34,6 +34,6 @@ static class LocationKeys
             territory = location.Territory,
             stargate = location.HasGate,
             stargate_address = location.Gate,
-        },
-        more ?? new { }));
+        }),
+        more ?? new { });
 }

@@ -12,7 +12,8 @@ static partial class Markup
         return $"<link=\"{target}\">{Plain(text)}</link>";
     }
 
-    public static string Link(Empire empire) => empire.IsComputer ? Plain(empire.Name) : Link("profile_name", empire.Name, empire.Name);
+    public static string Link(Empire empire) =>
+        empire.IsComputer ? Plain(empire.Name) : Link("profile_name", empire.Name, empire.Name);
 
     public static string Link(Alliance alliance) => Link("profile_alliance", alliance.Name, alliance.Name);
 
@@ -22,7 +23,9 @@ static partial class Markup
 
     public static string Color(string color, string markup) => $"<color={color}>{markup}</color>";
 
-    /// <summary>Text that shows as written, whatever tags it holds. Each bracket is fenced alone, so none can close the fence.</summary>
+    /// <summary>
+    /// Text that shows as written, whatever tags it holds. Each bracket is fenced alone, so none can close the fence.
+    /// </summary>
     public static string Plain(string text) => text.Replace("<", "<noparse><</noparse>");
 
     /// <summary>Whether a player may give this name to an empire, alliance or planet: it has to be safe inside a link.</summary>

@@ -42,5 +42,5 @@ abstract class Page
         World.FindLocation(Form.Text(field)) ?? throw new Refusal("That location doesn't exist.");
 
     protected Location OwnLocation(string field = "address") =>
-        AnyLocation(field) is var location && location.OwnerId == Me.Id ? location : throw new Refusal("That location is not yours.");
+        AnyLocation(field) is var planet && planet.OwnerId == Me.Id ? planet : throw new Refusal("That location is not yours.");
 }

@@ -12,7 +12,7 @@ sealed class Route(MethodInfo method, Caller caller, Access needs)
         var account = Recognise(world, visit.Form);
         if (account is not null)
         {
-            account.Access = options.Staff ? Access.Admin : Access.Normal;
+            account.Access = options.PlayerAccess;
             account.LastSeen = world.Now;
         }
         Admit(world, account);

@@ -5,10 +5,16 @@ namespace Thandrel.Sandbox;
 /// <summary>Everything the sandbox answers, gathered once from the attributes on the <see cref="Page"/> classes.</summary>
 static class Routes
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly MethodInfo[] Methods =
-        [.. typeof(Page).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Page))).SelectMany(type => type.GetMethods(Declared))];
+    [
+        .. from type in typeof(Page).Assembly.GetTypes()
+           where type.IsSubclassOf(typeof(Page))
+           from method in type.GetMethods(Declared)
+           select method,
+    ];
 
     static readonly (string Path, Route Route)[] SitePaths =
     [

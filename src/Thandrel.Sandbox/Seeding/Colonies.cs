@@ -9,15 +9,17 @@ static class Colonies
         var dice = world.Dice;
         location.OwnerId = empire.Id;
         location.Level = level;
-        location.Population = level * dice.Between(9_000, 11_000);
-        location.Naqahdah = level * dice.Between(40_000, 60_000);
-        location.Technology = level * dice.Between(2_000, 4_000);
+        location.Population = Some(9_000, 11_000);
+        location.Naqahdah = Some(40_000, 60_000);
+        location.Technology = Some(2_000, 4_000);
         foreach (var building in Buildings.Ordinary)
         {
             if (Buildings.Suits(building, location)) location.Buildings[building] = level + dice.Between(0, level);
         }
-        var forces = Forces.Of(level * dice.Between(700, 1_300), level * dice.Between(60, 140), level * dice.Between(20, 50), level / 2);
+        var forces = Forces.Of(Some(700, 1_300), Some(60, 140), Some(20, 50), level / 2);
         world.Armies.Add(new() { Id = world.NextId(), OwnerId = empire.Id, Address = location.Address, Forces = forces });
+
+        long Some(int least, int most) => level * dice.Between(least, most);
     }
 
     /// <summary>Strips an empire of its planets and armies. Its record stays, since mail and reports name it.</summary>

@@ -6,6 +6,8 @@ static class Galaxy
     /// <summary>Planets lie in the columns and rows from 1 to this.</summary>
     public const int Sectors = 35;
 
+    public const int Middle = (Sectors + 1) / 2;
+
     /// <summary>The client's grid has 106 sectors a side and spans 1,000 map units, with 0 at its centre.</summary>
     public const double SectorSize = 1000.0 / 106;
 
@@ -24,6 +26,10 @@ static class Galaxy
         return world;
     }
 
+    /// <summary>The name of the sector that holds a place on the map.</summary>
+    public static string SectorAt(double mapX, double mapY) =>
+        $"{(int)((mapX + 500) / SectorSize)}-{(int)((mapY + 500) / SectorSize)}";
+
     public static int[] NewGate(Dice dice)
     {
         var symbols = new List<int>(6);
@@ -39,7 +45,7 @@ static class Galaxy
     static void FillSector(World world, int x, int y)
     {
         var dice = world.Dice;
-        var core = Math.Max(0, 1 - double.Hypot(x - Sectors / 2, y - Sectors / 2) / (Sectors / 2));
+        var core = Math.Max(0, 1 - double.Hypot(x - Middle, y - Middle) / (Middle - 1));
         var planets = dice.Between(2, 3) + (int)(core * 4);
         var ninth = dice.Between(0, 8);
         for (var number = 1; number <= planets; number++, ninth = (ninth + 4) % 9)

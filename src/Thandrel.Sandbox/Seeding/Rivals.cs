@@ -42,7 +42,8 @@ static class Rivals
     {
         for (var attempt = 0; attempt < tries; attempt++)
         {
-            if (world.Dice.Pick(planets) is { OwnerId: 0 } vacant) Colonies.Plant(world, empire, vacant, world.Dice.Between(1, 6));
+            var planet = world.Dice.Pick(planets);
+            if (planet.OwnerId == 0) Colonies.Plant(world, empire, planet, world.Dice.Between(1, 6));
         }
     }
 

@@ -5,7 +5,8 @@ namespace Thandrel.Sandbox.Tests;
 /// <summary>Reads the keys of an answer. A key that is missing fails the test.</summary>
 static class Answers
 {
-    public static JsonNode At(this JsonNode node, string key) => node[key] ?? throw new KeyNotFoundException($"No \"{key}\" in {node}");
+    public static JsonNode At(this JsonNode node, string key) =>
+        node[key] ?? throw new KeyNotFoundException($"No \"{key}\" in {node}");
 
     public static string Text(this JsonNode node, string key) => node.At(key).ToString();
 

@@ -20,7 +20,7 @@ sealed class TestGame : IDisposable
     public TestPlayer Join(string name = "Tester")
     {
         var account = World.OpenAccount();
-        var home = World.Locations.First(location => location is { X: >= 17, Y: 17, HasGate: true } && NewEmpire.IsFree(World, location));
+        var home = World.Locations.First(near => near is { X: >= 17, Y: 17, HasGate: true } && NewEmpire.IsFree(World, near));
         var empire = NewEmpire.Found(World, account, name, Catalogue.Races[1], Catalogue.Personalities[0], home);
         return new(this, empire, World.StartSession(account));
     }
