@@ -5,10 +5,10 @@ public sealed class GuideTests
     [Fact]
     public void TheNotationBecomesRichText()
     {
-        var text = GuideMarkup.Render("# Head\nOne *two\nthree*.\n- [map]\n\nEnd", "|");
+        var text = GuideMarkup.Render("# Head\nOne *two\nthree*.\n- [map]\n\nEnd");
 
         Assert.Equal(
-            "<line-height=|><color=#E3B965><b>Head</b></color>\nOne <b>two three</b>.\n• <link=\"guide#map\">map</link>\n\nEnd",
+            "<color=#E3B965><b>Head</b></color>\nOne <b>two three</b>.\n• <link=\"guide#map\">map</link>\n\nEnd",
             text);
     }
 

@@ -16,7 +16,7 @@ sealed class PlayerListsPage : Page
             players_hidden = (online.Count - seen.Count).ToString("n0"),
             players_online_list = Rows(seen),
             total_online = online.Count,
-            global_online = online.Count,
+            global_online = World.Accounts.Count(account => account.IsOnline(Now)),
         };
     }
 

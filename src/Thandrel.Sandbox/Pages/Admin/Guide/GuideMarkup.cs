@@ -10,13 +10,12 @@ static partial class GuideMarkup
 {
     const string HeadingColor = "#E3B965";
 
-    public static string Render(string text, string lineHeight)
+    public static string Render(string text)
     {
         text = Continuation().Replace(text.ReplaceLineEndings("\n"), " ").Replace("\n- ", "\n• ");
         text = Heading().Replace(text, Markup.Color(HeadingColor, "<b>$1</b>"));
         text = Term().Replace(text, "<b>$1</b>");
-        text = Keyword().Replace(text, match => Markup.Link("guide", match.Groups[1].Value, match.Groups[1].Value));
-        return $"<line-height={lineHeight}>{text}";
+        return Keyword().Replace(text, match => Markup.Link("guide", match.Groups[1].Value, match.Groups[1].Value));
     }
 
     [GeneratedRegex("^# (.+)$", RegexOptions.Multiline)]

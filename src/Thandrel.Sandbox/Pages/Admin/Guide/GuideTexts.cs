@@ -18,16 +18,16 @@ static class GuideTexts
         the planet that produced them, cycle after cycle, until you spend them or move them by [trading].
 
         # Rewards
-        The collect button pulses when resources are waiting for you. Look in for your *daily bonus*, claims and finished
-        objectives too. *Premium* access, from the store, adds comforts such as longer vacations.
+        Science and rewards wait behind the collect button, which pulses for them. Look in for the store's *daily bonus* and
+        for finished objectives too. *Premium* access adds comforts such as longer vacations.
 
         # Standing
         *Net worth* sums up what you own. *Kill points* and *status* record how you have fought. The ranks compare empires,
         and the online count opens the list of who is playing now.
 
         # Protection and leave
-        Start or end *protection* in Options, under Misc. Options also lets you take a vacation, during which you cannot enter
-        the game. To *abandon* a planet, use the Options tab of its statistics; you must if you exceed your location limit.
+        Nobody can attack you under *protection*, which you start and end in Options, or on a vacation, during which you cannot
+        enter the game. To *abandon* a planet, use the Options tab of its statistics; you must if you exceed your location limit.
 
         # Chat commands
         - */w name text* whispers to one player.
@@ -39,8 +39,8 @@ static class GuideTexts
     public const string Galaxy = """
         # The map
         Your universe is a grid of sectors, named by column and row and grouped into territories. Each sector holds stars and
-        planets. A *vacant* planet has no owner; an *anonymous* one does not tell you whose it is. A planet that you abandon
-        becomes vacant again.
+        planets. A *vacant* planet has no owner, and one that you *abandon* becomes
+        vacant again.
 
         # Navigation
         - Drag the map, press the arrows, or type a sector's coordinates.
@@ -62,30 +62,18 @@ static class GuideTexts
         you hold and sets your *player stance*, described on the [character] page.
         """;
 
-    public const string Infrastructure = """
+    public static string Infrastructure => $"""
         # Building
         Select one of your planets and press Buildings. Choose a kind and set the amount with the slider: the cost in
         [naqahdah] is shown before you confirm. The same panel will *destroy buildings* of that kind, all at once, for a partial
         refund. A planet's statistics show its buildings and its *efficiency*.
 
-        # Economy
-        - *Homes* house the population.
-        - *Naqahdah mines* produce your income.
-        - A *laboratory* serves research, and a *monument* the planet's renown.
-
-        # Intelligence
-        - *Observatories* and *surveillance* watch the skies.
-        - *Intelligence operations* support your [operations].
-        - An *espionage facility* supports your [infiltration].
-        - *Stargate operations* run the planet's gate.
-
-        # Defence
-        *Ground turrets*, *space mines*, *war satellites*, *space stations* and *ancient outposts* guard the planet they stand
-        on. They never leave it, so they are still there when your [military] is away.
+        # Buildings
+        {BuildingList(advance: false)}
 
         # Advance buildings
-        The great works on the Advance tab, the stargate force field among them, are paid for in instalments. Add what you can
-        spare until the cost is met. A finished force field must then be charged.
+        The great works on the Advance tab are paid for in liquid heavy naqahdah. Add what you can spare until the cost is met.
+        {BuildingList(advance: true)}
 
         # The capital
         Your capital keeps a naqahdah bank. Deposit and withdraw on the Capital tab.
@@ -118,8 +106,8 @@ static class GuideTexts
 
         # Armies en route
         The Armies window lists your forces at home, off world and en route, and lets you re-route those under way. The army
-        alert shows fleets heading for you. Weigh what it shows with care: an attacker may be *anonymous*, and *illusionary
-        forces* are not what they seem.
+        alert shows fleets heading for you. Weigh what it shows with care: it may miss a veiled fleet until you detect
+        it, and *illusionary forces* are not what they seem.
 
         # Battle
         Combat sets your offense against the defender's units and defences. The report gives both sides' points, the win
@@ -144,24 +132,26 @@ static class GuideTexts
 
         # Against other empires
         - *Scan Infiltration* reports a rival's endurance and [infiltration] strength.
-        - *Bio Weapon* and *Brainwash* strike at a planet's people.
-        - *Tamper Supplies* spoils its stores.
-        - *Black Hole* opens one, and *Collapse Black Hole* closes it.
+        - *Perquisition Worlds* names other planets of the same ruler.
+        - *Tamper Supplies* makes soldiers desert.
+        - *Brainwash* draws people away to your own planet.
+        - *Bio Weapon* starts a plague.
+        - *Black Hole* cuts a planet off until the black hole collapses.
 
         # Planet operations
         Missions for your own worlds are on the Location Operations tab of the [buildings] window.
-        - *Excavate* digs for what lies buried.
+        - *Excavate* digs for naqahdah.
         - *Repair Ship* mends damaged ships.
         - *Cure Plague* ends an outbreak.
-        - *Competency* puts a planet to better work.
-        - *Perquisition Worlds* searches for other planets.
+        - *Competency* raises production and births for a day.
+        - *Perquisition Worlds* scouts the nearest planets you know nothing of.
 
-        Which missions are offered depends on the target. Lasting results appear among a planet's effects.
+        An operation is paid for whether or not it succeeds. Lasting results appear among a planet's effects.
         """;
 
     public const string Infiltration = """
         # Sending agents
-        Infiltration is the work of [soldiers], sent as agents and thieves. Select the target, press Infiltrate, choose a planet
+        Infiltration is the work of [soldiers], sent as your agents. Select the target, press Infiltrate, choose a planet
         with enough soldiers and pick a mission. Your *infiltration strength* is set against the defender's and the mission's
         difficulty; the Infiltration Tool works out the chance. The *endurance* meter shows how much more your agents can do.
 
@@ -173,24 +163,23 @@ static class GuideTexts
         Reports are kept: open one again from its link, or from your alliance's observer list.
 
         # Sabotage
-        - *Destroy Infrastructure* wrecks buildings.
-        - *Pillage Supplies* steals resources.
-        - *Sabotage Shipments* disrupts trade.
-        - *Disable Ships* cripples a fleet.
+        - *Destroy Infrastructure* wrecks a building.
+        - *Pillage Supplies* steals naqahdah, and *Thieves* steal technology.
+        - *Sabotage Shipments* burns naqahdah on the docks.
+        - *Disable Ships* grounds fighters for good.
         """;
 
-    public const string AdvanceTechnology = """
+    public static string AdvanceTechnology => $"""
         # Research
         As your science grows you earn advance technology points; the window shows how far off the next one is. Spend them on
         the one-point list, or save up for the ten-point list. A technology serves your whole empire, and its information window
         gives its effect before you commit. While you have a reset, you can take all your points back and choose again.
 
-        # The technologies
-        - For [attacking] and defence: Enriched Naqahdah, Explosives, Barricade, Obelisk, Development, Knowledge, Contingency.
-        - For spoils: Plunder, Despoil, Peculate, Persuade.
-        - For the economy: Productivity, Efficiency, Amelioration, Resourceful, Proficiency.
-        - For travel across the [galaxy]: Hyperdrive, Proximity, Outskirts.
-        - For secrecy and watchfulness: Covert, Disguise, Semblance, Dexterity, Dragnet, Alert.
+        # One point
+        {TechnologyList(points: 1)}
+
+        # Ten points
+        {TechnologyList(points: 10)}
 
         Rivals can learn your choices by [technology espionage].
         """;
@@ -238,4 +227,13 @@ static class GuideTexts
         Your stance leans the whole empire towards its economy, its defence or [attacking]. Change it in the Dominion window.
         Choose with care, as you must wait before you change it again.
         """;
+
+    static string BuildingList(bool advance) =>
+        List(BuildingKind.All.Where(kind => kind.IsAdvance == advance).Select(kind => (kind.Key, kind.Description)));
+
+    static string TechnologyList(int points) =>
+        List(AdvanceTechnologies.All.Where(kind => kind.Points == points).Select(kind => (kind.Key, kind.Text)));
+
+    static string List(IEnumerable<(string Key, string Text)> items) =>
+        string.Join('\n', items.Select(item => $"- *{Catalogue.Title(item.Key)}:* {item.Text}"));
 }

@@ -12,7 +12,7 @@ sealed class GeneralOptionsPage : Page
     [Function("override_time_offset")]
     object OverrideTimeOffset()
     {
-        Account.TimeOffset = Math.Clamp(Form.Int("time_offset"), -12 * Hour, 14 * Hour);
+        Account.SetTimeOffset(Form.Int("time_offset"));
         return new { time_offset = Account.TimeOffset };
     }
 

@@ -18,17 +18,15 @@ sealed partial class MiscOptionsPage : Page
     const int StarterProtections = 3;
     static readonly TimeSpan ProtectionLength = TimeSpan.FromDays(1);
 
-    int Protections => Me.Items.GetValueOrDefault(ProtectionItem);
+    int Protections => Me.Holds(ProtectionItem);
 
     bool IsProtected => Me.ProtectedUntil > Now;
 
     bool HasAlerts => Account.AlertsUntil > Now;
 
-    IEnumerable<string> IgnoredNames => Me.Ignored.Select(World.FindEmpire).OfType<Empire>().Select(empire => empire.Name);
-
     [Furnishes]
     static void GrantProtections(World world, Empire empire) =>
-        empire.Items[ProtectionItem] = Math.Max(StarterProtections, empire.Items.GetValueOrDefault(ProtectionItem));
+        empire.Items[ProtectionItem] = Math.Max(StarterProtections, empire.Holds(ProtectionItem));
 
     [Function("misc")]
     object Misc()
@@ -41,7 +39,7 @@ sealed partial class MiscOptionsPage : Page
             protection_amount = Protections,
             display_protection_amount = $"Days of protection in reserve: {Protections}",
             display_current_protection = IsProtected ? $"Protected until {Local.Stamp(Me.ProtectedUntil)}" : "Not protected",
-            ignore_list = IgnoredNames,
+            ignore_list = World.IgnoredNames(Me),
             email_alerts = HasAlerts,
             email_alert_email_address = Account.AlertEmailAddress,
             email_alert_time = alertTime,
@@ -55,8 +53,7 @@ sealed partial class MiscOptionsPage : Page
     object StartProtection()
     {
         if (IsProtected) throw new Refusal("You are already protected.");
-        if (Protections < 1) throw new Refusal("You have no protection left.");
-        Me.Items[ProtectionItem]--;
+        if (!Me.Spend(ProtectionItem)) throw new Refusal("You have no protection left.");
         Me.ProtectedUntil = Now + ProtectionLength;
         return new { display = "Your empire is protected for a day." };
     }
@@ -74,7 +71,7 @@ sealed partial class MiscOptionsPage : Page
     object StopIgnoring()
     {
         if (World.FindEmpire(Form.Text("name")) is { } forgiven) Me.Ignored.Remove(forgiven.Id);
-        return new { ignore_list = IgnoredNames };
+        return new { ignore_list = World.IgnoredNames(Me) };
     }
 
     [Function("update_email_address")]
@@ -115,7 +112,7 @@ sealed partial class MiscOptionsPage : Page
 
     void RequireAlerts()
     {
-        if (!HasAlerts) throw new Refusal("Buy alerts in the store first.");
+        if (!HasAlerts) throw new Refusal("Your alerts have run out.");
     }
 
     static bool IsEmailAddress(string text) => MailAddress.TryCreate(text, out var parsed) && parsed.Address == text;

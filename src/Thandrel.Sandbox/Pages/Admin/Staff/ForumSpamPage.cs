@@ -21,7 +21,7 @@ sealed class ForumSpamPage : Page
 
     [SitePath(PostsPath + "*")]
     object ShowPost() => World.HeldPosts.Find(post => RequestPath == PostsPath + post.Id) is { } found
-        ? Reply.Html($"<!doctype html><title>Forum post</title><h1>{found.Author}</h1><p>{WebUtility.HtmlEncode(found.Message)}")
+        ? Reply.Html(SitePages.Document($"Post by {found.Author}", WebUtility.HtmlEncode(found.Message)))
         : Reply.NotFound;
 
     object List(IEnumerable<HeldPost> posts) => new

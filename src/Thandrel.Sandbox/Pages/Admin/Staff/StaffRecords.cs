@@ -16,7 +16,7 @@ sealed partial class Account
 /// <summary>Gives the staff something to look into: a ring of linked accounts, a ban, and purchases.</summary>
 static class StaffRecords
 {
-    static readonly (string Item, int Dollars)[] Goods = [("Premium Access", 10), ("Email Alerts", 3), ("Protection", 5)];
+    static readonly (string Item, int Dollars)[] Goods = [("Premium Access", 5), ("Science Crate", 3), ("Protection", 4)];
 
     [Seeds]
     static void Seed(World world)
