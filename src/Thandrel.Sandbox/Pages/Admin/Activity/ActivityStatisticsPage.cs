@@ -85,6 +85,6 @@ sealed class ActivityStatisticsPage : Page
     static Dictionary<string, double> SharesOn(DateOnly day)
     {
         var total = Platforms.Values.Sum(figure => figure.On(day));
-        return Platforms.ToDictionary(platform => platform.Key, platform => Math.Round(100.0 * platform.Value.On(day) / total, 1));
+        return Platforms.ToDictionary(share => share.Key, share => Math.Round(100.0 * share.Value.On(day) / total, 1));
     }
 }

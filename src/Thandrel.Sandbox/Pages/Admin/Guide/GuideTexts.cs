@@ -59,7 +59,8 @@ static class GuideTexts
 
         # Your dominion
         Your empire starts from its *home world*, which you can move in a planet's statistics. The Dominion window totals all
-        you hold and sets your *player stance*, described on the [character] page.
+        you hold and sets your *player stance*, described on the [character] page. A ruler shown as *anonymous* keeps
+        their name from you.
         """;
 
     public static string Infrastructure => $"""
