@@ -42,6 +42,17 @@ static class SampleAlliances
         world.Absentees.Add(new(world.NextId(), "", hosts.Id, Dead: false));
     }
 
+    // Late, so that the reports see what the other areas have given the rivals.
+    [Seeds(Order = 10)]
+    static void SpyOnTheEnemy(World world)
+    {
+        var duels = world.MembersOf(world.Alliances[0]).Zip(world.MembersOf(world.Alliances[1]));
+        foreach (var (index, (spy, victim)) in duels.Index())
+        {
+            CovertReports.File(world, spy, world.HomeOf(victim), CovertReports.Kinds[index % CovertReports.Kinds.Length]);
+        }
+    }
+
     public static void Enrol(World world, Empire player)
     {
         var seeded = world.Alliances.FindAll(alliance => world.FindEmpire(alliance.LeaderId) is { Ruler: Ruler.Rival });

@@ -87,7 +87,7 @@ sealed class PlayerProfilePage : SocialPage
     {
         alliance_name = World.AllianceOf(player)?.Name ?? "",
         alliance_invite = InvitationOffer(player),
-        status = World.StatusPoints(player),
+        status = player.StatusPoints,
         status_name = World.StatusOf(player),
         networth = World.Networth(player),
         war_check = Me.Wars.Contains(player.Id),

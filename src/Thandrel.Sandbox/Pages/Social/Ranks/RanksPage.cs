@@ -29,7 +29,7 @@ sealed class RanksPage : SocialPage
     object Networth() => Players("players_networth", World.Networth);
 
     [Function("status")]
-    object Status() => Players("PlayerStatus", World.StatusPoints);
+    object Status() => Players("PlayerStatus", player => player.StatusPoints);
 
     [Function("kill_points")]
     object KillPoints() => Players("PlayerKillPoints", player => player.KillPoints);
@@ -59,7 +59,7 @@ sealed class RanksPage : SocialPage
 
     [Function("alliance_ranks")]
     object AllianceRanks() => Form.Text("stat") == "status"
-        ? Alliances("AllianceStatus", World.StatusPoints)
+        ? Alliances("AllianceStatus", member => member.StatusPoints)
         : Alliances("alliance_networth", World.Networth);
 
     [Function("alliance_kill_points")]
