@@ -9,7 +9,8 @@ public sealed class AllianceTests
     {
         using var game = new TestGame();
         var me = game.Join();
-        var invitation = new { alliance_id = me.Post("politics", "alliance_invitations").Rows("invitation_list")[0].Number("alliance_id") };
+        var invitations = me.Post("politics", "alliance_invitations").Rows("invitation_list");
+        var invitation = new { alliance_id = invitations[0].Number("alliance_id") };
         Assert.Equal(0, me.Post("politics", "alliance").Number("alliance_rank"));
         Assert.Equal(0, me.Post("politics", "accept_alliance_invitation", invitation).Number("stat"));
 
@@ -31,7 +32,8 @@ public sealed class AllianceTests
         string State() => $"{Json.Node(new { game.World.Alliances, game.World.Absentees, game.World.ForumTopics })}";
         var before = State();
         var array = $"[{game.World.ForumTopics[0].Id},{game.World.ForumTopics[2].Id},{game.World.ForumTopics[2].Posts[1].Id}]";
-        var fields = new { name = "Tester", alliance_name = "Quiet Tide", description = "x", id = game.World.Absentees[0].Id, array };
+        var id = game.World.Absentees[0].Id;
+        var fields = new { name = "Tester", alliance_name = "Quiet Tide", description = "x", id, array };
         var attempts = new Dictionary<string, string[]>
         {
             ["politics"] =
@@ -64,7 +66,8 @@ public sealed class AllianceTests
         me.Post("politics", "change_leader", new { name = invited });
 
         var settings = me.Post("politics", "leader_settings");
-        Assert.Equal((2, invited, "Tester"), (settings.Number("alliance_rank"), settings.Text("leader"), settings.Text("co_leader")));
+        Assert.Equal(Alliance.CoLeaderRank, settings.Number("alliance_rank"));
+        Assert.Equal((invited, "Tester"), (settings.Text("leader"), settings.Text("co_leader")));
         Assert.Equal(2, settings.Rows("members").Count);
     }
 

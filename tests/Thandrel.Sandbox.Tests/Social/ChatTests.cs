@@ -46,7 +46,8 @@ public sealed class ChatTests
 
         Assert.Equal("Bob", ann.Post("/ignore bob").Text("update_ignore_list"));
         Assert.Empty(ann.Poll());
-        Assert.Equal(line, (long)players[0].Post("chat", "delete_ignore_messages", new { name = "Bob" }).Rows("chat_ids").Single());
+        var hidden = players[0].Post("chat", "delete_ignore_messages", new { name = "Bob" });
+        Assert.Equal(line, (long)hidden.Rows("chat_ids").Single());
 
         Assert.Empty(ann.Post("/unignore Bob").Rows("ignore_list"));
         bob.Post("sorry");

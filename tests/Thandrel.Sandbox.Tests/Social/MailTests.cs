@@ -31,7 +31,8 @@ public sealed class MailTests
     {
         using var game = new TestGame();
         TestPlayer ann = game.Join("Ann"), bob = game.Join("Bob"), eve = game.Join("Eve");
-        Assert.Equal("Ann", eve.Post("view", "ignore_player", new { id = ann.Empire.Id }).Rows("ignore_list").Single().ToString());
+        var ignoring = eve.Post("view", "ignore_player", new { id = ann.Empire.Id });
+        Assert.Equal("Ann", ignoring.Rows("ignore_list").Single().ToString());
 
         Send(ann, "anyone", alliance_send: true);
 
@@ -43,5 +44,6 @@ public sealed class MailTests
     static JsonNode Send(TestPlayer from, string user, bool alliance_send = false) =>
         from.Post("compose", "send", new { user, subject = "Hello", message = "Greetings", alliance_send });
 
-    static JsonNode Top(TestPlayer player, string folder) => player.Post(folder, folder, new { page = 0 }).Rows("message_list")[0];
+    static JsonNode Top(TestPlayer player, string folder) =>
+        player.Post(folder, folder, new { page = 0 }).Rows("message_list")[0];
 }

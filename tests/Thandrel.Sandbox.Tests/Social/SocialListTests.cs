@@ -36,7 +36,8 @@ public sealed class SocialListTests
     {
         using var game = new TestGame();
         TestPlayer ann = game.Join("Ann"), bob = game.Join("Bob");
-        bool Shared() => ann.Post("social", "friends_list").Rows("friends_list").Single(row => row.Text("player_name") == "Bob").Flag("shared");
+        bool Shared() => ann.Post("social", "friends_list").Rows("friends_list")
+            .Single(row => row.Text("player_name") == "Bob").Flag("shared");
 
         Assert.Equal("", ann.Post("social", "add_friend", new { name = "Bob" }).Text("return"));
         Assert.False(Shared());

@@ -6,7 +6,7 @@ static class SampleAlliances
     static readonly (string Banner, string Pitch, string Description)[] Characters =
     [
         (SampleBanners.AmberPath, "Traders and builders who look after their own.",
-            "<b>Prosperity, shared.</b>\n\nWe trade with anyone and start few wars. Newcomers get troops, advice and time to grow."),
+            "<b>Prosperity, shared.</b>\n\nWe trade with anyone and start few wars. Newcomers get troops and time to grow."),
         (SampleBanners.DuskPath, "", "The shortest line between two planets is ours."),
         (SampleBanners.TidePath, "Patient builders wanted. No drills, no dues.", "We rise slowly, and we do not go back out."),
         ("", "Scouts and spies: we share everything we see.", "A light in every dark sector."),

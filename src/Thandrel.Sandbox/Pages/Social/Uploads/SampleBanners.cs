@@ -73,7 +73,10 @@ sealed class SampleBanners : Page
     static byte[] Frame(Scene scene, float phase)
     {
         var pixels = new byte[Width * Height];
-        for (var at = 0; at < pixels.Length; at++) pixels[at] = (byte)(Light(scene, at % Width, at / Width, phase) * (Shades - 1));
+        for (var at = 0; at < pixels.Length; at++)
+        {
+            pixels[at] = (byte)(Light(scene, at % Width, at / Width, phase) * (Shades - 1));
+        }
         return pixels;
     }
 
