@@ -7,8 +7,12 @@ public sealed class ProtocolTests
 {
     static readonly string[] FieldNames =
     [
-        "address", "from_address", "from_location", "amount", "array", "category", "id", "locations", "message", "name",
-        "order", "page", "player_id", "sectors", "server_name", "territory", "time_offset", "type", "unit",
+        "address", "agree", "alias_name", "alliance_id", "alliance_name", "amount", "army_id", "array", "bio",
+        "build_amount", "building", "category", "category_name", "chat_id", "days", "defender_level", "description",
+        "friend_id", "from_address", "from_location", "gift_player", "id", "item", "language", "locations", "message",
+        "mission", "name", "naqahdah", "new_name", "note", "order", "page", "personality", "phrase_keys", "player_id",
+        "player_name", "post_id", "race", "reason", "sectors", "server_name", "ship_type", "soldiers", "stance", "stat",
+        "tab", "technology", "territory", "time", "time_offset", "type", "unit", "user", "version",
     ];
 
     [Theory]
