@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
@@ -31,7 +32,7 @@ sealed class TestGame : IDisposable
         var form = Json.Merge(fields ?? new { }).Select(field => KeyValuePair.Create(field.Key, $"{field.Value}"));
         var reply = Send($"/?page={page}&function={function}", new FormUrlEncodedContent(form));
         Assert.Equal(StatusCodes.Status200OK, reply.Status);
-        return JsonNode.Parse(reply.Body)!;
+        return reply.ContentType == "text/plain" ? Encoding.UTF8.GetString(reply.Body) : JsonNode.Parse(reply.Body)!;
     }
 
     /// <summary>Posts any content to a path with its query, or gets the path when there is no content.</summary>

@@ -14,7 +14,8 @@ static class ForceKeys
     public static string Singular(this UnitKind kind) => kind.Key()[..^1];
 
     /// <summary>The full hit points of each kind of ship, under its singular key with the given ending.</summary>
-    public static object HitPoints(string ending) => CapitalShips.ToDictionary(kind => kind.Singular() + ending, UnitKinds.HitPoints);
+    public static object HitPoints(string ending) =>
+        CapitalShips.ToDictionary(kind => kind.Singular() + ending, UnitKinds.HitPoints);
 
     /// <summary>The six counts, and each kind of ship's hit points under "mother_ships_array" and its like.</summary>
     public static JsonObject WithShips(this Forces forces) =>

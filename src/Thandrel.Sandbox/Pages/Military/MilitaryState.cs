@@ -19,6 +19,12 @@ sealed partial class Empire
     public string CallingBackFrom { get; set; } = "";
 
     public DateTimeOffset NextDetection { get; set; }
+
+    public void CountKills(Forces destroyed)
+    {
+        KillPoints += destroyed.Strength;
+        foreach (var (kind, count) in destroyed.Counts()) Destroyed[kind] = Destroyed.GetValueOrDefault(kind) + count;
+    }
 }
 
 sealed partial class Location

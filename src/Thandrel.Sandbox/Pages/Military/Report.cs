@@ -31,7 +31,8 @@ sealed partial class World
 
     public Report FileReport(string kind, int ownerId, string address, object content)
     {
-        Reports.Add(new() { Id = NextId(), Kind = kind, OwnerId = ownerId, Address = address, Time = Now, Content = Json.Merge(content) });
+        var answer = Json.Merge(content);
+        Reports.Add(new() { Id = NextId(), Kind = kind, OwnerId = ownerId, Address = address, Time = Now, Content = answer });
         return Reports[^1];
     }
 

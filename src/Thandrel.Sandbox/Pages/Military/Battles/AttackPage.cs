@@ -23,7 +23,8 @@ sealed class AttackPage : Page
             location_name = from.Name,
             distance = $"{from.DistanceTo(to):N1} sectors",
             distance_time = LocalTime.Span(World.FlightTime(from, to)),
-            button_type = from == selected && army is not null ? "Call Back" : World.IsHeldByFriends(Me, to) ? "Reinforce" : "Attack",
+            button_type = from == selected && army is not null ? "Call Back"
+                : World.IsHeldByFriends(Me, to) ? "Reinforce" : "Attack",
             veiled_check = CanVeil && !World.IsHeldByFriends(Me, to),
         });
     }
@@ -61,10 +62,10 @@ sealed class AttackPage : Page
             battle_type = landing.Type,
             battle = landing.Report?.Content ?? (object)landing.Message,
             battle_id = landing.Report?.Id ?? 0,
-            token = "",
+            token = selected.Sector,
             // The client rings the target after any battle; this takes the ring off again where no siege came of it.
             military_left_on_location = (wasBesieged || landing.Report is not null) && selected.BesiegerId != Me.Id,
-            saved_location = false,
+            saved_location = Me.HasSaved(selected),
         };
     }
 
@@ -74,11 +75,11 @@ sealed class AttackPage : Page
         var (from, to) = (OwnLocation("from_address"), AnyLocation());
         if (!from.AcceleratorCharged) throw new Refusal("That planet has no charged particle accelerator.");
         if (!IsShielded(to)) throw new Refusal("No force field bars that stargate.");
-        (from.AcceleratorCharged, to.ForceFieldCharged) = (false, false);
+        (from.AcceleratorCharged, World.LedgerOf(to).ForceFieldCharged) = (false, false);
         return new { @return = "The particle beam has drained the force field. The stargate is open." };
     }
 
-    /// <summary>The army that would set out and where it would go. Called back, it makes for the launch location or home.</summary>
+    /// <summary>Which army would set out, and where to. Called back, it makes for the launch location or home.</summary>
     (Army? Army, Location To) Plan(Location selected)
     {
         var launch = World.FindLocation(Form.Text("from_address")) is { } chosen && chosen != selected ? chosen : null;
@@ -118,7 +119,9 @@ sealed class AttackPage : Page
         stargate_particle_accelerator_time_format = "",
     };
 
-    bool IsShielded(Location planet) => planet.ForceFieldCharged && !Me.IsFriendOf(World.OwnerOf(planet));
+    bool IsShielded(Location planet) =>
+        planet.Has(Buildings.StargateForceField) && World.LedgerOf(planet).ForceFieldCharged
+        && !Me.IsFriendOf(World.OwnerOf(planet));
 
     bool IsOfListType(Location planet) => Catalogue.Key(Form.Text("type")) switch
     {

@@ -46,7 +46,8 @@ sealed class BattleToolPage : Page
         var (attacker, defender) = (Described("attacker"), Described("defender"));
         if (attacker.Forces.IsEmpty) throw Rejected("The attacker needs at least one unit.");
 
-        var efficiency = Form.Text("defender_location_efficiency") == "" ? 100 : Form.Amount("defender_location_efficiency", 1_000);
+        const string Efficiency = "defender_location_efficiency";
+        var efficiency = Form.Text(Efficiency) == "" ? 100 : Form.Amount(Efficiency, 1_000);
         var battle = new Battle([attacker], [defender], DescribedField(), defender.Commander, efficiency / 100.0);
         var report = BattleReport.File(World, battle, Me.Id);
         ForgetOldCalculations();

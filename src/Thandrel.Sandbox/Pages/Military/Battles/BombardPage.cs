@@ -7,33 +7,22 @@ sealed class BombardPage : Page
     public const int RunsPerSiege = 3;
 
     static readonly TimeSpan Reloading = TimeSpan.FromMinutes(2);
-    static readonly string[] Relics = ["None", "Traditional Relic", "Foreign Relic", "Ancient Relic"];
 
     /// <summary>Whether the army besieges an inhabited planet and has bombs left for it.</summary>
     public static bool CanBombard(Army army, Location planet) =>
         planet.BesiegerId == army.OwnerId && planet.OwnerId != 0 && army.Bombardments < RunsPerSiege;
 
-    /// <summary>Carries one bombardment out and reports it. The plunder goes to the besieger's home planet.</summary>
-    public static Report Bombard(World world, Army army)
+    public static Report ReportSpoils(World world, Empire empire, Location planet)
     {
-        var (empire, planet) = (world.OwnerOf(army), world.At(army.Address));
-        var rewards = new
+        var spoils = SpoilsOf(planet);
+        var report = world.FileReport(Report.Bombardment, empire.Id, planet.Address, new
         {
-            naqahdah = planet.Naqahdah / 3,
-            science = planet.Technology / 3,
-            status = planet.Level * 10,
-            liquid_heavy_naqahdah = planet.Level * 5,
-            relic = world.Dice.Pick(Relics),
-        };
-        planet.Naqahdah -= rewards.naqahdah;
-        planet.Technology -= rewards.science;
-        world.HomeOf(empire).Naqahdah += rewards.naqahdah;
-        world.HomeOf(empire).Technology += rewards.science;
-        empire.StatusPoints += rewards.status;
-        empire.LiquidHeavyNaqahdah += rewards.liquid_heavy_naqahdah;
-        (army.Bombardments, army.NextBombardment) = (army.Bombardments + 1, world.Now + Reloading);
-
-        var report = world.FileReport(Report.Bombardment, empire.Id, planet.Address, rewards);
+            naqahdah = spoils.Naqahdah,
+            science = spoils.Science,
+            status = spoils.Status,
+            liquid_heavy_naqahdah = spoils.LiquidHeavyNaqahdah,
+            relic = "None",
+        });
         world.Tell(empire, NewsKind.News, $"Your forces bombarded {Markup.Link(planet)}. {report.Link}");
         return report;
     }
@@ -50,7 +39,7 @@ sealed class BombardPage : Page
         }
         return army.NextBombardment > Now
             ? Outcome(bombard: true, until: Local.Stamp(army.NextBombardment))
-            : Json.Merge(Outcome(bombard: true), Bombard(World, army).Content);
+            : Json.Merge(Outcome(bombard: true), Bombard(army, planet).Content);
     }
 
     [Function("bombard_link")]
@@ -63,6 +52,21 @@ sealed class BombardPage : Page
     {
         var place = menu.IndexOf("Bombard");
         if (place >= 0 && world.ArmyAt(empire, location) is { } army && !CanBombard(army, location)) menu[place] = "Retreat";
+    }
+
+    static (long Naqahdah, int Science, int Status, int LiquidHeavyNaqahdah) SpoilsOf(Location planet) =>
+        (planet.Naqahdah / 3, planet.Level * 40, planet.Level * 10, planet.Level * 5);
+
+    Report Bombard(Army army, Location planet)
+    {
+        var (spoils, report) = (SpoilsOf(planet), ReportSpoils(World, Me, planet));
+        planet.Naqahdah -= spoils.Naqahdah;
+        World.HomeOf(Me).Naqahdah += spoils.Naqahdah;
+        Me.Science += spoils.Science;
+        Me.StatusPoints += spoils.Status;
+        Me.LiquidHeavyNaqahdah += spoils.LiquidHeavyNaqahdah;
+        (army.Bombardments, army.NextBombardment) = (army.Bombardments + 1, Now + Reloading);
+        return report;
     }
 
     static object Outcome(bool bombard, bool retreat = false, string until = "") =>

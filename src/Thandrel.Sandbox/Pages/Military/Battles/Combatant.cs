@@ -11,7 +11,7 @@ sealed record Commander(
         empire.Personality,
         Stance.Of(empire),
         Array.IndexOf(World.StatusTitles, world.StatusOf(empire)),
-        empire.Technologies);
+        new(empire.Technologies) { ["veiled"] = empire.LevelOf("disguise") });
 
     public double Offence => 1 + Stance.Offence + Percent("enriched_naqahdah") + Percent("development");
 

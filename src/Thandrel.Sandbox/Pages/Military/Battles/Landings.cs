@@ -23,7 +23,9 @@ static class Landings
     public static Landing Land(World world, Army army, DateTimeOffset time)
     {
         var (owner, planet) = (world.OwnerOf(army), world.At(army.Address));
-        var enemies = world.ArmiesAt(planet).Where(other => !other.Forces.IsEmpty && !owner.IsFriendOf(world.OwnerOf(other))).ToList();
+        var enemies = world.ArmiesAt(planet)
+            .Where(other => !other.Forces.IsEmpty && !owner.IsFriendOf(world.OwnerOf(other)))
+            .ToList();
         if (enemies.Count == 0 && world.IsHeldByFriends(owner, planet))
         {
             Station(world, army);
@@ -44,7 +46,7 @@ static class Landings
         var (attacker, planet) = (world.OwnerOf(army), world.At(army.Address));
         var defender = enemies.Count > 0 ? world.OwnerOf(enemies[0]) : world.OwnerOf(planet)!;
         // A planet's own guns fight only for its owner's side, not for those who besiege it.
-        var efficiency = defender.IsFriendOf(world.OwnerOf(planet)) ? 1 : 0;
+        var efficiency = defender.IsFriendOf(world.OwnerOf(planet)) ? new PlanetYield(world, planet).Efficiency / 100.0 : 0;
         var battle = new Battle(
             [Combatant.Of(world, army)],
             enemies.ConvertAll(enemy => Combatant.Of(world, enemy)),
@@ -56,7 +58,7 @@ static class Landings
         BookLosses(army, battle.Attackers[0], defender);
         foreach (var (enemy, outcome) in enemies.Zip(battle.Defenders)) BookLosses(enemy, outcome, attacker);
         if (battle.IsVictory) Conquer(world, army, enemies);
-        else world.TurnBack(army, time);
+        else Withdraw(world, army, time);
 
         var result = battle.IsVictory ? "Your defences fell." : "Your defences held.";
         Tell(world, defender, $"{Markup.Link(attacker)} attacked {Markup.Link(planet)}. {result} {report.Link}", time);
@@ -66,8 +68,14 @@ static class Landings
     static void BookLosses(Army army, Combatant outcome, Empire foe)
     {
         army.Forces = outcome.Survived;
-        foe.KillPoints += outcome.Lost.Strength;
-        foreach (var (kind, lost) in outcome.Lost.Counts()) foe.Destroyed[kind] = foe.Destroyed.GetValueOrDefault(kind) + lost;
+        foe.CountKills(outcome.Lost);
+    }
+
+    /// <summary>A beaten fleet seeks no second fight, even if the planet it came from has fallen meanwhile.</summary>
+    static void Withdraw(World world, Army army, DateTimeOffset time)
+    {
+        world.TurnBack(army, time);
+        army.Journey!.Hostile = false;
     }
 
     static void Conquer(World world, Army army, List<Army> beaten)

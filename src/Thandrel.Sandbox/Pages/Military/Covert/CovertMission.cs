@@ -65,7 +65,8 @@ sealed record CovertMission(string Name, int Difficulty, int Cost, Func<Raid, st
 
     static string DisableShips(Raid raid) => $"{TakeTenth(raid, UnitKind.Fighters):N0} fighters will never fly again.";
 
-    static string TamperSupplies(Raid raid) => $"Spoilt rations drove {TakeTenth(raid, UnitKind.Soldiers):N0} soldiers to desert.";
+    static string TamperSupplies(Raid raid) =>
+        $"Spoilt rations drove {TakeTenth(raid, UnitKind.Soldiers):N0} soldiers to desert.";
 
     static string Brainwash(Raid raid)
     {

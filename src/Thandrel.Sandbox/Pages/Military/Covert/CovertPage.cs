@@ -63,7 +63,8 @@ abstract class CovertPage(CovertService service, CovertMission[] missions, strin
     }
 
     /// <summary>These windows take any text under "success", even "False", for a mission that was sent.</summary>
-    static Refusal Refused(string reason) => new(reason) { Answer = new { display = reason, success = "", mission_success = false } };
+    static Refusal Refused(string reason) =>
+        new(reason) { Answer = new { display = reason, success = "", mission_success = false } };
 
     Raid Prepare(CovertMission mission)
     {

@@ -18,7 +18,7 @@ static class CovertReports
         {
             Survey => SurveyOf(world, victim, target),
             Dominion => DominionSummary.Spied(world, victim),
-            Technology => TechnologyOf(world, victim),
+            Technology => TechnologyOf(victim),
             _ => ScanOf(world, victim),
         });
     }
@@ -38,11 +38,16 @@ static class CovertReports
             military_check = !planet.Has(Buildings.SpaceStation),
             stargate = planet.HasGate,
             population = planet.Population,
-            science = 0,
-            efficiency = 100,
+            science = new PlanetYield(world, planet).Science,
+            efficiency = new PlanetYield(world, planet).Efficiency,
         });
 
-    static object TechnologyOf(World world, Empire victim) => new { name = victim.Name };
+    static object TechnologyOf(Empire victim) => Json.Merge(AdvanceTechnologies.Overview(victim), new
+    {
+        name = victim.Name,
+        technology_spent = AdvanceTechnologies.Spent(victim),
+        technology_owned = ScienceLadder.PointsFor(victim.Science),
+    });
 
     static object ScanOf(World world, Empire victim) => Json.Merge(
         CovertService.Meter("endurance", victim.Endurance),

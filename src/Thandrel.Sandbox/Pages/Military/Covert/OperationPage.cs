@@ -27,5 +27,6 @@ sealed class OperationPage() : CovertPage(CovertService.Intelligence, CovertMiss
 
     [Function("show_scan_infiltration")]
     object ShowScan() =>
-        World.FindSecretReport(CovertReports.Scan, Form.Int("id"), Me)?.Content ?? (object)new Reply("text/plain", [.. "unvalid"u8]);
+        World.FindSecretReport(CovertReports.Scan, Form.Int("id"), Me)?.Content
+        ?? (object)new Reply("text/plain", [.. "unvalid"u8]);
 }

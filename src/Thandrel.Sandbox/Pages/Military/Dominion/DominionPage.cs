@@ -15,9 +15,9 @@ sealed class DominionPage : Page
     object Overview() => new
     {
         race = Me.Race,
-        naqahdah_production = Total(planet => 0).ToString("N0"),
-        technology_production = Total(planet => 0).ToString("N0"),
-        science_production = Total(planet => 0).ToString("N0"),
+        naqahdah_production = Production(yield => (long)yield.Production),
+        technology_production = Production(yield => yield.Technology),
+        science_production = Production(yield => yield.Science),
         liquid_heavy_naqahdah = Me.LiquidHeavyNaqahdah.ToString("N0"),
         destroyed_soldiers = UnitKinds.All.ToDictionary(UnitKinds.Key, kind => Me.Destroyed.GetValueOrDefault(kind.Key())),
     };
@@ -79,6 +79,8 @@ sealed class DominionPage : Page
         "kill_points" => Me.KillPoints,
         _ => World.Networth(Me),
     };
+
+    string Production(Func<PlanetYield, long> figure) => Total(planet => figure(new(World, planet))).ToString("N0");
 
     long Total(Func<Location, long> figure) => World.LocationsOf(Me).Sum(figure);
 }

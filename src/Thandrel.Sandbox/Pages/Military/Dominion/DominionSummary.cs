@@ -6,7 +6,7 @@ static class DominionSummary
     public static object Own(World world, Empire empire) => Json.Merge(
         Spied(world, empire),
         Forces.Total(world.ArmiesOf(empire).Select(army => army.Forces)).Counts(),
-        new { investments = 0 });
+        new { investments = empire.Bank.Balance });
 
     public static object Spied(World world, Empire empire)
     {
@@ -26,10 +26,11 @@ static class DominionSummary
                 status_points = empire.StatusPoints,
                 status_rank = world.StatusOf(empire),
                 location_count = planets.Count,
-                location_max = 0,
+                // Only players are held to the limit.
+                location_max = Math.Max(PlanetHoldings.Limit(empire), empire.Ruler == Ruler.Player ? 0 : planets.Count),
                 technology = planets.Sum(planet => planet.Technology),
                 naqahdah = planets.Sum(planet => planet.Naqahdah),
-                stealth = Math.Min(100, 20 + 2 * empire.Technologies.GetValueOrDefault("covert")),
+                stealth = Math.Min(100, 20 + 2 * empire.LevelOf("covert")),
                 total_buildings = planets.Sum(planet => planet.Buildings.Values.Sum()),
             });
     }

@@ -4,7 +4,7 @@ namespace Thandrel.Sandbox;
 [Page("armies")]
 sealed class ArmiesPage : Page
 {
-    public static readonly TimeSpan RerouteDelay = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan RerouteDelay = TimeSpan.FromMinutes(5);
 
     IEnumerable<Army> MyFleets => World.ArmiesOf(Me).Where(army => army.Journey is not null);
 
@@ -20,7 +20,8 @@ sealed class ArmiesPage : Page
     [Function("reroute")]
     object Reroute()
     {
-        var fleet = MyFleets.FirstOrDefault(fleet => fleet.Id == Form.Int("id")) ?? throw new Refusal("That army is not en route.");
+        var fleet = MyFleets.FirstOrDefault(fleet => fleet.Id == Form.Int("id"))
+            ?? throw new Refusal("That army is not en route.");
         if (fleet.Journey!.RerouteFrom > Now) throw new Refusal("That army can't be re-routed yet.");
         World.TurnBack(fleet, Now);
         fleet.Journey.RerouteFrom = Now + RerouteDelay;
@@ -30,7 +31,8 @@ sealed class ArmiesPage : Page
     object List(IEnumerable<Army> armies, Func<Army, Location, object> row) => Json.Merge(ForceKeys.HitPointSettings, new
     {
         race = Me.Race,
-        armies = armies.Select(army => Json.Merge(new { army_id = army.Id }, army.Forces.WithShips(), row(army, World.At(army.Address)))),
+        armies = armies.Select(army =>
+            Json.Merge(new { army_id = army.Id }, army.Forces.WithShips(), row(army, World.At(army.Address)))),
     });
 
     IEnumerable<Army> Standing(bool onOwnPlanets) =>

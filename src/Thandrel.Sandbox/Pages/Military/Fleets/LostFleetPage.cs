@@ -7,7 +7,8 @@ sealed class LostFleetPage : Page
     [Function("lost_fleet")]
     object Show()
     {
-        if (World.FindLocation(Form.Text("address")) is not { } planet || planet.OwnerId != Me.Id) return new { location_check = false };
+        var planet = World.FindLocation(Form.Text("address"));
+        if (planet?.OwnerId != Me.Id) return new { location_check = false };
         return Json.Merge(Forces.Total(WaitingAt(World, Me, planet).Select(fleet => fleet.Forces)).WithShips(), new
         {
             location_check = true,
@@ -31,7 +32,7 @@ sealed class LostFleetPage : Page
     }
 
     /// <summary>Runs last, because the window expects to be opened by the console's first button.</summary>
-    [OffersActions(Order = 1)]
+    [OffersActions(Order = 2)]
     static void OfferRecovery(World world, Empire empire, Location location, List<string> menu)
     {
         if (location.OwnerId == empire.Id && WaitingAt(world, empire, location).Count > 0) menu.Insert(0, "Recover Fleet");

@@ -4,11 +4,7 @@ namespace Thandrel.Sandbox;
 [Page("military")]
 sealed class MilitaryPage : Page
 {
-    public const string RecycleItem = "recycle";
-
     static readonly UnitKind[] OrdinaryKinds = UnitKinds.All[..(int)UnitKind.FlagShips];
-
-    int RecycleItems => Me.Items.GetValueOrDefault(RecycleItem);
 
     [Function("military")]
     object Units()
@@ -52,7 +48,7 @@ sealed class MilitaryPage : Page
         return Json.Merge(
             yard.Heading,
             UnitKinds.All.ToDictionary(UnitKinds.Key, kind => yard.Panel(kind, new { cost = Shipyard.Refund(kind) })),
-            new { @return = "", recycle_items = RecycleItems });
+            new { @return = "", recycle_items = Me.Holds(StoreItems.RecycleItem) });
     }
 
     [Function("destroy_unit")]
@@ -61,8 +57,7 @@ sealed class MilitaryPage : Page
         var (yard, kind) = (OpenYard(), ChosenKind(UnitKinds.All));
         if (!Account.IsPremium(Now)) return new { display = "2" };
         var amount = Form.Amount("amount", yard.Army.Forces.Count(kind));
-        if (amount == 0 || RecycleItems < 1 || yard.IsClosed) return new { display = "0" };
-        Me.Items[RecycleItem]--;
+        if (amount == 0 || yard.IsClosed || !Me.Spend(StoreItems.RecycleItem)) return new { display = "0" };
         yard.Recycle(kind, amount);
         return new { display = "1" };
     }
@@ -85,5 +80,7 @@ sealed class MilitaryPage : Page
     Shipyard OpenYard() => new(World, Me, OwnLocation());
 
     UnitKind ChosenKind(UnitKind[] allowed) =>
-        UnitKinds.Parse(Form.Text("unit")) is { } kind && allowed.Contains(kind) ? kind : throw new Refusal("There is no such unit.");
+        UnitKinds.Parse(Form.Text("unit")) is { } kind && allowed.Contains(kind)
+            ? kind
+            : throw new Refusal("There is no such unit.");
 }

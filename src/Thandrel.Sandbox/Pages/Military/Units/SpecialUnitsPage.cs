@@ -64,5 +64,6 @@ sealed class SpecialUnitsPage : Page
     }
 
     bool CanBuildAccelerator(Location planet) =>
-        planet is { HasGate: true, HasAccelerator: false } && !planet.IsBlackHole(Now) && Me.LiquidHeavyNaqahdah >= AcceleratorCost;
+        planet is { HasGate: true, HasAccelerator: false } && !planet.IsBlackHole(Now)
+        && Me.LiquidHeavyNaqahdah >= AcceleratorCost;
 }

@@ -3,6 +3,7 @@ namespace Thandrel.Sandbox;
 /// <summary>What the store offers.</summary>
 static class StoreItems
 {
+    public const string RecycleItem = "recycle";
     public const string AbandonToken = "abandon_location_token";
     public const string DemolitionPermit = "destroy_building_item";
     public const string TechnologyReset = "technology_reset";
@@ -45,7 +46,7 @@ static class StoreItems
         new(AbandonToken, Items, 0.99m, ["Lets you give up one planet"], Give(AbandonToken)),
         new(DemolitionPermit, Items, 0.99m, ["Lets you pull down buildings on your home planet"], Give(DemolitionPermit)),
         new(TechnologyReset, Items, 2.99m, ["Frees all your advance technology points"], Give(TechnologyReset)),
-        new("recycle_item", Items, 0.99m, ["Lets you recycle one batch of units"], Give("recycle")),
+        new("recycle_item", Items, 0.99m, ["Lets you recycle one batch of units"], Give(RecycleItem)),
         new("protection", Items, 3.99m, ["A spell of protection, to start in Options"], Give("protection")),
         SetupChange("race_change", "Choose your race and personality again", PendingSetup.RaceChange),
         SetupChange("name_change", "Choose a new name for your empire", PendingSetup.NameChange),
