@@ -20,7 +20,8 @@ public sealed class BattleTests : MilitaryTestBase
         var lost = report.At("losses").At("attacker").Number("soldiers");
         Assert.InRange(lost, 1, 9_999);
         Assert.Equal(soldiers - lost, World.CountUnits(Me.Empire, UnitKind.Soldiers));
-        Assert.True(JsonNode.DeepEquals(report, Me.Post("attack", "load_battle_result", new { id = answer.Number("battle_id") })));
+        var kept = Me.Post("attack", "load_battle_result", new { id = answer.Number("battle_id") });
+        Assert.True(JsonNode.DeepEquals(report, kept));
     }
 
     [Fact]
