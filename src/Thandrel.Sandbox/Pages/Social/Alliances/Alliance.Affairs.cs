@@ -2,7 +2,7 @@ namespace Thandrel.Sandbox;
 
 sealed record AllianceEvent(DateTimeOffset Time, string Message);
 
-/// <summary>A member without an empire in this galaxy: dead, or else never arrived. One without a name has left the game.</summary>
+/// <summary>A member without an empire here: dead, or else never arrived. A nameless one has left the game.</summary>
 sealed record Absentee(int Id, string Name, int AllianceId, bool Dead);
 
 sealed partial class Alliance

@@ -47,9 +47,12 @@ sealed partial class AlliancePage
 
     /// <summary>The settings tab names the player by id, the player's profile by name.</summary>
     [Function("cancel_alliance_invite")]
-    object CancelInvitation() => LedAlliance.Invitations.Remove(Form.Has("id") ? Form.Int("id") : PlayerNamed(Form.Text("name")).Id)
-        ? new { display = "Invitation cancelled" }
-        : throw new Refusal("That player is not invited.");
+    object CancelInvitation()
+    {
+        var id = Form.Has("id") ? Form.Int("id") : PlayerNamed(Form.Text("name")).Id;
+        if (!LedAlliance.Invitations.Remove(id)) throw new Refusal("That player is not invited.");
+        return new { display = "Invitation cancelled" };
+    }
 
     [Function("update_alliance_invite_description")]
     object UpdatePitch()

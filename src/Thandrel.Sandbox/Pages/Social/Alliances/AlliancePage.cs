@@ -21,7 +21,8 @@ sealed partial class AlliancePage : SocialPage
     [Function("join_create_alliance")]
     object Recruiting()
     {
-        var recruiting = World.Alliances.Where(other => other.Pitch != "" && other.Id != Me.AllianceId && World.FreeSeats(other) > 0);
+        var recruiting = World.Alliances
+            .Where(other => other.Pitch != "" && other.Id != Me.AllianceId && World.FreeSeats(other) > 0);
         return Json.Merge(Membership, new { recruitment_list = recruiting.Select(Advert) });
     }
 
@@ -92,7 +93,7 @@ sealed partial class AlliancePage : SocialPage
     string FreeName()
     {
         var name = Form.Text("name").Trim();
-        if (!Markup.IsName(name) || name == "null") throw new Refusal("An alliance's name takes 2 to 30 letters, digits or blanks.");
+        if (!Markup.IsName(name) || name == "null") throw new Refusal("A name takes 2 to 30 letters, digits or blanks.");
         if (World.FindAlliance(name) is { } holder && holder.Id != Me.AllianceId) throw new Refusal("That name is taken.");
         return name;
     }

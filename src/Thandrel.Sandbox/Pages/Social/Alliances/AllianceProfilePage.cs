@@ -51,7 +51,7 @@ sealed class AllianceProfilePage : SocialPage
             view_access = isOwn,
             votes = alliance.Votes.Values.Where(_ => isOwn).CountBy(choice => choice).ToDictionary(),
             blank = World.FreeSeats(alliance),
-            member_list = present.Concat(World.Absentees.Where(absentee => absentee.AllianceId == alliance.Id).Select(Row)),
+            member_list = present.Concat(World.AbsenteesOf(alliance).Select(Row)),
         };
     }
 

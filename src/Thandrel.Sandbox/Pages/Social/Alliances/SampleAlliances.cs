@@ -6,7 +6,7 @@ static class SampleAlliances
     static readonly (string Banner, string Pitch, string Description)[] Characters =
     [
         (SampleBanners.AmberPath, "Traders and builders who look after their own.",
-            "<b>Prosperity, shared.</b>\n\nWe trade with anyone and start few wars. Newcomers get troops, advice and time to grow."),
+            "<b>Prosperity, shared.</b>\n\nWe trade with anyone and start few wars. Newcomers get troops and time to grow."),
         (SampleBanners.DuskPath, "", "The shortest line between two planets is ours."),
         (SampleBanners.TidePath, "Patient builders wanted. No drills, no dues.", "We rise slowly, and we do not go back out."),
         ("", "Scouts and spies: we share everything we see.", "A light in every dark sector."),
@@ -40,6 +40,17 @@ static class SampleAlliances
         world.Absentees.Add(new(world.NextId(), "Old Tamsick", hosts.Id, Dead: true));
         world.Absentees.Add(new(world.NextId(), "Perrowen", hosts.Id, Dead: false));
         world.Absentees.Add(new(world.NextId(), "", hosts.Id, Dead: false));
+    }
+
+    // Late, so that the reports see what the other areas have given the rivals.
+    [Seeds(Order = 10)]
+    static void SpyOnTheEnemy(World world)
+    {
+        var duels = world.MembersOf(world.Alliances[0]).Zip(world.MembersOf(world.Alliances[1]));
+        foreach (var (index, (spy, victim)) in duels.Index())
+        {
+            CovertReports.File(world, spy, world.HomeOf(victim), CovertReports.Kinds[index % CovertReports.Kinds.Length]);
+        }
     }
 
     public static void Enrol(World world, Empire player)

@@ -7,8 +7,10 @@ sealed partial class World
 
     public List<Absentee> Absentees { get; init; } = [];
 
+    public List<Absentee> AbsenteesOf(Alliance alliance) => Absentees.FindAll(absentee => absentee.AllianceId == alliance.Id);
+
     public int FreeSeats(Alliance alliance) =>
-        Math.Max(0, Alliance.Seats - MembersOf(alliance).Count() - Absentees.Count(absentee => absentee.AllianceId == alliance.Id));
+        Math.Max(0, Alliance.Seats - MembersOf(alliance).Count() - AbsenteesOf(alliance).Count);
 
     /// <summary>Adds an item to an alliance's news and to its chat.</summary>
     public void TellAlliance(Alliance alliance, string markup)

@@ -65,7 +65,7 @@ sealed partial class ChatPage
 
     object Say(string channel, string text, int audienceId = 0)
     {
-        if (Me.ChatBannedUntil > Now) throw new Refusal($"You are banned from chat for {LocalTime.Span(Me.ChatBannedUntil - Now)}.");
+        if (Me.ChatBannedUntil > Now) throw new Refusal($"Your chat ban ends in {LocalTime.Span(Me.ChatBannedUntil - Now)}.");
         if (text == "") throw new Refusal("Type a message after the command.");
         return Echo(World.Say(Me, channel, text, audienceId));
     }

@@ -27,7 +27,8 @@ sealed partial class ChatPage : SocialPage
     object IgnoredLines()
     {
         var ignored = PlayerNamed(Form.Text("name"));
-        return new { chat_ids = World.Chat.Where(line => line.SenderId == ignored.Id && line.Reaches(Me)).Select(line => line.Id) };
+        var lines = World.Chat.Where(line => line.SenderId == ignored.Id && line.Reaches(Me));
+        return new { chat_ids = lines.Select(line => line.Id) };
     }
 
     // A post moves the client's "chat_id" past whatever others said just before it, so the poll's place travels in

@@ -52,7 +52,7 @@ sealed partial class AllianceForumPage
     object DeletePosts()
     {
         var ids = TickedIds();
-        if (Topics.Any(topic => ids.Contains(topic.Posts[0].Id))) throw new Refusal("A topic's first post goes only with the topic.");
+        if (Topics.Any(topic => ids.Contains(topic.Posts[0].Id))) throw new Refusal("A first post goes only with its topic.");
         var deleted = Topics.Sum(topic => topic.Posts.RemoveAll(post => ids.Contains(post.Id) && MayDelete(post)));
         return new { display = $"{Counted(deleted, "post")} deleted" };
     }

@@ -40,6 +40,7 @@ sealed partial class World
     public IEnumerable<ForumTopic> TopicsFor(Empire member) => ForumTopics.Where(topic => topic.AllianceId == member.AllianceId);
 
     [Notifies]
-    static void CountUnreadTopics(World world, Empire empire, Notices notices) => notices.UnreadForumTopics = world.TopicsFor(empire)
-        .Count(topic => topic.Posts[^1].Id > empire.ForumSeenUpTo && topic.Posts[^1].AuthorId != empire.Id);
+    static void CountUnreadTopics(World world, Empire empire, Notices notices) =>
+        notices.UnreadForumTopics = world.TopicsFor(empire)
+            .Count(topic => topic.Posts[^1].Id > empire.ForumSeenUpTo && topic.Posts[^1].AuthorId != empire.Id);
 }

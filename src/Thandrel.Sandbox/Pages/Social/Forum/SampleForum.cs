@@ -9,7 +9,7 @@ static class SampleForum
     static readonly string[][] Threads =
     [
         ["Read this first", "Be civil, answer calls for help, and <b>never</b> attack a planet that an ally is besieging."],
-        ["War plan: the Iron Meridian", "We take their outposts first and leave the capitals for last.", "I will cover the north."],
+        ["War plan: the Iron Meridian", "Outposts first, capitals last.", "I will cover the north."],
         [
             "Roll call", "Say who you are and what you are building.", "Here. Mines, mines and more mines.",
             "Present, with two flag ships on the way.", "Here, though my fleet is not.", "Reporting in from the rim.",
@@ -34,7 +34,8 @@ static class SampleForum
         var members = world.MembersOf(hosts).ToList();
         foreach (var (index, thread) in Threads.Index())
         {
-            var topic = new ForumTopic { Id = world.NextId(), AllianceId = hosts.Id, Subject = thread[0], Sticky = index < StickyTopics };
+            var topic = new ForumTopic { Id = world.NextId(), AllianceId = hosts.Id, Subject = thread[0] };
+            topic.Sticky = index < StickyTopics;
             topic.Posts.AddRange(thread[1..].Select((text, place) => new ForumPost
             {
                 Id = world.NextId(),

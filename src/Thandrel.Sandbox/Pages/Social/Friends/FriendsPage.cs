@@ -11,7 +11,9 @@ sealed class FriendsPage : SocialPage
     [Function("friends_list")]
     object List() => new
     {
-        friends_list = World.Players.Where(player => Me.Friends.ContainsKey(player.Id)).OrderBy(friend => friend.Name).Select(Row),
+        friends_list = World.Players.Where(player => Me.Friends.ContainsKey(player.Id))
+            .OrderBy(friend => friend.Name)
+            .Select(Row),
     };
 
     [Function("add_friend")]

@@ -2,7 +2,7 @@ namespace Thandrel.Sandbox;
 
 sealed partial class Empire
 {
-    /// <summary>Its friends' ids, each with the alias it gave them. A friend's activity shows once the listing is mutual.</summary>
+    /// <summary>Its friends' ids, each with the alias it gave them. Activity shows once the listing is mutual.</summary>
     public Dictionary<int, string> Friends { get; init; } = [];
 }
 

@@ -3,13 +3,13 @@ namespace Thandrel.Sandbox;
 /// <summary>The mail that a new player finds: two pages of inbox, and something in Sent and in Trash.</summary>
 static class SampleMail
 {
-    const int Unread = 3;
+    const int UnreadLetters = 2;
 
-    /// <summary>Newest first: the sender's place among the rivals, the subject and the text, where {0} is the sender's home.</summary>
+    /// <summary>Newest first: the sender's place among the rivals, subject and text; {0} is the sender's home.</summary>
     static readonly (int Rival, string Subject, string Text)[] Inbox =
     [
         (0, "Welcome to the Concord", "Glad to have you with us.\n\nRead the announcements, and say hello in the forum."),
-        (1, "A friendly warning", "Your colonies are close to our lanes. Keep your fleets away from ^{0}^ and we shall get along."),
+        (1, "A friendly warning", "You are close to our lanes. Keep your fleets away from ^{0}^ and we shall get along."),
         (7, "Spare troops", "I have more troops than barracks. Say the word and I will send some over."),
         (2, "Room for one more", "Should you tire of the war, the Quiet Tide has a place for you. The invitation stands."),
         (24, "Technology for naqahdah", "My laboratories at ^{0}^ make more than I can use. Shall we trade?"),
@@ -45,7 +45,7 @@ static class SampleMail
             Body = $"Your seat of government is {Markup.Link(world.HomeOf(player))}.\n\n"
                 + $"The {Markup.Link("guide", "guide", "buildings")} explains what to build first.",
         });
-        foreach (var (index, mail) in Write(world, player, Inbox).Index()) mail.Read = index >= Unread - 1;
+        foreach (var (index, mail) in Write(world, player, Inbox).Index()) mail.Read = index >= UnreadLetters;
         foreach (var mail in Write(world, player, Trash)) mail.InTrash = mail.Read = true;
         foreach (var mail in Write(world, player, Sent, outgoing: true)) mail.Read = true;
     }

@@ -27,7 +27,8 @@ sealed class NewsPage : SocialPage
     object List(string type, IEnumerable<NewsItem> items, Func<NewsItem, bool> isFresh)
     {
         var page = items.OrderBy(item => item.Time).Reverse().Paged(Form.Int("page"), PageSize);
-        var rows = page.Items.Select(item => new { time = Local.Stamp(item.Time), message = item.Message, active = isFresh(item) });
+        var rows = page.Items
+            .Select(item => new { time = Local.Stamp(item.Time), message = item.Message, active = isFresh(item) });
         return Json.Merge(page.Bar, new { type, news_list = rows });
     }
 }

@@ -51,7 +51,7 @@ sealed class PlayerProfilePage : SocialPage
 
     [Function("relations")]
     object Relations() => World.FindEmpire(Form.Text("player_name")) is { IsComputer: false } player
-        ? new { error = "", relation_list = RelationsOf(player), empty_relation_message = $"{player.Name} is at peace with everyone." }
+        ? new { error = "", relation_list = RelationsOf(player), empty_relation_message = $"{player.Name} is at peace." }
         : new { error = "That player has no empire in this galaxy." };
 
     // The window reloads the profile that the answer names, so a refusal has to name it too.
@@ -87,7 +87,7 @@ sealed class PlayerProfilePage : SocialPage
     {
         alliance_name = World.AllianceOf(player)?.Name ?? "",
         alliance_invite = InvitationOffer(player),
-        status = World.StatusPoints(player),
+        status = player.StatusPoints,
         status_name = World.StatusOf(player),
         networth = World.Networth(player),
         war_check = Me.Wars.Contains(player.Id),

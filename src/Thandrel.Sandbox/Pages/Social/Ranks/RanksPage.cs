@@ -22,14 +22,17 @@ sealed class RanksPage : SocialPage
 
     /// <summary>The ten who hold the most planets.</summary>
     [Function("thandrel")]
-    object Leaders() =>
-        new { ranks_list = Ranked(World.Players.Select(player => (player.Name, World.LocationsOf(player).LongCount()))).Take(PageSize) };
+    object Leaders()
+    {
+        var holdings = World.Players.Select(player => (player.Name, World.LocationsOf(player).LongCount()));
+        return new { ranks_list = Ranked(holdings).Take(PageSize) };
+    }
 
     [Function("networth")]
     object Networth() => Players("players_networth", World.Networth);
 
     [Function("status")]
-    object Status() => Players("PlayerStatus", World.StatusPoints);
+    object Status() => Players("PlayerStatus", player => player.StatusPoints);
 
     [Function("kill_points")]
     object KillPoints() => Players("PlayerKillPoints", player => player.KillPoints);
@@ -41,7 +44,8 @@ sealed class RanksPage : SocialPage
     object TotalBuildings() => Players("PlayerTotalBuildings", Total(planet => Buildings.Ordinary.Sum(planet.Count)));
 
     [Function("total_advance_buildings_count")]
-    object TotalAdvanceBuildings() => Players("PlayerTotalAdvanceBuildings", Total(planet => Buildings.Advance.Sum(planet.Count)));
+    object TotalAdvanceBuildings() =>
+        Players("PlayerTotalAdvanceBuildings", Total(planet => Buildings.Advance.Sum(planet.Count)));
 
     [Function("total_planet_levels")]
     object TotalPlanetLevels() => Players("PlayerTotalPlanetLevels", Total(planet => planet.Level));
@@ -59,7 +63,7 @@ sealed class RanksPage : SocialPage
 
     [Function("alliance_ranks")]
     object AllianceRanks() => Form.Text("stat") == "status"
-        ? Alliances("AllianceStatus", World.StatusPoints)
+        ? Alliances("AllianceStatus", member => member.StatusPoints)
         : Alliances("alliance_networth", World.Networth);
 
     [Function("alliance_kill_points")]
@@ -67,7 +71,8 @@ sealed class RanksPage : SocialPage
 
     Func<Empire, long> Total(Func<Location, int> measure) => player => World.LocationsOf(player).Sum(measure);
 
-    Func<Empire, long> Best(Func<Location, int> measure) => player => World.LocationsOf(player).Select(measure).DefaultIfEmpty().Max();
+    Func<Empire, long> Best(Func<Location, int> measure) =>
+        player => World.LocationsOf(player).Select(measure).DefaultIfEmpty().Max();
 
     object Players(string type, Func<Empire, long> score)
     {
@@ -101,7 +106,7 @@ sealed class RanksPage : SocialPage
     }
 
     static List<Row> Ranked(IEnumerable<(string Name, long Amount)> scores) =>
-        [.. scores.OrderByDescending(score => score.Amount).Select((score, index) => new Row(index + 1, score.Name, score.Amount))];
+        [.. scores.OrderByDescending(score => score.Amount).Select((score, at) => new Row(at + 1, score.Name, score.Amount))];
 
     /// <summary>Named as it is sent.</summary>
     sealed record Row(int rank, string name, long amount);

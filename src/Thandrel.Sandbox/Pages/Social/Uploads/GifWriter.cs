@@ -12,7 +12,8 @@ static class GifWriter
     public static byte[] Write(int width, int height, IEnumerable<Color> palette, IEnumerable<byte[]> frames, TimeSpan delay)
     {
         byte[] size = [.. Word(width), .. Word(height)];
-        List<byte> file = [.. "GIF89a"u8, .. size, 0xF7, 0, 0, .. palette.SelectMany(color => new[] { color.R, color.G, color.B })];
+        List<byte> file = [.. "GIF89a"u8, .. size, 0xF7, 0, 0];
+        foreach (var color in palette) file.AddRange([color.R, color.G, color.B]);
         file.AddRange([0x21, 0xFF, 11, .. "NETSCAPE2.0"u8, 3, 1, 0, 0, 0]); // The format's way to say "loop for ever".
         foreach (var frame in frames)
         {

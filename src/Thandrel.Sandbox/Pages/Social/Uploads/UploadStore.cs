@@ -30,7 +30,8 @@ sealed class UploadStore(World world, string? home)
     /// <summary>Only what a profile shows can be read, so a request never chooses a file name.</summary>
     public byte[]? Read(string path)
     {
-        var profiles = world.Empires.Select(empire => empire.Profile).Concat(world.Alliances.Select(alliance => alliance.Profile));
+        var profiles = world.Empires.Select(empire => empire.Profile)
+            .Concat(world.Alliances.Select(alliance => alliance.Profile));
         if (!profiles.Any(profile => profile.Banner == path || profile.Audio == path)) return null;
         if (home is null) return world.UnsavedUploads.GetValueOrDefault(path);
         return File.Exists(FileOf(path)) ? File.ReadAllBytes(FileOf(path)) : null;

@@ -45,12 +45,13 @@ sealed class UploadsPage : SocialPage
         };
         if (kind is null) return Reply.NotFound;
         if (World.AccountInSession(session) is null) return Document("<p>You are not logged in.</p>");
+        var accepted = string.Join(',', kind.Formats.Select(format => format.ContentType));
         return Document($"""
             <p>{kind.Requirements}</p>
             <form method="post" enctype="multipart/form-data" action="/?page=uploads&amp;function={function}">
               <input type="hidden" name="session_id" value="{WebUtility.HtmlEncode(session)}">
               <input type="hidden" name="browser" value="true">
-              <p><input type="file" name="{kind.Field}" accept="{string.Join(',', kind.Formats.Select(f => f.ContentType))}" required>
+              <p><input type="file" name="{kind.Field}" accept="{accepted}" required>
               <p><button>Upload</button>
             </form>
             """);
