@@ -15,7 +15,7 @@ sealed class PatchNotesPage : Page
         (2, "Fleets now show their arrival time on the map."),
         (9, "Saved locations can be sorted into categories of your own."),
         (16, "Alliance leaders can pin forum topics."),
-        (23, "Fixed trade fleets returning with less than they were refused."),
+        (23, "Fixed rerouted trade fleets showing the wrong arrival time."),
         (30, "Battle reports can be shared in chat."),
         (38, "Banners may now be animated."),
         (43, "The ranks window can be filtered by race and personality."),

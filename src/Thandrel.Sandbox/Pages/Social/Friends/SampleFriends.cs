@@ -2,7 +2,7 @@ namespace Thandrel.Sandbox;
 
 static class SampleFriends
 {
-    /// <summary>Two who are always online, one who is away, and one who has not returned the favour.</summary>
+    /// <summary>Each by its place among the rivals. The last has not returned the favour, so its activity stays hidden.</summary>
     static readonly (int Rival, string Alias, bool Mutual)[] Friends =
         [(0, "The Boss", true), (16, "", true), (7, "Quartermaster", true), (2, "", false)];
 
