@@ -98,7 +98,8 @@ public sealed class BattleTests : MilitaryTestBase
     [Fact]
     public void Approaching_fleets_are_detected_and_an_idle_player_beats_them_all()
     {
-        List<JsonNode> Approaching() => Me.Post("army_alert", "army_alert").Rows("army_alert_list");
+        List<JsonNode> Approaching() =>
+            Me.Post("army_alert", "army_alert").Rows("army_alert_list").FindAll(row => !row.Flag("alliance_check"));
         var seen = Approaching().Count;
         Me.Post("army_alert", "detect_fleets");
         Assert.Equal(seen + 1, Approaching().Count);

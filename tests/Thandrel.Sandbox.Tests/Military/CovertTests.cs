@@ -30,6 +30,7 @@ public sealed class CovertTests : MilitaryTestBase
     public void The_news_links_to_a_report_that_only_allies_may_share(string kind, string page, string function, string field)
     {
         var (id, other) = (LinkedId(kind), Game.Join("Other"));
+        other.Empire.AllianceId = 0;
         string Read(TestPlayer reader) => reader.Post(page, function, new JsonObject { [field] = id }).ToJsonString();
 
         Assert.Contains("\"name\"", Read(Me));

@@ -7,8 +7,8 @@ public abstract class MilitaryTestBase : PlanetTestBase
     private protected World World => Game.World;
 
     /// <summary>The rival outposts beside a new player: level 1 is weak, 3 has a force field and 20 is too strong.</summary>
-    private protected Location Outpost(int level) =>
-        World.Near(Me.Home, planet => planet.Level == level && World.OwnerOf(planet)?.Ruler == Ruler.Rival).First();
+    private protected Location Outpost(int level) => World.Near(
+        Me.Home, planet => planet.Level == level && World.OwnerOf(planet) is { Ruler: Ruler.Rival, AllianceId: 0 }).First();
 
     private protected List<string> Menu(Location planet)
     {

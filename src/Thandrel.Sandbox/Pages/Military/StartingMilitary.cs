@@ -52,7 +52,9 @@ sealed class StartingMilitary(World world, Empire empire)
     }
 
     Location Outpost(int level) =>
-        world.Near(home, planet => planet.Level == level && world.OwnerOf(planet) is { Ruler: Ruler.Rival }).First();
+        world.Near(home, planet => planet.Level == level && IsFoe(world.OwnerOf(planet))).First();
+
+    bool IsFoe(Empire? other) => other?.Ruler == Ruler.Rival && !empire.IsFriendOf(other);
 
     void OpenGate(Location planet)
     {
@@ -76,7 +78,7 @@ sealed class StartingMilitary(World world, Empire empire)
     void ReportSiege(Army besiegers, Empire enemy)
     {
         var planet = world.At(besiegers.Address);
-        var helpers = world.Rivals.Where(rival => rival != enemy).Take(2).ToList();
+        var helpers = world.Rivals.Where(rival => rival != enemy && IsFoe(rival)).Take(2).ToList();
         var battle = new Battle(
             [Led(empire, 6_000, 700, 260, 5, 1), Led(empire, 2_500, 180, 90, 2, 0, 1)],
             [Led(enemy, 3_200, 310, 110, 4, 1), Led(helpers[0], 1_400, 150, 0, 2), Led(helpers[1], 900, 0, 60)],
@@ -124,6 +126,10 @@ sealed class StartingMilitary(World world, Empire empire)
         Underway(enemy, Forces.Of(3_500, 420, 150, 2), from, home, hoursLeft: 6);
         Underway(enemy, Forces.Of(900, 110, 30), from, besieged, hoursLeft: 9);
         Underway(enemy, Forces.Of(1_200, 140, 0, 1), from, planets[1], hoursLeft: 11).Unseen = true;
+        if (world.Rivals.FirstOrDefault(empire.IsFriendOf) is { } ally)
+        {
+            Underway(enemy, Forces.Of(1_500, 200, 60), from, world.HomeOf(ally), hoursLeft: 10);
+        }
     }
 
     /// <summary>Far slower than any fleet that a player sends, so that it stays in sight for a whole sitting.</summary>
