@@ -64,7 +64,7 @@ static class GuideTexts
         """;
 
     public static string Infrastructure => $"""
-        # Building
+        # Construction
         Select one of your planets and press Buildings. Choose a kind and set the amount with the slider: the cost in
         [naqahdah] is shown before you confirm. The same panel will *destroy buildings* of that kind, all at once, for a partial
         refund. A planet's statistics show its buildings and its *efficiency*.

@@ -22,7 +22,7 @@ static class StaffRecords
     static void Seed(World world)
     {
         var accounts = world.Rivals.Select(world.AccountOf).ToList();
-        Account[] ring = [accounts[0], accounts[^2], accounts[^1]];
+        Account[] ring = [accounts[0], accounts[^3], accounts[^2]];
         foreach (var account in ring)
         {
             account.LinkedIds.AddRange(ring.Where(other => other != account).Select(other => other.Id));
