@@ -6,6 +6,7 @@ public sealed class LocationsTests : PlanetTestBase
     public void A_stranger_can_neither_see_nor_change_a_planet()
     {
         var stranger = Game.Join("Stranger");
+        stranger.Empire.AllianceId = 0;
         var fields = new { address = Colony.Address, building = "home", build_amount = 1, new_name = "Mine", checkbox = true };
         string[] requests =
         [

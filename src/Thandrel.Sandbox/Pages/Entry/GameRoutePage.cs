@@ -95,7 +95,7 @@ sealed class GameRoutePage : Page
             forum_spam = returning && notices.ForumSpam,
             patch_alert = !returning,
             saved_locations = empire.SavedLocations,
-            ignore_list = empire.Ignored.Select(id => World.FindEmpire(id)?.Name),
+            ignore_list = World.IgnoredNames(empire),
         };
     }
 

@@ -22,7 +22,7 @@ sealed class SitePages : Page
     Reply Show() =>
         Texts.TryGetValue(RequestPath.TrimEnd('/'), out var page) ? Reply.Html(Document(page.Title, page.Text)) : Reply.NotFound;
 
-    static string Document(string title, string text) => $$"""
+    public static string Document(string title, string text) => $$"""
         <!doctype html>
         <html lang="en">
         <meta charset="utf-8">

@@ -55,7 +55,7 @@ sealed class DominionPage : Page
         return new { current = today, points, low = 0, high = (long)(points.Max() * 1.1) + 1 };
     }
 
-    static IEnumerable<string> Effects(Stance stance)
+    public static IEnumerable<string> Effects(Stance stance)
     {
         (double Change, string Topic, string Subject)[] effects =
         [

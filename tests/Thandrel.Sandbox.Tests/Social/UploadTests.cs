@@ -1,0 +1,66 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Thandrel.Sandbox.Tests;
+
+public sealed class UploadTests
+{
+    [Fact]
+    public void A_banner_is_served_back_in_its_real_format_and_replaces_the_one_before()
+    {
+        var home = Directory.CreateTempSubdirectory();
+        using (var game = new TestGame(home: home.FullName))
+        {
+            var me = game.Join();
+            byte[] still = game.Send(SampleBanners.DuskPath).Body, animated = game.Send(SampleBanners.AmberPath).Body;
+
+            Upload(me, "profile_banner_upload", "picture", still);
+            var former = me.Post("player_profile", "profile").Text("banner");
+            Assert.Equal("success", Upload(me, "profile_banner_upload", "picture", animated));
+
+            var banner = me.Post("player_profile", "profile").Text("banner");
+            Assert.EndsWith(".gif", banner);
+            Assert.Equal(animated, game.Send(banner).Body);
+            Assert.Equal(404, game.Send(former).Status);
+            Assert.Single(home.GetDirectories("uploads").Single().GetFiles());
+        }
+        home.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("profile_audio_upload", "audio", "ID3", 5_000, true)]
+    [InlineData("profile_audio_upload", "audio", "GIF89a", 5_000, false)]
+    [InlineData("profile_banner_upload", "picture", "<html>", 5_000, false)]
+    [InlineData("profile_banner_upload", "picture", "GIF89a", 1_023, false)]
+    [InlineData("profile_banner_upload", "picture", "GIF89a", 2 * 1024 * 1024 + 1, false)]
+    [InlineData("alliance_profile_banner_upload", "picture", "GIF89a", 5_000, false)]
+    public void Format_size_and_rank_are_checked(string function, string field, string opening, int length, bool accepted)
+    {
+        using var game = new TestGame();
+
+        var outcome = Upload(game.Join(), function, field, Encoding.ASCII.GetBytes(opening.PadRight(length)));
+
+        Assert.Equal(accepted, outcome == "success");
+    }
+
+    [Fact]
+    public void The_phone_page_offers_a_form_to_a_signed_in_player_only()
+    {
+        using var game = new TestGame();
+        string Page(string session) =>
+            Encoding.UTF8.GetString(game.Send($"/pages/file_uploader.php?session_id={session}&type=profile_audio_upload").Body);
+
+        Assert.Contains("function=profile_audio_upload", Page(game.Join().Session));
+        Assert.DoesNotContain("<form", Page("guess"));
+    }
+
+    static string Upload(TestPlayer player, string function, string field, byte[] content)
+    {
+        var form = new MultipartFormDataContent
+        {
+            { new ByteArrayContent(content), field, "../image.png" },
+            { new StringContent(player.Session), "session_id" },
+        };
+        return JsonNode.Parse(player.Game.Send($"/?page=uploads&function={function}", form).Body)!.Text("display");
+    }
+}
