@@ -1,7 +1,5 @@
-using SkiaSharp;
 using Thandrel.Client.Art.Figures;
 using Thandrel.Client.Art.Insignia;
-using Thandrel.Platform.Pictures;
 
 namespace Thandrel.Client.Art;
 

@@ -1,6 +1,5 @@
 using Thandrel.Client.Art.Insignia;
 using Thandrel.Client.Art.Races;
-using Thandrel.Platform.Pictures;
 
 namespace Thandrel.Client.Art;
 

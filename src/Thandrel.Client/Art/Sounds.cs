@@ -1,5 +1,3 @@
-using Thandrel.Platform.Audio;
-
 namespace Thandrel.Client.Art;
 
 /// <summary>The catalogue of sounds, each synthesised when it is first played.</summary>

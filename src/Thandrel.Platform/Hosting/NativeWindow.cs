@@ -49,13 +49,15 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
     public event Action? Presented;
 
     /// <summary>Steps and draws until the window is closed, the program is told to stop or <see cref="Quit"/> is called.</summary>
-    public void Run(Engine engine)
+    /// <param name="start">Runs once the engine knows the window's size, before the first step.</param>
+    public void Run(Engine engine, Action start)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var speaker = new Speaker(engine.Mixer);
         var clock = Stopwatch.StartNew();
         Resize(engine);
+        start();
         for (long steps = 0; !quitting;)
         {
             DispatchEvents(engine);

@@ -14,13 +14,14 @@ public static class Colors
     /// <summary>
     /// Tints a dark surface. Multiplying would only darken it further, so the tint's hue is mixed in by its saturation.
     /// </summary>
-    public static SKColor Stain(SKColor surface, SKColor tint, float strength = 0.2f)
+    public static SKColor Stain(SKColor surface, SKColor tint, float strength = 0.09f)
     {
         if (tint == SKColors.White)
             return surface;
         var highest = Math.Max(tint.Red, Math.Max(tint.Green, tint.Blue));
         var lowest = Math.Min(tint.Red, Math.Min(tint.Green, tint.Blue));
         var shaded = Mix(surface, SKColors.Black, (255 - highest) / 510f);
-        return Mix(shaded, tint, strength * (highest - lowest) / 255f).WithAlpha((byte)(surface.Alpha * tint.Alpha / 255));
+        var saturation = (highest - lowest) / 255f;
+        return Mix(shaded, tint, strength * saturation * saturation).WithAlpha((byte)(surface.Alpha * tint.Alpha / 255));
     }
 }

@@ -139,8 +139,14 @@ public partial class SceneObject : Behaviour
         SetActivity(this, !IsActive);
         for (var i = 0; i < components?.Count; i++)
             SetActivity(components[i], IsActive);
-        for (var i = 0; i < children?.Count; i++)
-            children[i].RefreshActivity();
+        for (var i = 0; i < children?.Count;)
+        {
+            var child = children[i];
+            child.RefreshActivity();
+            // A child that moved away as it woke has left its place to the next.
+            if (children.ElementAtOrDefault(i) == child)
+                i++;
+        }
     }
 
     static void SetActivity(Behaviour behaviour, bool active)

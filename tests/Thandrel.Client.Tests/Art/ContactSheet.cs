@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Tests.Art;
 
 /// <summary>Labelled sheets of pictures, each large and at 32 pixels, written to artifacts/screens/art.</summary>

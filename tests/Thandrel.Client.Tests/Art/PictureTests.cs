@@ -1,7 +1,3 @@
-using SkiaSharp;
-using Thandrel.Client.Art;
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Tests.Art;
 
 public class PictureTests

@@ -1,6 +1,3 @@
-using Thandrel.Client.Art;
-using Thandrel.Platform.Audio;
-
 namespace Thandrel.Client.Tests.Art;
 
 public class SoundTests

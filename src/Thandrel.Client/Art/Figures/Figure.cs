@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Thandrel.Client.Art.Figures;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Art.Figures;
 
 /// <summary>Gives flat shapes their shading, bevels, shadows and glow.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Thandrel.Client.Art.Figures;
 
 /// <summary>A material, and the shapes that can be cut from it. Paths are SVG path data.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Thandrel.Client.Art.Figures;
 
 /// <summary>One shape of a figure. Its outline is a native object, so it is built only while it is painted.</summary>

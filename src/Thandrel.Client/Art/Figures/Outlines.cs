@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Thandrel.Client.Art.Figures;
 
 /// <summary>The paths behind the shapes of <see cref="Ink"/>, centred on the origin.</summary>

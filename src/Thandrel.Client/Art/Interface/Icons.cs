@@ -1,4 +1,3 @@
-using Thandrel.Platform.Pictures;
 using static Thandrel.Client.Art.LineArt;
 
 namespace Thandrel.Client.Art;

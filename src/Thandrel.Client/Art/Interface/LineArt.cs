@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Art;
 
 /// <summary>White line drawings on a 24-unit grid, written as SVG path data. Widgets tint them.</summary>

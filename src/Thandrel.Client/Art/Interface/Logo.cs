@@ -1,5 +1,3 @@
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Art;
 
 /// <summary>The program's icon: a winged brass T before a planet, in the gate's nine-sided frame.</summary>

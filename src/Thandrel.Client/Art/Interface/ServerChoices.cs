@@ -1,5 +1,3 @@
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Art;
 
 /// <summary>The medallions of the server carousel, in the order of its positions.</summary>

@@ -1,5 +1,4 @@
 using Thandrel.Client.Art.Figures;
-using Thandrel.Platform.Pictures;
 
 namespace Thandrel.Client.Art.Races;
 

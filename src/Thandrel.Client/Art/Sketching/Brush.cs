@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Thandrel.Client.Art;
 
 /// <summary>What a <see cref="Sketch"/> draws with: an ARGB colour or an evenly spaced gradient.</summary>

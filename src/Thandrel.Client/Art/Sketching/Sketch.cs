@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Art;
 
 /// <summary>Draws scenery in its own units, with the origin in the middle. Shapes are SVG path data.</summary>

@@ -1,5 +1,3 @@
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Art;
 
 /// <summary>Locations that are no ordinary planet, and the ring that marks a location on the map.</summary>

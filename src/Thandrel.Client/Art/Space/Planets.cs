@@ -1,5 +1,3 @@
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Art;
 
 /// <summary>A planet for any name. There are only so many, so that a map of a thousand shares their pixels.</summary>

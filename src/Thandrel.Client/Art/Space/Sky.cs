@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thandrel.Platform.Pictures;
 using static Thandrel.Client.Art.Shading;
 
 namespace Thandrel.Client.Art;

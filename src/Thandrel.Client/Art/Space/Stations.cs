@@ -1,5 +1,3 @@
-using Thandrel.Platform.Pictures;
-
 namespace Thandrel.Client.Art;
 
 /// <summary>The wheel station, seen from above: large on the server carousel, and turning on the map.</summary>

@@ -1,0 +1,6 @@
+namespace Thandrel.Client;
+
+public enum GuidePage
+{
+    Mechanics, Galaxy, Infrastructure, Military, Attacking, Operations, Infiltration, AdvanceTechnology, Trading, Diplomacy, Character,
+}

@@ -1,0 +1,6 @@
+namespace Thandrel.Client;
+
+public sealed partial class ServerSelect : View
+{
+    protected override SceneObject Build() => Kit.TitleScene();
+}

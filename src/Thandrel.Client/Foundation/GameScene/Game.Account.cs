@@ -1,0 +1,51 @@
+namespace Thandrel.Client;
+
+// The ways out of the game scene.
+public sealed partial class Game
+{
+    public static void ExitGame()
+    {
+        if (Engine.Device.IsBrowser)
+            Engine.OpenAddress(GameSettings.GameLink);
+        else
+            Engine.Host.Quit();
+    }
+
+    public static void ServerSelect()
+    {
+        ResetValues();
+        MyFunctions.ChangeScene(Scenes.ServerSelect);
+    }
+
+    public static void RegisterAccounts()
+    {
+        LoginManager.AccountLinkMenu = true;
+        MyFunctions.ChangeScene(Scenes.Login);
+    }
+
+    public static void LogOut()
+    {
+        if (GameSettings.TemporaryLogin)
+        {
+            Windows.FlashWindow("You can't log out while on a temporary acount.", FlashTimerLength.Short);
+            return;
+        }
+        Windows.FlashWindow("Logging Out...", FlashTimerLength.Short);
+        WebRequest.Request("login", "log_out", log_out_response);
+    }
+
+    public static void ResetValues() => GameSettings.AdvanceTechnologyAlert = GameSettings.CollectResourcesAlert = false;
+
+    static void log_out_response(JsonNode answer)
+    {
+        ResetValues();
+        (GameSettings.LoginCheck, GameSettings.user_id) = (false, 0);
+        GameSettings.auto_login = GameSettings.session_id = LoginManager.auto_login = LoginManager.platform_auto_login = "";
+        Setting.AutoLogin.Save("");
+        Setting.PlatformAutoLogin.Save("");
+        if (Engine.Device.IsBrowser || Engine.Device.IsDeveloper || GameFunctions.IsMobile())
+            MyFunctions.ChangeScene(Scenes.Login);
+        else
+            ExitGame();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Thandrel.Client;
+
+/// <summary>Stands for the social icons while they are folded away, and shows the most pressing of them.</summary>
+public sealed class SocialIconsToggle : Toggle
+{
+    readonly AlertLamp lamp = new(Theme.Lamp);
+
+    public SocialIconsToggle() : base(Theme.HudButton)
+    {
+        Add(lamp, Icon = Kit.Icon("news", HudIcon.Side / 2).Centered());
+        this.Sized(HudIcon.Side).Tip("Notifications");
+    }
+
+    public void SwitchSocialIconToggle(bool mail, bool Politics, bool News, bool store)
+    {
+        if ((mail ? "mail" : Politics ? "forum" : News ? "news" : store ? "store" : null) is not { } winner)
+            return;
+        Icon!.Picture = Pictures.Icon(winner);
+        if (GameSettings.AnimateBlinkingAlerts)
+            lamp.Pulse(this);
+    }
+
+    public void StopSocialIconsToggleAlert() => lamp.Stop();
+}

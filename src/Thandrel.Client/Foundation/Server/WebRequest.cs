@@ -1,0 +1,91 @@
+namespace Thandrel.Client;
+
+/// <summary>The one road to the game server.</summary>
+public static class WebRequest
+{
+    sealed record RequestData(Action<JsonNode>? Callback, SceneObject? Content, Button? Button, bool Log, WindowController? Tab);
+
+    /// <summary>Tokens of the list requests whose content stays visible during their next load; each serves once.</summary>
+    public static List<string> CacheRequests { get; } = [];
+
+    public static string Token(string Page, string Function) => $"{Page}#{Function}";
+
+    public static void AddCache(string Page, string Function) => CacheRequests.Add(Token(Page, Function));
+
+    public static string Address(string Page, string Function) => $"{GameSettings.LPATH}?page={Page}&function={Function}";
+
+    public static HttpRequest Request(
+        string Page, string Function, Action<JsonNode>? Callback, RequestFields? Fields, Button Button, RequestSettings? Settings = null) =>
+        Request(Page, Function, Callback, Fields, Content: null, Button, Settings);
+
+    /// <summary>Posts a request. A failure is logged and calls nothing back.</summary>
+    /// <param name="Content">Hidden until the answer has been handled.</param>
+    /// <param name="Button">Disabled until the answer has been handled.</param>
+    public static HttpRequest Request(
+        string Page, string Function, Action<JsonNode>? Callback,
+        RequestFields? Fields = null, SceneObject? Content = null, Button? Button = null, RequestSettings? Settings = null)
+    {
+        Settings ??= RequestSettings.Default;
+        if (Content is { IsGone: false } && !CacheRequests.Remove(Token(Page, Function)))
+            Content.Hide();
+        Button?.Interactable = false;
+
+        var form = Settings.Sessions ? new Form().Add("session_id", GameSettings.session_id) : new Form().Add("ignore_sessions", "true");
+        Fields?.AddTo(form);
+        var data = new RequestData(Callback, Content, Button, Settings.Log, Content?.Get<TabPage>()?.ChosenTab);
+        return Engine.Current.Http.Send(new HttpRequest(Address(Page, Function), request => MyResponse_Validator(request, data))
+        {
+            Form = form,
+            Owner = Callback?.Target as Behaviour,
+        });
+    }
+
+    /// <summary>Whether a finished request may be handled; if not, the log says why.</summary>
+    public static bool HttpErrorControl(HttpRequest request, bool log = true)
+    {
+        if (!request.IsSuccess)
+            RequestLog.Failure(request);
+        else if (log && Engine.Current.Device.IsDeveloper)
+            Log.Warning("Success! " + RequestLog.Redacted(request.Response!.Text));
+        return request.IsSuccess;
+    }
+
+    /// <summary>The answer of a successful request; null, and logged, when it cannot be read.</summary>
+    public static JsonNode? Read(HttpRequest request)
+    {
+        try
+        {
+            return JsonNode.Parse(request.Response!.Text);
+        }
+        catch (FormatException refusal)
+        {
+            Log.Warning($"{refusal.Message} {request.Address}");
+            return null;
+        }
+    }
+
+    static void MyResponse_Validator(HttpRequest request, RequestData data)
+    {
+        if (!HttpErrorControl(request, data.Log))
+            return;
+        var page = data.Content?.Get<TabPage>();
+        // Tabs that share a list must not get each other's rows.
+        var overtaken = data.Tab != null && page?.ChosenTab is { } chosen && chosen != data.Tab;
+        var writes = data.Button?.InteractableWrites;
+        if (!overtaken && data.Callback != null)
+        {
+            if (Read(request) is not { } answer)
+                return;
+            if (answer.IsNull)
+                RequestLog.NullAnswer(request, withText: !data.Log);
+            else
+                data.Callback(answer);
+        }
+
+        if (!overtaken && page is not { IsLeft: true })
+            data.Content?.Show();
+        // A state that the callback gave the button stands.
+        if (data.Button?.InteractableWrites == writes)
+            data.Button?.Interactable = true;
+    }
+}

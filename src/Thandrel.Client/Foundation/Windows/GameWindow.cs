@@ -1,0 +1,45 @@
+namespace Thandrel.Client;
+
+/// <summary>A part of the game scene, with the scene's other parts at hand.</summary>
+public abstract class GamePanel : View
+{
+    protected static Game game => Game.Current;
+    protected static Windows windows => game.windows;
+    protected static Map map => game.map;
+    protected static LocationDetails locationDetails => game.locationDetails;
+    protected static Chat chat => game.chat;
+    protected static Alerts alerts => game.alerts;
+    protected static Guide guide => windows.guide;
+}
+
+/// <summary>A window of the game scene. It starts hidden, comes to the front when shown, and loads itself when it is activated.</summary>
+public abstract class GameWindow : GamePanel, IClosable
+{
+    /// <param name="name">What a <see cref="WindowController"/> opens it by.</param>
+    protected GameWindow(string name) => this.Named(name).Hidden().Attach(new ComesToFront());
+
+    /// <summary>An overlay opens over the open window instead of replacing it.</summary>
+    public virtual bool IsOverlay => false;
+
+    /// <summary>Closes the window, whether the window manager opened it or code simply showed it.</summary>
+    public virtual void Close()
+    {
+        if (Windows.LastOpenWindow == this)
+            windows.CloseWindowByObject(this);
+        else
+            Hide();
+    }
+
+    /// <summary>For when the server says that the location is no longer what the window took it for.</summary>
+    protected void CloseAndRefreshLocation(bool ByPass = false)
+    {
+        Close();
+        map.RefreshCurrentSector(true, false, false);
+        locationDetails.LoadLocationDetails(ByPass);
+    }
+
+    sealed class ComesToFront : Component
+    {
+        protected override void OnActivated() => Owner.MoveToEnd();
+    }
+}

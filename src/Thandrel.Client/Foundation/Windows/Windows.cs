@@ -1,0 +1,117 @@
+namespace Thandrel.Client;
+
+/// <summary>The window manager: one ordinary window is open at a time, with any number of overlays over it.</summary>
+public sealed partial class Windows : View
+{
+    readonly ZoomBox WindowsRect = new();
+    readonly Column banners = new Column().Gap(4);
+    readonly List<GameWindow> GameWindows = [];
+
+    public Windows() => (LastOpenWindow, LastTabSelected) = (null, null);
+
+    /// <summary>The ordinary window opened last and not closed since.</summary>
+    public static GameWindow? LastOpenWindow { get; private set; }
+
+    static WindowController? LastTabSelected { get; set; }
+
+    IEnumerable<GameWindow> IndependantGameWindows => GameWindows.Where(window => window.IsOverlay);
+
+    public static bool CheckOpenWindow() => LastOpenWindow is { IsActive: true };
+
+    public void WindowsStart()
+    {
+        if (Engine.Device.IsDeveloper)
+            Engine.Mixer.MasterVolume = 0.3f;
+        PlaceAll();
+    }
+
+    public GameWindow? Find(string name) => GameWindows.Find(window => window.Name == name);
+
+    /// <summary>Opens the window that the controller names, or closes it when it is the open one.</summary>
+    public void WindowOperator(WindowController windowController)
+    {
+        if (Find(windowController.WindowName) is { } window)
+            ButtonWindowController(window, windowController);
+        else
+            Log.Warning(windowController.WindowName + " window doesn't exist");
+    }
+
+    /// <summary>Opens a window; one that is open already loads again instead of closing.</summary>
+    public void OpenOrReload(WindowController windowController)
+    {
+        if (Find(windowController.WindowName) is not { Shown: true } window)
+        {
+            WindowOperator(windowController);
+            return;
+        }
+        window.Hide();
+        window.Show();
+    }
+
+    public void CloseWindowByObject(GameWindow? window)
+    {
+        window?.Hide();
+        if (window is { IsOverlay: true })
+            return;
+        LastTabSelected?.Selected = false;
+        LastOpenWindow = null;
+    }
+
+    public void ChangeWindowSize(float size)
+    {
+        WindowsRect.Zoom = float.IsFinite(size) ? Math.Clamp(size, 0.5f, 1.25f) : 1;
+        PlaceAll();
+    }
+
+    protected override SceneObject Build()
+    {
+        GameWindows.AddRange(
+        [
+            .. FoundationWindows, .. MapWindows, .. LocationWindows, .. EconomyWindows, .. WarWindows, .. CovertWindows,
+            .. MailWindows, .. AllianceWindows, .. AdminWindows,
+        ]);
+        WindowsRect.Content.Add(banners, Kit.Stack([.. GameWindows]), messages);
+        banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
+        BuildMessages();
+        return WindowsRect;
+    }
+
+    void ButtonWindowController(GameWindow window, WindowController controller)
+    {
+        var previous = LastOpenWindow;
+        if (window.IsOverlay && previous != null && previous != HelpMenu && previous != Menu)
+        {
+            window.Show();
+            window.MoveToEnd();
+            return;
+        }
+        if (previous != null)
+        {
+            CloseWindowByObject(previous);
+            foreach (var overlay in IndependantGameWindows.Where(overlay => overlay != window))
+                overlay.Hide();
+        }
+        LastTabSelected?.Selected = false;
+        if (previous == window)
+            return;
+        // Recorded first, because a window may close itself or open another as it wakes.
+        (LastOpenWindow, LastTabSelected) = (window, controller);
+        controller.Selected = !window.IsOverlay;
+        window.Show();
+    }
+
+    void PlaceAll()
+    {
+        GameWindows.ForEach(ChangeWindowPosition);
+        ChangeWindowPosition(banners);
+        ChangeWindowPosition(messages);
+    }
+
+    /// <summary>On the desktop, windows are centred in the room beside the console.</summary>
+    void ChangeWindowPosition(SceneObject window)
+    {
+        var (margin, top) = (Kit.IsPhone ? 4 : 8, GameView.TopBarHeight / WindowsRect.Zoom);
+        var left = GameFunctions.IsMobile() ? 0 : Console.PanelWidth / WindowsRect.Zoom;
+        window.Padding = new Insets(left + margin, top, margin, margin);
+    }
+}

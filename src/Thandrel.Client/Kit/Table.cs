@@ -1,0 +1,63 @@
+namespace Thandrel.Client;
+
+/// <summary>A column of a table. One that grows takes the spare width and is never narrower than <paramref name="Width"/>.</summary>
+public sealed record TableColumn(string Heading, float Width, Align Align = Align.Start, float Grow = 0)
+{
+    public static TableColumn Wide(string heading, float atLeast = 90) => new(heading, atLeast, Grow: 1);
+
+    public static TableColumn Number(string heading, float width = 80) => new(heading, width, Align.End);
+
+    /// <summary>For a picture or a button.</summary>
+    public static TableColumn Blank(float width) => new("", width, Align.Center);
+}
+
+/// <summary>A list of rows under column headings, with a line of text for when it is empty.</summary>
+public sealed class Table : Column
+{
+    /// <summary>A scrolling list without headings.</summary>
+    public Table(string whenEmpty) : this([], whenEmpty) { }
+
+    /// <param name="scrolls">Off for a table inside something that scrolls.</param>
+    public Table(TableColumn[] columns, string whenEmpty, bool scrolls = true)
+    {
+        var hasHeadings = columns.Any(column => column.Heading != "") && !TableRow.Folds(columns);
+        Scroll = new ScrollView { ReservesBar = scrolls && hasHeadings }.Grow();
+        List = (scrolls ? Scroll.Content : new Column()).Gap(4);
+        EmptyText = Kit.Empty(whenEmpty).Hidden();
+        Add(hasHeadings ? Headings(columns) : null, EmptyText, scrolls ? Scroll : List);
+        (Spacing, Weight) = (4, scrolls ? 1 : 0);
+    }
+
+    public ScrollView Scroll { get; }
+
+    /// <summary>The parent of the rows.</summary>
+    public Column List { get; }
+
+    public Label EmptyText { get; }
+
+    /// <summary>The rows of one kind, without those that are about to go.</summary>
+    public IEnumerable<T> Rows<T>() where T : SceneObject => List.Children.OfType<T>().Where(row => !row.IsDoomed);
+
+    /// <summary>Replaces the rows with one for each entry. An entry may give null for no row.</summary>
+    /// <param name="phoneSpacers">The empty rows that end the list on the phone layout.</param>
+    public void Fill<T>(IEnumerable<T> entries, Func<T, SceneObject?> row, int phoneSpacers = 0)
+    {
+        Clear();
+        var rows = entries.Select(row).OfType<SceneObject>().ToArray();
+        List.Add(rows);
+        EmptyText.Shown = rows.Length == 0;
+        AddPhoneSpacers(phoneSpacers);
+    }
+
+    public void AddPhoneSpacers(int amount) => GameFunctions.CreateEmptyRow(List, Kit.IsPhone ? amount : 0);
+
+    public void Clear()
+    {
+        MyFunctions.ClearContent(List);
+        EmptyText.Hide();
+    }
+
+    Row Headings(TableColumn[] columns) =>
+        TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading))])
+            .Pad(TableRow.Inset, 0, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0);
+}

@@ -1,0 +1,72 @@
+namespace Thandrel.Client;
+
+/// <summary>A row of a list, on a card that lights up under the pointer.</summary>
+public class ListRow : SceneObject
+{
+    public const float Inset = 10;
+
+    public ListRow()
+    {
+        this.On(Theme.Card).Solid();
+        GameFunctions.HighLightRows(this);
+    }
+
+    /// <summary>Sets what the row shows.</summary>
+    public void Holds(params SceneObject?[] lines) => Add(Kit.Column(lines).Gap(4).Pad(Inset, 6).Justified(Align.Center));
+
+    /// <summary>Makes the whole row a button, under any links and buttons of its own.</summary>
+    public Button Clickable(Action click)
+    {
+        var button = new Button(Theme.QuietButton).OnClick(click);
+        Insert(0, button);
+        return button;
+    }
+}
+
+/// <summary>A row with a cell for each column. Too wide for the phone, it folds into a card whose cells carry their headings.</summary>
+public class TableRow(TableColumn[] columns) : ListRow
+{
+    const float PhoneWidth = 335, Gap = 8, NarrowestFoldedCell = 72;
+
+    public TableRow(TableColumn[] columns, params SceneObject?[] cells) : this(columns) => Cells(cells);
+
+    /// <summary>Sets the row's cells in column order; null leaves one empty.</summary>
+    public void Cells(params SceneObject?[] cells) => Holds(Arranged(cells));
+
+    /// <summary>The cells laid out, for a row that holds further lines as well.</summary>
+    public SceneObject Arranged(params SceneObject?[] cells) =>
+        (Folds(columns) ? Folded(cells) : Line(columns, cells)).With(line => line.MinHeight = 22);
+
+    internal static bool Folds(TableColumn[] columns) => Kit.IsPhone && columns.Sum(column => column.Width + Gap) > PhoneWidth;
+
+    internal static Row Line(TableColumn[] columns, SceneObject?[] cells) =>
+        new Row([.. columns.Zip(cells, (column, cell) => Cell(column, cell))]).Gap(Gap);
+
+    static SceneObject Cell(TableColumn column, SceneObject? content)
+    {
+        if (content is Label label)
+            label.TextAlign = column.Align;
+        else if (content is { Width: not null, AlignX: Align.Auto })
+            content.AlignX = column.Align;
+        // The holder keeps the column's place while its content is hidden.
+        var holder = new SceneObject(content);
+        return column.Grow > 0 ? holder.Grow(column.Grow).With(it => it.MinWidth = column.Width) : holder.Wide(column.Width);
+    }
+
+    SceneObject Folded(SceneObject?[] cells)
+    {
+        var lead = Array.FindIndex(columns, column => column.Grow > 0) is >= 0 and < 3 and var title ? title + 1 : 0;
+        var rest = columns.Zip(cells).Skip(lead).Where(it => it.Second != null).Select(it => Captioned(it.First, it.Second!));
+        return Kit.Column(lead > 0 ? Line(columns[..lead], cells) : null, new Flow([.. rest]) { LineSpacing = 4 }).Gap(4);
+    }
+
+    static SceneObject Captioned(TableColumn column, SceneObject cell)
+    {
+        (cell as Label)?.TextAlign = Align.Start;
+        if (cell is Control { Width: null })
+            cell.Width = column.Width;
+        return column.Heading == ""
+            ? cell.At(Align.Auto, Align.End)
+            : Kit.Field(column.Heading, cell).Gap(0).At(Align.Auto, Align.Start).With(it => it.MinWidth = NarrowestFoldedCell);
+    }
+}

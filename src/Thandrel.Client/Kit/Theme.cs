@@ -1,0 +1,136 @@
+namespace Thandrel.Client;
+
+/// <summary>Every colour, text size and surface of the interface.</summary>
+public static class Theme
+{
+    public static readonly SKColor
+        Space = new(0xFF05070F),
+        Navy = new(0xFF10172A),
+        Raised = new(0xFF19233B),
+        Well = new(0xFF090E19),
+        Steel = new(0xFF384869),
+        Ink = new(0xFFE8ECF5),
+        Muted = new(0xFF9AA8C4),
+        Faint = new(0xFF74829F),
+        Brass = new(0xFFEDCF7E),
+        OnBrass = new(0xFF1B1607),
+        Cyan = new(0xFF5FD8EE),
+        Link = new(0xFF86CDF5),
+        LinkOnPaper = new(0xFF0A2F8C),
+        Good = new(0xFF63D98F),
+        Bad = new(0xFFFF7070),
+        Warning = new(0xFFFFAA4D);
+
+    public static readonly TextStyle
+        Display = new(28, Brass) { Bold = true, Capitals = true, Spacing = 5 },
+        Title = new(17, Brass) { Bold = true, Capitals = true, Spacing = 1.2f },
+        Heading = new(13, Brass) { Bold = true },
+        Large = new(17, Ink) { Bold = true },
+        Body = new(13, Ink),
+        Strong = Body with { Bold = true },
+        Caption = new(12, Muted),
+        HudTitle = Title with { Size = 14 },
+        HudBody = new(10.5f, Ink),
+        HudCaption = new(10, Muted);
+
+    public static readonly Plate
+        Window = new(Navy, Steel, 7) { Glow = SKColors.Black.WithAlpha(70) },
+        Notice = Window with { Border = Colors.Mix(Brass, Navy, 0.45f) },
+        Hud = new(Navy.WithAlpha(235), Steel, 6),
+        Card = new(Raised, Colors.Mix(Raised, Steel, 0.2f), 5),
+        Inset = new(Well, Colors.Mix(Well, Steel, 0.6f), 5),
+        Scrim = new(Space.WithAlpha(175), Radius: 7),
+        Rule = new(Colors.Mix(Navy, Steel, 0.7f)),
+        Clear = new(SKColors.Transparent, Radius: 4),
+        Lamp = new(Brass.WithAlpha(36), Brass, 6) { Glow = Brass.WithAlpha(70) },
+        AlarmLamp = new(Bad.WithAlpha(56), Bad, 6) { Glow = Bad.WithAlpha(90) },
+        // For the texts that the game writes in black.
+        Paper = new(SKColors.White, Radius: 5);
+
+    static readonly Plate Key = new(new SKColor(0xFF222E4B), new SKColor(0xFF42547A), 4);
+    static readonly Plate BrassKey = new(new SKColor(0xFFF0D588), Brass, 4) { FillBottom = new SKColor(0xFFC9A24A) };
+    static readonly Face Off = new(new Plate(Colors.Mix(Navy, Raised, 0.5f), Colors.Mix(Navy, Steel, 0.6f), 4), Colors.Mix(Navy, Faint, 0.85f));
+    static readonly Face Lit = new(Key with { Border = Brass }, Brass);
+
+    public static readonly ControlLook Button = KeyLook(Key, Ink);
+
+    public static readonly ControlLook DangerButton =
+        KeyLook(new Plate(new SKColor(0xFF3A1E2B), new SKColor(0xFF96434D), 4), new SKColor(0xFFFFC9C9));
+
+    public static readonly ControlLook HudButton = KeyLook(Hud, Colors.Mix(Muted, Ink, 0.5f));
+
+    public static readonly ControlLook CardButton = KeyLook(Card, Ink) with { Disabled = new(Card, Faint) };
+
+    public static readonly ControlLook PrimaryButton = new(
+        Rest: new(BrassKey, OnBrass),
+        Hover: new(BrassKey with { Fill = new SKColor(0xFFFFE9A8), Glow = Brass.WithAlpha(45) }, OnBrass),
+        Pressed: new(BrassKey with { Fill = new SKColor(0xFFBE9640) }, OnBrass),
+        Disabled: Off,
+        Selected: new(BrassKey, OnBrass));
+
+    public static readonly ControlLook QuietButton = new(
+        Rest: new(Clear, Muted),
+        Hover: new(Clear with { Fill = Ink.WithAlpha(20) }, Ink),
+        Pressed: new(Clear with { Fill = Ink.WithAlpha(10) }, Brass),
+        Disabled: new(Clear, Off.Ink),
+        Selected: new(Clear with { Fill = Brass.WithAlpha(26) }, Brass));
+
+    public static readonly ControlLook ListEntry = QuietButton with { Rest = new(Clear, Ink) };
+
+    public static readonly ControlLook Tick = new(new(Clear, Ink), new(Clear, SKColors.White), new(Clear, Brass), new(Clear, Off.Ink), new(Clear, Ink));
+
+    public static readonly ControlLook Tab = QuietButton with
+    {
+        Hover = new(Clear with { Underline = Steel }, Ink),
+        Selected = new(Clear with { Underline = Brass }, SKColors.White),
+    };
+
+    static readonly Plate Box = new(Well, Key.Border, 4);
+
+    public static readonly Skin Skin = new()
+    {
+        Backdrop = Space,
+        Focus = Cyan,
+        Accent = Brass,
+        Track = Steel,
+        Text = Body,
+        Faint = Body with { Color = Faint },
+        Field = new(new(Box, Ink), new(Box with { Border = Faint }, Ink), new(Box with { Border = Cyan }, Ink), Off, new(Box, Ink)),
+        ListEntry = ListEntry,
+        PopUp = new Plate(Raised, Key.Border, 5) { Glow = Window.Glow },
+        // Lighter than their names promise, so that each can be read on navy.
+        NamedColors = new Dictionary<string, SKColor>
+        {
+            ["white"] = SKColors.White,
+            ["black"] = SKColors.Black,
+            ["grey"] = Muted,
+            ["gray"] = Muted,
+            ["silver"] = new(0xFFC8CEDB),
+            ["red"] = Bad,
+            ["maroon"] = new(0xFFD97878),
+            ["brown"] = new(0xFFCF9A6B),
+            ["orange"] = Warning,
+            ["yellow"] = new(0xFFFFE566),
+            ["olive"] = new(0xFFBFC45E),
+            ["green"] = Good,
+            ["lime"] = new(0xFF8CFF7A),
+            ["teal"] = new(0xFF4FCFC0),
+            ["cyan"] = Cyan,
+            ["aqua"] = Cyan,
+            ["lightblue"] = new(0xFFADD8E6),
+            ["blue"] = new(0xFF7AA8FF),
+            ["darkblue"] = new(0xFF6F8FE8),
+            ["navy"] = new(0xFF6F8FE8),
+            ["purple"] = new(0xFFC495FF),
+            ["magenta"] = new(0xFFFF86EE),
+            ["fuchsia"] = new(0xFFFF86EE),
+        },
+    };
+
+    static ControlLook KeyLook(Plate plate, SKColor ink) => new(
+        Rest: new(plate, ink),
+        Hover: new(plate with { Fill = Colors.Mix(plate.Fill, Link, 0.12f), Border = Colors.Mix(plate.Border, Ink, 0.35f) }, SKColors.White),
+        Pressed: new(plate with { Fill = Colors.Mix(plate.Fill, Space, 0.5f) }, ink),
+        Disabled: Off,
+        Selected: Lit with { Plate = plate with { Border = Brass } });
+}

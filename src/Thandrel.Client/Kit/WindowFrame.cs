@@ -1,0 +1,67 @@
+namespace Thandrel.Client;
+
+/// <summary>
+/// <see cref="Menu"/>, <see cref="Small"/> and <see cref="Wide"/> are as high as their content;
+/// the others keep their height while they load. All give way on a small screen.
+/// </summary>
+public enum WindowSize { Menu, Small, Wide, Medium, Large }
+
+/// <summary>Something that its frame's close button closes.</summary>
+public interface IClosable
+{
+    void Close();
+}
+
+/// <summary>A window's panel: title, close button and body. Parts of the body that grow share its height.</summary>
+public sealed class WindowFrame : SceneObject
+{
+    readonly Row heading;
+    Action? close;
+
+    public WindowFrame(string title, WindowSize size, params SceneObject?[] body)
+    {
+        Title = Kit.Title(title);
+        CloseButton = Kit.IconButton("close", "Close", Close, Theme.QuietButton).Sized(26).Shifted(4, 0);
+        heading = Kit.Row(Title.Grow().With(it => it.MinWidth = 90), CloseButton);
+        Body = Kit.Column([heading, .. body]).Gap(10).Pad(Kit.IsPhone ? 12 : 18, 12, Kit.IsPhone ? 12 : 18, 16);
+        Add(Body);
+
+        (Width, Height) = size switch
+        {
+            WindowSize.Menu => (250, null),
+            WindowSize.Small => (400, null),
+            WindowSize.Wide => (560, (float?)null),
+            WindowSize.Medium => (600, Kit.IsPhone ? 1000 : 500),
+            _ => (730, Kit.IsPhone ? 1000 : GameFunctions.IsMobile() ? 700 : 570),
+        };
+        this.On(Theme.Window).Centered().Solid().IsFocusScope = true;
+    }
+
+    public Label Title { get; }
+    public Button CloseButton { get; }
+    public Column Body { get; }
+
+    /// <summary>Puts small things between the title and the close button.</summary>
+    public WindowFrame Beside(params SceneObject[] extras)
+    {
+        foreach (var extra in extras)
+            heading.Insert(heading.Children.Count - 1, extra);
+        return this;
+    }
+
+    /// <summary>Lays pop-ups over the whole window.</summary>
+    public WindowFrame Under(params SceneObject[] popUps) => this.With(_ => Add(popUps));
+
+    /// <summary>Replaces what the close button does, which is to close the nearest <see cref="IClosable"/>.</summary>
+    public WindowFrame OnClose(Action handler) => this.With(_ => close = handler);
+
+    public WindowFrame WithoutClose() => this.With(_ => CloseButton.Hide());
+
+    void Close()
+    {
+        if (close != null)
+            close();
+        else
+            Ancestor<IClosable>()?.Close();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Thandrel.Client;
+
+public sealed partial class MapObject
+{
+    public static void StopPopUpDisplay() { }
+}

@@ -1,0 +1,6 @@
+namespace Thandrel.Client;
+
+public sealed partial class Windows
+{
+    GameWindow[] MapWindows => [];
+}

@@ -1,0 +1,29 @@
+namespace Thandrel.Client;
+
+/// <summary>The hit-points button of one group of capital ships, and that group's data. It is hidden until there are ships.</summary>
+public sealed class CurrentShipHitPoints : Button
+{
+    public CurrentShipHitPoints(UnitKind kind) : base(Theme.QuietButton)
+    {
+        Kind = kind;
+        Add(Icon = Kit.Icon("heart").Centered());
+        this.Named(kind.Singular).Sized(26).Tip("Hit points").Hidden();
+        Clicked += () => Game.Current.windows.shipHitPoints.Toggle(this);
+    }
+
+    public UnitKind Kind { get; }
+
+    /// <summary>Each ship's current hit points.</summary>
+    public JsonNode ShipsArray { get; set; } = JsonNode.Absent;
+
+    /// <summary>0 when the group belongs to no army that can be reordered.</summary>
+    public int ArmyId { get; private set; }
+
+    public int MaxPoints { get; private set; }
+    public string Race { get; private set; } = "";
+    public bool EnableRotate { get; init; } = true;
+
+    /// <summary>Takes a group's data, and shows the button when the group has any ships.</summary>
+    public void Fill(long amount, JsonNode ships, int maxPoints, string race, int armyId = 0) =>
+        (Shown, ShipsArray, MaxPoints, Race, ArmyId) = (amount > 0, ships, maxPoints, race, armyId);
+}

@@ -1,0 +1,19 @@
+namespace Thandrel.Client;
+
+/// <summary>One of the six kinds of unit.</summary>
+/// <param name="Key">The kind's key in requests and answers.</param>
+/// <param name="Singular">The ending of its pictures' names, and a capital ship's type key.</param>
+public sealed record UnitKind(string Key, string Singular, string Title, bool HasHitPoints = false)
+{
+    public static readonly UnitKind
+        Soldiers = new("soldiers", "soldier", "Soldiers"),
+        Fighters = new("fighters", "fighter", "Fighters"),
+        Bombers = new("bombers", "bomber", "Bombers"),
+        MotherShips = new("mother_ships", "mother_ship", "Mother ships", HasHitPoints: true),
+        FlagShips = new("flag_ships", "flag_ship", "Flag ships", HasHitPoints: true),
+        SuperFlagShips = new("super_flag_ships", "super_flag_ship", "Super flag ships", HasHitPoints: true);
+
+    public static readonly IReadOnlyList<UnitKind> All = [Soldiers, Fighters, Bombers, MotherShips, FlagShips, SuperFlagShips];
+
+    public string PictureFor(string race) => $"{race}_{Singular}";
+}

@@ -1,0 +1,48 @@
+namespace Thandrel.Client;
+
+/// <summary>Values that travel to or from the server and that an operator may have to match to theirs.</summary>
+public static class ServerValues
+{
+    /// <summary>The labels of the console's action buttons. Each opens the window of that name.</summary>
+    public static class ConsoleLabels
+    {
+        public const string Buildings = "Buildings", Military = "Military", Trade = "Trade", Attack = "Attack";
+        public const string TakeOver = "Take Over", Infiltrate = "Infiltrate", Operations = "Operations";
+        public const string RecoverFleet = "Recover Fleet", LocationLimit = "Location Limit", FlagShipLimit = "Flag Ship Limit";
+    }
+
+    /// <summary>Logging in and choosing a server.</summary>
+    public static class Entry
+    {
+    }
+
+    /// <summary>The lists of locations.</summary>
+    public static class Places
+    {
+    }
+
+    /// <summary>Trade, stocks and the store.</summary>
+    public static class Economy
+    {
+    }
+
+    /// <summary>Attacks and armies.</summary>
+    public static class War
+    {
+    }
+
+    /// <summary>The dominion and covert missions.</summary>
+    public static class Covert
+    {
+    }
+
+    /// <summary>Alliances.</summary>
+    public static class Social
+    {
+    }
+
+    /// <summary>Options, ranks and staff tools.</summary>
+    public static class Admin
+    {
+    }
+}

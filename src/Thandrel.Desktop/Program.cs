@@ -1,0 +1,3 @@
+using Thandrel.Desktop;
+
+return LaunchOptions.Parse(args, Launcher.Play);

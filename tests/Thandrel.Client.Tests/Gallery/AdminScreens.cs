@@ -1,0 +1,6 @@
+namespace Thandrel.Client.Tests;
+
+static class AdminScreens
+{
+    public static Screen[] All => [];
+}

@@ -1,0 +1,6 @@
+namespace Thandrel.Client.Tests;
+
+static class AllianceScreens
+{
+    public static Screen[] All => [];
+}

@@ -1,0 +1,6 @@
+namespace Thandrel.Client.Tests;
+
+static class CovertScreens
+{
+    public static Screen[] All => [];
+}

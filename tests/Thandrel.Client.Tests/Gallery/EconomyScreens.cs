@@ -1,0 +1,6 @@
+namespace Thandrel.Client.Tests;
+
+static class EconomyScreens
+{
+    public static Screen[] All => [];
+}

@@ -1,0 +1,6 @@
+namespace Thandrel.Client.Tests;
+
+static class EntryScreens
+{
+    public static Screen[] All => [];
+}

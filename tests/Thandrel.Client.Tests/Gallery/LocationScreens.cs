@@ -1,0 +1,6 @@
+namespace Thandrel.Client.Tests;
+
+static class LocationScreens
+{
+    public static Screen[] All => [];
+}

@@ -1,0 +1,6 @@
+namespace Thandrel.Client.Tests;
+
+static class MapScreens
+{
+    public static Screen[] All => [];
+}

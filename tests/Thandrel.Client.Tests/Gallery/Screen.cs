@@ -1,0 +1,42 @@
+namespace Thandrel.Client.Tests;
+
+/// <summary>A screen, and the presses that reach it: from the game scene, or from a first launch.</summary>
+sealed record Screen(string Name, Action<Driver> Reach)
+{
+    /// <summary>Starts from a fresh home instead of in the game scene.</summary>
+    public bool FromLaunch { get; init; }
+
+    public bool Staff { get; init; }
+
+    /// <summary>Runs before the client starts.</summary>
+    public Action<Driver>? Arrange { get; init; }
+
+    /// <summary>The devices that have the screen; all of them when empty.</summary>
+    public DeviceKind[] Only { get; init; } = [];
+
+    /// <summary>Every screen of the game. The gallery, the layout check and the bad-answer run all come from this table.</summary>
+    public static IReadOnlyList<Screen> All { get; } =
+    [
+        .. FoundationScreens.All,
+        .. EntryScreens.All,
+        .. MapScreens.All,
+        .. LocationScreens.All,
+        .. EconomyScreens.All,
+        .. WarScreens.All,
+        .. CovertScreens.All,
+        .. MailScreens.All,
+        .. AllianceScreens.All,
+        .. AdminScreens.All,
+    ];
+
+    public static Screen Named(string name) => All.Single(screen => screen.Name == name);
+
+    public bool IsOn(Layout layout) => Only.Length == 0 || Only.Contains(layout.Device);
+
+    /// <summary>Starts the client where <see cref="Reach"/> begins.</summary>
+    public Driver Start(Layout layout)
+    {
+        var options = new DriverOptions { Layout = layout, Staff = Staff, Arrange = Arrange };
+        return FromLaunch ? Driver.Launch(options) : Driver.InGame(options);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Thandrel.Testing;
+
+/// <summary>Finds what a player would see as broken.</summary>
+public static class LayoutCheck
+{
+    const float Tolerance = 2;
+
+    public static IEnumerable<string> Faults(Driver driver)
+    {
+        var shown = driver.All<SceneObject>().ToList();
+        var labels = shown.OfType<Label>().Where(label => label.PlainText.Trim() != "").ToList();
+        var controls = shown.OfType<Control>().ToList();
+        return
+        [
+            .. labels.Where(label => label.IsCutOff).Select(label => $"cut off: {Describe(label)}"),
+            .. labels.Where(label => label.LacksGlyphs).Select(label => $"no glyphs: {Describe(label)}"),
+            .. shown.OfType<Image>().Where(IsBlank).Select(image => $"no picture: in {Describe(image.Parent!)}"),
+            .. controls.Where(control => control.Frame.Width < 12 || control.Frame.Height < 12).Select(it => $"squeezed: {Describe(it)}"),
+            .. controls.Concat<SceneObject>(labels).Where(IsOutOfBounds).Select(it => $"out of bounds: {Describe(it)}"),
+            .. Overlaps(controls),
+        ];
+    }
+
+    static bool IsBlank(Image image) => image is { Picture: null, Tint.Alpha: > 0 } and not AnimatedImage;
+
+    /// <summary>Outside the screen or its window. Inside a scroll view only the sides count.</summary>
+    static bool IsOutOfBounds(SceneObject subject)
+    {
+        var (area, container) = (subject.ScreenBounds, Container(subject));
+        var room = SKRect.Inflate(container.ScreenBounds, Tolerance, Tolerance);
+        return container is ScrollView ? area.Left < room.Left || area.Right > room.Right : !container.Clips && !room.Contains(area);
+    }
+
+    static IEnumerable<string> Overlaps(List<Control> controls) =>
+        from layer in controls.Where(control => control.Children.Count > 0 || control is not Button).GroupBy(Container)
+        let placed = layer.Select(control => (Control: control, Area: SKRect.Inflate(control.ScreenBounds, -Tolerance, -Tolerance))).ToList()
+        from first in placed.Index()
+        from second in placed.Skip(first.Index + 1)
+        where first.Item.Area.IntersectsWith(second.Area) && !second.Control.IsWithin(first.Item.Control)
+        select $"overlap: {Describe(first.Item.Control)} and {Describe(second.Control)}";
+
+    /// <summary>The nearest panel that hides what lies behind it, or else the screen.</summary>
+    static SceneObject Container(SceneObject subject)
+    {
+        var node = subject.Parent!;
+        while (node is { Parent: not null, Clips: false } and not ({ CatchesPointer: true, Plate: not null } and not Control))
+            node = node.Parent;
+        return node;
+    }
+
+    static string Describe(SceneObject subject)
+    {
+        var words = Driver.Visible(subject).OfType<Label>().FirstOrDefault()?.PlainText ?? subject.Tooltip?.Text ?? subject.Name;
+        return $"{subject.GetType().Name} \"{words[..Math.Min(words.Length, 50)]}\"";
+    }
+}
