@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Thandrel.Platform;
+
+/// <summary>Everything a running program shares, stepped sixty times a second on one thread.</summary>
+public sealed class Engine : IDisposable
+{
+    public const int StepsPerSecond = 60;
+    public const float StepSeconds = 1f / StepsPerSecond;
+
+    static Engine? current;
+
+    public Engine(IHost host, Device device, Skin skin, string dataFolder)
+    {
+        current = this;
+        (Host, Device, Skin) = (host, device, skin);
+        Store = new Store(dataFolder);
+        Stage = new Stage();
+        Input = new InputRouter(Stage, host);
+    }
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public IHost Host { get; }
+    public Device Device { get; }
+    public Skin Skin { get; }
+    public Stage Stage { get; }
+    public InputRouter Input { get; }
+    public Store Store { get; }
+    public Scheduler Scheduler { get; } = new();
+    public Tweens Tweens { get; } = new();
+    public HttpPump Http { get; } = new();
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>The number of steps taken so far.</summary>
+    public long Frame { get; private set; }
+
+    public float Seconds => Frame * StepSeconds;
+    public DateTimeOffset Now => Host.Clock.GetUtcNow();
+    public Random Random => Host.Random;
+
+    public void Step()
+    {
+        Frame++;
+        Http.Pump();
+        Stage.Update();
+        Scheduler.Step();
+        Tweens.Step();
+        Stage.EndFrame();
+        Input.EndFrame();
+        Store.Step();
+    }
+
+    /// <summary>Draws the whole screen.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Stage.Damage.AddAll();
+        DrawChanges(canvas);
+    }
+
+    /// <summary>Draws what changed onto a canvas that still holds the previous frame.</summary>
+    public void DrawChanges(SKCanvas canvas) => Stage.Draw(canvas, Skin.Backdrop);
+
+    /// <summary>Opens a web page in the player's browser. Other kinds of address are refused.</summary>
+    public void OpenAddress(string address)
+    {
+        if (WebAddress.TryParse(address, out var uri))
+            Host.OpenAddress(uri);
+        else
+            Log.Warning("Refused to open an address that is not http or https.");
+    }
+
+    public void Dispose()
+    {
+        Stage.Clear();
+        Http.Dispose();
+        Store.Flush();
+    }
+}

@@ -1,0 +1,10 @@
+global using Thandrel.Platform.Audio;
+global using Thandrel.Platform.Hosting;
+global using Thandrel.Platform.Input;
+global using Thandrel.Platform.Net;
+global using Thandrel.Platform.Pictures;
+global using Thandrel.Platform.Scenes;
+global using Thandrel.Platform.Storage;
+global using Thandrel.Platform.Text;
+global using Thandrel.Platform.Timing;
+global using Thandrel.Platform.Widgets;

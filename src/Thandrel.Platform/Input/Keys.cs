@@ -1,0 +1,8 @@
+namespace Thandrel.Platform.Input;
+
+public enum Key
+{
+    None, Enter, Escape, Tab, Space, Backspace, Delete, Left, Right, Up, Down, Home, End, Shift, Alt, Control, A, C, D, S, V, W, X, Y, Z,
+}
+
+public enum Cursor { Arrow, Hand, Text }

@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace Thandrel.Platform.Input;
+
+/// <summary>Shows an object's tooltip once the pointer has rested on it.</summary>
+sealed class TooltipPresenter(Stage stage)
+{
+    const int DelaySteps = 24;
+    const float Distance = 5;
+
+    SceneObject? subject;
+    int steps;
+
+    public void Step(SceneObject? hit)
+    {
+        while (hit is { Tooltip: null })
+            hit = hit.Parent;
+        if (hit != subject)
+        {
+            Dismiss();
+            (subject, steps) = (hit, 0);
+        }
+        if (subject is { Tooltip: { } tip } && ++steps == DelaySteps)
+            Present(tip, subject);
+    }
+
+    public void Dismiss()
+    {
+        if (subject?.Tooltip is { Parent: not null } tip)
+            tip.Hide();
+    }
+
+    void Present(Label tip, SceneObject beside)
+    {
+        stage.PopUps.Add(tip.At(Align.Start, Align.Start));
+        tip.Show();
+        var target = stage.PopUps.ToScreen.Invert().MapRect(beside.ScreenBounds);
+        var size = tip.Measure(stage.Size.Width);
+        var x = MathF.Max(0, MathF.Min(target.MidX - size.Width / 2, stage.Size.Width - size.Width - Distance));
+        var fitsBelow = target.Bottom + Distance + size.Height < stage.Size.Height;
+        tip.Offset = new SKPoint(x, fitsBelow ? target.Bottom + Distance : target.Top - Distance - size.Height);
+    }
+}

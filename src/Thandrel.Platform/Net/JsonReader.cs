@@ -1,0 +1,117 @@
+using System.Globalization;
+using System.Text;
+
+namespace Thandrel.Platform.Net;
+
+/// <summary>Forgives bare words and stray commas; refuses only what does not balance or nests absurdly.</summary>
+sealed class JsonReader(string json)
+{
+    const int DeepestNesting = 200;
+
+    int position;
+
+    public static JsonNode Read(string text)
+    {
+        var trimmed = text.TrimStart('\uFEFF').Trim();
+        if (trimmed.Equals("null", StringComparison.OrdinalIgnoreCase))
+            return JsonNode.Null;
+        if (trimmed is not ['{' or '[' or '"', ..])
+            return trimmed;
+
+        var reader = new JsonReader(trimmed);
+        var root = reader.Value(0);
+        return trimmed.AsSpan(reader.position).ContainsAny("{}[]\"") ? throw Unbalanced() : root;
+    }
+
+    static FormatException Unbalanced() => new("The JSON text has unbalanced brackets or quotes.");
+
+    JsonNode Value(int depth) => depth > DeepestNesting ? throw new FormatException("The JSON text nests too deeply.") : Peek() switch
+    {
+        '{' => Members(depth),
+        '[' => Entries(depth),
+        '"' => Quoted(),
+        _ => Literal(Word()),
+    };
+
+    JsonNode Members(int depth)
+    {
+        var node = JsonNode.NewObject();
+        for (position++; HasMoreBefore('}');)
+        {
+            var key = Peek() == '"' ? Quoted() : Word();
+            if (Peek() == ':')
+                position++;
+            node[key] = Value(depth + 1);
+        }
+        return node;
+    }
+
+    JsonNode Entries(int depth)
+    {
+        var node = JsonNode.NewArray();
+        for (position++; HasMoreBefore(']');)
+            node.Add(Value(depth + 1));
+        return node;
+    }
+
+    bool HasMoreBefore(char closer)
+    {
+        while (Peek() is ',' or ':')
+            position++;
+        if (Peek() is not ('}' or ']'))
+            return true;
+        return json[position++] == closer ? false : throw Unbalanced();
+    }
+
+    char Peek()
+    {
+        while (position < json.Length && char.IsWhiteSpace(json[position]))
+            position++;
+        return position < json.Length ? json[position] : throw Unbalanced();
+    }
+
+    string Word()
+    {
+        var length = json.AsSpan(position).IndexOfAny(",:{}[]\"");
+        if (length < 0)
+            throw Unbalanced();
+        position += length;
+        return json.AsSpan(position - length, length).Trim().ToString();
+    }
+
+    static JsonNode Literal(string word) =>
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out _) && char.IsAsciiDigit(word[^1])
+            ? new JsonNode(JsonKind.Number, word)
+        : bool.TryParse(word, out var flag) ? flag
+        : word.Equals("null", StringComparison.OrdinalIgnoreCase) ? JsonNode.Null
+        : word;
+
+    string Quoted()
+    {
+        StringBuilder? unescaped = null;
+        for (position++; ; Unescape(unescaped))
+        {
+            var rest = json.AsSpan(position);
+            var length = rest.IndexOfAny('"', '\\');
+            if (length < 0)
+                throw Unbalanced();
+            position += length + 1;
+            if (rest[length] == '"')
+                return unescaped?.Append(rest[..length]).ToString() ?? rest[..length].ToString();
+            (unescaped ??= new()).Append(rest[..length]);
+        }
+    }
+
+    void Unescape(StringBuilder text)
+    {
+        var letter = position < json.Length ? json[position++] : throw Unbalanced();
+        if (letter == 'u' && position + 4 <= json.Length
+            && ushort.TryParse(json.AsSpan(position, 4), NumberStyles.AllowHexSpecifier, null, out var code))
+        {
+            text.Append((char)code);
+            position += 4;
+            return;
+        }
+        text.Append(letter switch { 'n' => '\n', 't' => '\t', 'r' => '\r', 'b' => '\b', 'f' => '\f', _ => letter });
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Thandrel.Platform.Scenes;
+
+/// <summary>One sheet of a world. It draws in view units, for sharp pictures, and only what the painter's view shows.</summary>
+public interface IWorldLayer
+{
+    void Draw(Painter painter, Camera2D camera);
+
+    /// <summary>The layer's thing at that world point, if any.</summary>
+    object? Pick(SKPoint world, Camera2D camera) => null;
+}
+
+/// <summary>A world seen through a camera, as layers from back to front. It lies behind the interface.</summary>
+public class WorldView : SceneObject
+{
+    public WorldView()
+    {
+        CatchesPointer = true;
+        Camera.Moved += Redraw;
+    }
+
+    public Camera2D Camera { get; } = new();
+    public List<IWorldLayer> Layers { get; } = [];
+
+    /// <summary>The world point under the pointer.</summary>
+    public SKPoint PointerInWorld => Camera.ToWorld(FromScreen(Engine.Input.Pointer));
+
+    /// <summary>The frontmost thing of that kind at a world point.</summary>
+    public T? Pick<T>(SKPoint world) where T : class
+    {
+        for (var i = Layers.Count - 1; i >= 0; i--)
+        {
+            if (Layers[i].Pick(world, Camera) is T picked)
+                return picked;
+        }
+        return null;
+    }
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        Camera.ViewSize = Frame.Size;
+        base.ArrangeContent(area);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        foreach (var layer in Layers)
+            layer.Draw(painter, Camera);
+    }
+}

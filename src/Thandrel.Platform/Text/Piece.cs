@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Text;
+
+namespace Thandrel.Platform.Text;
+
+enum PieceKind { Letters, Blank, LineBreak }
+
+/// <summary>A word, or as much of one as has a single look, font and direction.</summary>
+sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Format, FontFace Face, byte Level, bool BreakBefore)
+{
+    // Keeps the work of splitting an endless word linear.
+    const int Longest = 48;
+
+    public ShapedWord Word { get; } =
+        Face.Shape(Kind == PieceKind.LineBreak ? "" : Source[Start] == '\t' ? " " : Source.AsSpan(Start..End), Level % 2 == 1);
+
+    public bool IsReversed => Level % 2 == 1;
+    public float Width => Word.Width * Format.Size + Spacing * Word.Glyphs.Length;
+
+    /// <summary>Letter spacing would tear joined scripts apart.</summary>
+    public float Spacing => Source[Start] < '\u0590' ? Format.Spacing : 0;
+
+    /// <summary>Cuts a text into pieces, in reading order.</summary>
+    public static List<Piece> Cut(StyledText styled)
+    {
+        var (text, levels, pieces) = (styled.Text, Bidi.Levels(styled.Text), new List<Piece>());
+        var start = 0;
+        foreach (var (stop, format) in styled.Stretches)
+        {
+            for (int end; start < stop; start = end)
+            {
+                var (kind, face, level) = (KindOf(text[start]), FaceAt(text, start, format), levels?[start] ?? 0);
+                end = Math.Min(stop, NextGrapheme(text, start));
+                while (kind == PieceKind.Letters && end < stop && end - start < Longest && KindOf(text[end]) == kind
+                    && !CanBreakBefore(text, end) && FaceAt(text, end, format) == face && (levels?[end] ?? 0) == level)
+                {
+                    end = Math.Min(stop, NextGrapheme(text, end));
+                }
+                pieces.Add(new Piece(text, start, end, kind, format, face, level, start > 0 && CanBreakBefore(text, start)));
+            }
+        }
+        return pieces;
+    }
+
+    public static int NextGrapheme(string text, int index) =>
+        text[index] is >= ' ' and < '\u0080' && (index + 1 == text.Length || text[index + 1] < 0x80)
+            ? index + 1
+            : index + StringInfo.GetNextTextElementLength(text.AsSpan(index));
+
+    /// <summary>The distance from the piece's left edge to the caret before a character.</summary>
+    public float CaretX(int index)
+    {
+        var advance = index >= End ? Width : Word.Carets[Math.Min(index - Start, Word.Carets.Length - 1)] * Format.Size + Spacing * (index - Start);
+        return IsReversed ? Width - advance : advance;
+    }
+
+    /// <summary>The end of the longest beginning, in whole graphemes, that fits.</summary>
+    public int FitInto(float room)
+    {
+        var end = Start;
+        while (end < End && Math.Min(End, NextGrapheme(Source, end)) is var next && MathF.Abs(CaretX(next) - CaretX(Start)) <= room)
+            end = next;
+        return end;
+    }
+
+    public Piece Slice(int start, int end) => new(Source, start, end, Kind, Format, Face, Level, BreakBefore: false);
+
+    static PieceKind KindOf(char letter) => letter switch
+    {
+        '\n' or '\r' => PieceKind.LineBreak,
+        ' ' or '\t' => PieceKind.Blank,
+        _ => PieceKind.Letters,
+    };
+
+    static FontFace FaceAt(string text, int index, Format format) =>
+        Fonts.For(Rune.TryGetRuneAt(text, index, out var rune) ? rune.Value : '?', format.Bold);
+
+    static bool CanBreakBefore(string text, int index)
+    {
+        var (before, letter) = (text[index - 1], text[index]);
+        return before is ' ' or '\t'
+            || (before == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(letter))
+            || ((IsIdeographic(before) || IsIdeographic(letter)) && !"、。，．！？：；）」』】ー".Contains(letter) && !"（「『【".Contains(before));
+    }
+
+    static bool IsIdeographic(char letter) => letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
+}

@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace Thandrel.Platform.Widgets;
+
+/// <summary>Scrolls a column by wheel, bar and drag. It keeps its place while the column is emptied and filled again.</summary>
+public class ScrollView : SceneObject
+{
+    /// <summary>The room on the right that the bar takes while there is something to scroll.</summary>
+    public const float BarRoom = 10;
+
+    const float BarWidth = 4, ShortestThumb = 24, UnitsPerSensitivity = 2.4f;
+
+    float wanted, range;
+    bool toBottom;
+    (float Y, float Position, bool OnBar)? drag;
+
+    public ScrollView(params SceneObject?[] children)
+    {
+        Add(Content = new Column(children));
+        Clips = CatchesPointer = true;
+    }
+
+    /// <summary>The player began to drag the content or the bar, or turned the wheel.</summary>
+    public event Action? PlayerScrolled;
+
+    public Column Content { get; }
+
+    /// <summary>Keeps the bar's room even when everything fits, so that the content lines up with a heading outside.</summary>
+    public bool ReservesBar { get; set => SetLayout(ref field, value); }
+
+    /// <summary>How far the content is scrolled down, in units.</summary>
+    public float Position
+    {
+        get => Math.Clamp(wanted, 0, range);
+        set
+        {
+            (wanted, toBottom) = (MathF.Max(0, value), false);
+            Slide();
+        }
+    }
+
+    public bool IsAtBottom => Position >= range - 1;
+
+    SKRect Thumb
+    {
+        get
+        {
+            var length = MathF.Max(ShortestThumb, Frame.Height * Frame.Height / (Frame.Height + range));
+            return SKRect.Create(Frame.Width - BarWidth - 1, (Frame.Height - length) * Position / range, BarWidth, length);
+        }
+    }
+
+    public void ScrollToTop() => Position = 0;
+
+    /// <summary>Goes to the end of the content as the next layout finds it.</summary>
+    public void ScrollToBottom()
+    {
+        toBottom = true;
+        InvalidateLayout();
+    }
+
+    /// <summary>Brings an object inside the content to the top of the view.</summary>
+    public void ScrollTo(SceneObject target) => Position = AreaOf(target).Top;
+
+    /// <summary>Scrolls as little as it takes to show an object inside the content.</summary>
+    public void Reveal(SceneObject target)
+    {
+        var area = AreaOf(target);
+        Position = MathF.Min(area.Top, MathF.Max(Position, area.Bottom - ContentBounds.Height));
+    }
+
+    protected override SKSize MeasureContent(float room) => Content.Measure(ReservesBar ? room - BarRoom : room) is var size && ReservesBar
+        ? new SKSize(size.Width + BarRoom, size.Height)
+        : size;
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        // A view that scrolled before is measured narrow first, which spares a long list its second measuring.
+        var narrow = MathF.Max(0, area.Width - BarRoom);
+        var needsBar = ReservesBar
+            || (range > 0 && Content.Measure(narrow).Height > area.Height * 2)
+            || Content.Measure(area.Width).Height > area.Height + 0.5f;
+        var width = needsBar ? narrow : area.Width;
+        var height = MathF.Max(area.Height, Content.Measure(width).Height);
+        SetLook(ref range, height - area.Height > 0.5f ? height - area.Height : 0);
+        if (toBottom)
+            (wanted, toBottom) = (range, false);
+        Content.SetFrame(SKRect.Create(area.Left, area.Top, width, height));
+        Slide();
+    }
+
+    protected override void DrawOverChildren(Painter painter)
+    {
+        if (range <= 0)
+            return;
+        var lit = drag is { OnBar: true } || IsHovered;
+        painter.Canvas.DrawRoundRect(Thumb, 2, 2, painter.Fill(lit ? Engine.Skin.Faint.Color : Engine.Skin.Track));
+    }
+
+    protected override void OnHoverChanged() => Redraw(Bounds with { Left = Frame.Width - BarRoom });
+
+    protected override bool CatchesBeforeChildren(SKPoint point) => IsOnBar(point);
+
+    protected internal override bool OnPointerDown(SKPoint point, int clicks)
+    {
+        if (!IsOnBar(point))
+            return base.OnPointerDown(point, clicks);
+        if (point.Y < Thumb.Top || point.Y > Thumb.Bottom)
+            MoveTo(range * (point.Y - Thumb.Height / 2) / (Frame.Height - Thumb.Height));
+        return true;
+    }
+
+    protected internal override bool OnDragStart(SKPoint point)
+    {
+        if (range > 0)
+            drag = (point.Y, Position, IsOnBar(point));
+        return range > 0;
+    }
+
+    protected internal override void OnDrag(SKPoint point)
+    {
+        if (drag is var (y, position, onBar) && range > 0)
+            MoveTo(position + (point.Y - y) * (onBar ? range / MathF.Max(1, Frame.Height - Thumb.Height) : -1));
+    }
+
+    protected internal override void OnDragEnd() => drag = null;
+
+    protected internal override bool OnWheel(float notches)
+    {
+        if (range > 0)
+            MoveTo(Position - notches * MathF.Max(4, Engine.Input.ScrollSensitivity) * UnitsPerSensitivity);
+        return range > 0;
+    }
+
+    bool IsOnBar(SKPoint point) => range > 0 && point.X >= Frame.Width - BarRoom;
+
+    void MoveTo(float position)
+    {
+        Position = MathF.Min(position, range);
+        PlayerScrolled?.Invoke();
+    }
+
+    void Slide()
+    {
+        if (Content.Offset.Y == -Position)
+            return;
+        Redraw();
+        Content.Offset = new SKPoint(0, -Position);
+    }
+
+    SKRect AreaOf(SceneObject target)
+    {
+        Engine.Stage.Layout();
+        return Content.ToScreen.Invert().MapRect(target.ScreenBounds);
+    }
+}
