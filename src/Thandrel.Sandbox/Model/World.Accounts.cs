@@ -21,6 +21,7 @@ sealed partial class World
         Accounts[Accounts.IndexOf(account)] = record;
         if (FindEmpire(account.Id) is not { } empire) return;
         Colonies.Raze(this, empire, PendingSetup.Deleted);
+        if (AllianceOf(empire) is { } alliance) Release(alliance, empire, "left");
         empire.Name = record.UserName;
     }
 

@@ -84,15 +84,16 @@ public sealed class EntryTests : IDisposable
     [Theory]
     [InlineData("log_out", false)]
     [InlineData("delete_account", true)]
-    public void Leaving_ends_the_session_and_the_polls(string function, bool losesPlanets)
+    public void Leaving_ends_the_session_and_the_polls(string function, bool losesAll)
     {
         var player = game.Join();
+        player.Empire.AllianceId = game.World.Alliances[0].Id;
 
         player.Post("login", function);
 
         Assert.False(player.Post("game_route", "game_route", Server).Flag("login_check"));
         Assert.True(player.Post("check", "check").Flag("error"));
-        Assert.Equal(losesPlanets, game.World.IsDead(player.Empire));
+        Assert.Equal((losesAll, losesAll), (game.World.IsDead(player.Empire), player.Empire.AllianceId == 0));
     }
 
     [Fact]
