@@ -1,0 +1,43 @@
+namespace Thandrel.Client;
+
+/// <summary>A location in a grid, in the simple or the detailed view. Pressing it goes there.</summary>
+abstract class PlaceCard : Button
+{
+    readonly bool simple;
+    readonly Image LocationImage;
+
+    protected PlaceCard(JsonNode location, PlaceListBar controls) : base(Theme.CardButton)
+    {
+        // Clipping spares the cards that are scrolled out of view any drawing.
+        (simple, Clips) = (controls.IsSimple, true);
+        LocationImage = Kit.Picture(simple ? 30 : Kit.IsPhone ? 44 : 60);
+        GameFunctions.ChangeLocationImage(LocationImage, location);
+        LocationName = Kit.Name(location["location_name"].Text).Bold();
+        GameFunctions.HighLightRows(this);
+        Clicked += () => Game.Current.GoToLocation(location["address"].Text, controls.ClosesWindow);
+    }
+
+    protected Label LocationName { get; }
+
+    public static Image StargatePicture() => Kit.Picture(20, "Gate/Ring").Solid().Tip("Stargate");
+
+    /// <param name="subtitle">Goes under the name.</param>
+    /// <param name="marks">Go beside the name.</param>
+    protected void Holds(Label? subtitle, SceneObject?[] marks, IEnumerable<PlaceFact?> facts, SceneObject? foot)
+    {
+        // The holder keeps the name's room while it blinks.
+        var name = Kit.Stack(LocationName).High(18);
+        var figures = facts.OfType<PlaceFact>();
+        subtitle?.Styled(Theme.Caption);
+        Add(simple
+            ? Kit.Column(
+                name,
+                Kit.Row([LocationImage, Kit.Stack(subtitle).Grow(), .. marks]).Gap(3),
+                new Flow([.. figures.Select(fact => fact.Brief())]) { LineSpacing = 1 }.Grow(),
+                foot).Gap(3).Pad(8, 6)
+            : Kit.Column(
+                Kit.Row([LocationImage, Kit.Column(name, subtitle).Gap(1).Grow(), .. marks]).Gap(6),
+                Kit.Column([.. figures.Select(fact => fact.Captioned())]).Gap(2).Grow(),
+                foot).Gap(6).Pad(10, 8));
+    }
+}
