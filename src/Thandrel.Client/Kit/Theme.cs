@@ -40,7 +40,7 @@ public static class Theme
         Hud = new(Navy.WithAlpha(235), Steel, 6),
         Card = new(Raised, Colors.Mix(Raised, Steel, 0.2f), 5),
         Inset = new(Well, Colors.Mix(Well, Steel, 0.6f), 5),
-        ConsoleFrame = new(Well, Steel, 3),
+        Porthole = new(Well, Steel, 3),
         ConsoleShelf = new(Raised),
         Scrim = new(Space.WithAlpha(175), Radius: 7),
         Rule = new(Colors.Mix(Navy, Steel, 0.7f)),

@@ -35,7 +35,7 @@ static class LocationScreens
         new("places-saved-rename", player => Saved(player, "Rename category")),
     ];
 
-    public static string Rival(Driver player) => player.World.HomeOf(player.World.Rivals.First(it => it.AllianceId != 0)).Address;
+    public static string Rival(Driver player) => player.World.HomeOf(player.World.Rivals.First(it => it.AllianceId != 0 && it.AllianceId != player.Me.AllianceId)).Address;
 
     public static string Siege(Driver player) => player.World.Locations.First(it => it.BesiegerId == player.Me.Id).Address;
 

@@ -18,7 +18,7 @@ sealed class SavedLocationsRow : PlaceCard
             [
                 PlaceFact.Sector(Coords(bookmark)),
                 PlaceFact.Level(bookmark["location_level"].Text),
-                new("Saved on", "Icons/clock", bookmark["time_saved"].Text),
+                simple ? null : new("Saved on", "Icons/clock", bookmark["time_saved"].Text),
             ],
             editButton.Pad(8, 3).OnClick(button => edit(button, Name)));
     }

@@ -4,13 +4,14 @@ public sealed partial class LocationDetails
 {
     const float ToolSide = 22, ResourcesHeight = 32;
 
-    readonly Label LocationName = Kit.Name().Styled(Theme.HudTitle);
+    readonly Label LocationName = Kit.Value().Styled(Theme.HudTitle);
     readonly Label Sector = Small(), Territory = Small(), Level = Small();
     readonly Label LocationStatus = Kit.Rich().Styled(Theme.HudBody).Colored(Theme.Warning).Middle();
     readonly Label BlackholeTimeLeft = Kit.Value().Styled(Theme.HudBody);
     readonly Row Blackhole = new();
-    readonly Image LocationImage = new(), DestroyedLocation = Kit.Picture(130, "Effects/Destroyed Location");
-    readonly PlaceAddressStrip StargateAddress = new(18);
+    readonly Image LocationImage = new();
+    readonly SceneObject DestroyedLocation = Kit.Stack(Kit.Starfield(), Kit.Picture(170, "Effects/Destroyed Location").Centered());
+    readonly PlaceAddressStrip StargateAddress = new(18, Theme.HudCaption);
     readonly ConsoleAmount Naqahdah = new("naqahdah"), Technology = new("technology");
     readonly ConsoleArmies ArmyDisplay = new();
     readonly ConsoleOwner Ownership = new();
@@ -49,10 +50,10 @@ public sealed partial class LocationDetails
                 Kit.Row(Resource("Naqahdah", Naqahdah), Resource("Technology", Technology)).Gap(4).Pad(3, 0).High(ResourcesHeight),
                 Kit.Stack(ArmyDisplay).High(ConsoleArmies.FullHeight)).Gap(0).On(Theme.ConsoleShelf)).Gap(0);
         var overDoor = Kit.Stack(
-            DestroyedLocation.Centered().Hidden(),
+            DestroyedLocation.Hidden(),
             notices.Pad(4, 0, 4, ResourcesHeight + ConsoleArmies.FullHeight + 3),
             Kit.Stack(spyDrone.At(Align.End, Align.Start).Hidden()).Pad(4));
-        return Kit.Stack(Kit.Stack(LocationDoor.Covering(intelligence), overDoor).With(view => view.Clips = true)).Pad(1.5f).On(Theme.ConsoleFrame);
+        return Kit.Stack(Kit.Stack(LocationDoor.Covering(intelligence), overDoor).With(view => view.Clips = true)).Pad(1.5f).On(Theme.Porthole);
     }
 
     static Row Resource(string caption, ConsoleAmount amount) => Kit.Row(

@@ -8,7 +8,7 @@ public sealed partial class LocationDetails : GamePanel
 
     bool byPassLocationDoorEffects;
 
-    public string ShownName => LocationName.Text;
+    public string ShownName { get; private set; } = "";
     public Picture? ShownPicture => LocationImage.Picture;
 
     /// <param name="ByPass">Skips the door and the smoke, as after an action on the shown location.</param>
@@ -42,7 +42,7 @@ public sealed partial class LocationDetails : GamePanel
         if (location["address"].Text == "")
             Windows.FlashWindow("That location doesn't exist");
         else if (location["hidden"].Bool)
-            ShowHiddenLocation();
+            ShowHiddenLocation(location);
         else
             ShowLocation(location, answer);
         FollowOnMap(location);
@@ -51,10 +51,10 @@ public sealed partial class LocationDetails : GamePanel
     void ShowLocation(JsonNode location, JsonNode answer)
     {
         (DestroyedLocation.Shown, LocationImage.Shown) = (false, true);
-        LocationName.Text = location["location_name"].Text;
+        ShowName(location);
         StargateAddress.Showing(location);
         GameFunctions.ChangeLocationImage(LocationImage, location);
-        ShowWhereabouts(location);
+        ShowStanding(location);
         ShowCondition(location);
         LocationMenu.Offer(answer["location_menu"]);
         (spyDrone.Shown, spyDrone.SpydroneFill.FillAmount) = (location["show_spy_drone_button"].Bool, location["spydrone_amount"].Float);
@@ -67,9 +67,14 @@ public sealed partial class LocationDetails : GamePanel
         ShowSmoke();
     }
 
-    void ShowWhereabouts(JsonNode location)
+    void ShowName(JsonNode location)
     {
-        (Sector.Text, Sector.Shown) = ($"{location["x"].Int}-{location["y"].Int}", true);
+        LocationName.Text = Markup.Escape(ShownName = location["location_name"].Text);
+        Sector.Text = $"{location["x"].Int}-{location["y"].Int}";
+    }
+
+    void ShowStanding(JsonNode location)
+    {
         (Territory.Text, Territory.Parent!.Shown) = ($"T ({PlaceFact.TerritoryOf(location):n0})", GameSettings.Thandrel);
         (Level.Text, Level.Parent!.Shown) = ("lvl " + location["level"].Text, location["level"].Text != "");
     }
@@ -111,9 +116,10 @@ public sealed partial class LocationDetails : GamePanel
             StartSmoke();
     }
 
-    void ShowHiddenLocation()
+    void ShowHiddenLocation(JsonNode location)
     {
         Windows.FlashWindow("That location no longer exists in this sector");
+        ShowName(location);
         LocationDoor.Shut();
         SceneObject[] gone = [ArmyDisplay, LocationMenu, LocationStatus, Ownership, Level.Parent!, Territory.Parent!, Blackhole, StargateAddress];
         Array.ForEach(gone, part => part.Hide());

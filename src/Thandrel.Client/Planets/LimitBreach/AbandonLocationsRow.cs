@@ -13,7 +13,7 @@ sealed class AbandonLocationsRow : TableRow
     public AbandonLocationsRow(JsonNode location, Action<Button, string> abandon) : base(Columns)
     {
         (Name, Tint) = (location["address"].Text, LocationsRow.OwnedTint(location));
-        var gate = Kit.Row(PlaceCard.StargatePicture(), new PlaceAddressStrip(16).Showing(location).Wide(126)).Gap(4);
+        var gate = Kit.Row(PlaceCard.StargatePicture(), new PlaceAddressStrip(16, Theme.Caption).Showing(location).Wide(126)).Gap(4);
         Cells(
             Kit.Picture(46).With(picture => GameFunctions.ChangeLocationImage(picture, location)),
             Kit.Column(Kit.Name(location["location_name"].Text).Bold(), gate.ShownIf(PlaceAddressStrip.HasAddress(location)))

@@ -17,11 +17,11 @@ sealed class LocationsRow : PlaceCard
             Panel2Data,
             [PlaceAddressStrip.HasAddress(location) ? StargatePicture() : null],
             buildingsView ? Holdings(location) : Whereabouts(location),
-            controls.IsSimple || buildingsView ? null : Kit.Stack(new PlaceAddressStrip(20).Showing(location)).High(20));
+            controls.IsSimple || buildingsView ? null : new PlaceAddressStrip(20, Theme.Caption).Showing(location));
     }
 
     public static LocationsRow Owned(JsonNode location, PlaceListBar controls, bool buildingsView) =>
-        new(location, controls, controls.IsSimple ? null : Kit.Value(location["conquered_time"].Text), buildingsView)
+        new(location, controls, controls.IsSimple ? null : ConqueredTime(location), buildingsView)
         {
             Tint = OwnedTint(location),
         };
@@ -39,6 +39,8 @@ sealed class LocationsRow : PlaceCard
         if (bombarded)
             Engine.Scheduler.Start(Windows.Blink(LocationName, 0.5f), this);
     }
+
+    static Label ConqueredTime(JsonNode location) => Kit.Value(location["conquered_time"].Text).Solid().Tip("Conquered");
 
     static Label Owner(JsonNode location) => location["location_owner_id"].Int switch
     {

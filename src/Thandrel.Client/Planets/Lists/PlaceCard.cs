@@ -10,7 +10,7 @@ abstract class PlaceCard : Button
     {
         // Clipping spares the cards that are scrolled out of view any drawing.
         (simple, Clips) = (controls.IsSimple, true);
-        LocationImage = Kit.Picture(simple ? 30 : Kit.IsPhone ? 44 : 60);
+        LocationImage = Kit.Picture(simple ? (Kit.IsPhone ? 26 : 42) : (Kit.IsPhone ? 44 : 68));
         GameFunctions.ChangeLocationImage(LocationImage, location);
         LocationName = Kit.Name(location["location_name"].Text).Bold();
         GameFunctions.HighLightRows(this);
@@ -31,10 +31,9 @@ abstract class PlaceCard : Button
         subtitle?.Styled(Theme.Caption);
         Add(simple
             ? Kit.Column(
-                name,
-                Kit.Row([LocationImage, Kit.Stack(subtitle).Grow(), .. marks]).Gap(3),
-                new Flow([.. figures.Select(fact => fact.Brief())]) { LineSpacing = 1 }.Grow(),
-                foot).Gap(3).Pad(8, 6)
+                Kit.Row([Kit.Column(name, subtitle).Gap(0).Grow(), .. marks]).Gap(3).With(heading => heading.MinHeight = 20),
+                Kit.Row(LocationImage, Kit.Column([.. figures.Select(fact => fact.Brief())]).Gap(1).Grow()).Gap(4).Grow(),
+                foot).Gap(4).Pad(7, 6)
             : Kit.Column(
                 Kit.Row([LocationImage, Kit.Column(name, subtitle).Gap(1).Grow(), .. marks]).Gap(6),
                 Kit.Column([.. figures.Select(fact => fact.Captioned())]).Gap(2).Grow(),

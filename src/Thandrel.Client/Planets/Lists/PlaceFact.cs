@@ -16,6 +16,6 @@ sealed record PlaceFact(string Caption, string Picture, string Value)
     public SceneObject Captioned() => Kit.Stat(Caption, Kit.Number(Value));
 
     public SceneObject Brief() =>
-        Kit.Row(Kit.Picture(13, Picture).Tinted(Theme.Muted), Kit.Value(Value).Styled(Theme.Caption with { Color = Theme.Ink }))
+        Kit.Row(Kit.Picture(13, Picture).Tinted(Theme.Muted), Kit.Value(Value).Styled(Theme.Caption with { Color = Theme.Ink }).Grow())
             .Gap(3).Solid().Tip(Caption);
 }

@@ -17,7 +17,7 @@ sealed class BuildingGroupPanel : Row
     BuildingGroupPanel(string key, string title, string pictureName, bool? stargate = null)
     {
         (this.key, this.pictureName, this.stargate) = (key, pictureName, stargate);
-        Add(picture, Kit.Column(Kit.Row(Kit.Text(title).Bold().Grow(), amount).Gap(4), description).Gap(1).Grow());
+        Add(picture, Kit.Column(Kit.Row(Kit.Text(title).Bold().OneLine().Grow(), amount).Gap(4), description).Gap(1).Grow());
         this.Gap(6).Pad(6, 6, 10, 6).On(Theme.Card);
     }
 

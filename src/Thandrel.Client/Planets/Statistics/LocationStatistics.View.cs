@@ -6,6 +6,8 @@ public sealed partial class LocationStatistics
 
     readonly Tabs Tabs = new();
     readonly Table EffectsList = new(EffectColumns, "No effects act on this location");
+    readonly Image LocationImage = Kit.Picture(Kit.IsPhone ? 120 : 190);
+    readonly Label LocationName = Kit.Name().Styled(Theme.Large).Middle();
     readonly ScrollView StatsScrollRect = Kit.Scroll(), OptionsScrollRect = Kit.Scroll();
     readonly PopUp ResourcesProductionDetails = new(), PopulationBirthRateDetails = new();
 
@@ -23,7 +25,7 @@ public sealed partial class LocationStatistics
     readonly Label AbandonLocationAmount = Kit.Value();
 
     protected override SceneObject Build() => Kit.Window("Location Statistics", WindowSize.Large, Tabs
-            .Tab("Effects", Effects, EffectsList)
+            .Tab("Effects", Effects, EffectsPage())
             .Tab("Statistics", Statistics, StatisticsPage())
             .Tab("Options", Options, OptionsPage()))
         .Under(
@@ -34,6 +36,15 @@ public sealed partial class LocationStatistics
         Kit.Picture(52, "Effects/" + effect["picture"].Text),
         Kit.Rich(effect["description"].Text).At(Align.Auto, Align.Center),
         Kit.Number(effect["time"].Text).Colored(Theme.Brass));
+
+    SceneObject EffectsPage()
+    {
+        var planet = Kit.Column(LocationImage.At(Align.Center), LocationName).Pad(10).Justified(Align.Center);
+        var portrait = Kit.Stack(Kit.Starfield(), planet).Pad(1.5f).On(Theme.Porthole);
+        return Kit.IsPhone
+            ? Kit.Column(portrait, EffectsList)
+            : Kit.Row(portrait.Wide(220), EffectsList).Gap(12).With(page => page.Across = Align.Stretch);
+    }
 
     ScrollView StatisticsPage() => StatsScrollRect.With(page => page.Content.Add(
         Kit.Grid(3, 200,

@@ -44,6 +44,7 @@ public sealed partial class LocationStatistics() : GameWindow(WindowNames.Locati
         if (!Admits(answer))
             return;
         OptionsTab.Shown = answer["owner_check"].Bool;
+        (LocationImage.Picture, LocationName.Text) = (locationDetails.ShownPicture, locationDetails.ShownName);
         EffectsList.Fill(answer["effects_list"].Children, LocationEffectsRow, phoneSpacers: 6);
         MyFunctions.ScrollToTop(EffectsList.Scroll);
     }
