@@ -23,10 +23,10 @@ public sealed partial class SavedLocations
 
         return Kit.Window("Saved Locations", WindowSize.Large,
                 OverLimitWindow.Pad(12, 7).On(Theme.AlarmLamp),
-                Tabs.Beside(Kit.IconButton("edit", "Rename category", OpenEditCategory, Theme.QuietButton).Sized(26)),
+                Tabs,
                 Kit.Divider(),
                 Kit.Flow(Controls, Kit.Row(ClickAllToggle.OnChange(ClickAllToggles), DeleteButton.OnClick(DeleteLocation))))
-            .Beside(Kit.Figure("Saved", TotalSavedPlanets))
+            .Beside(Kit.Figure("Saved", TotalSavedPlanets), Kit.IconButton("edit", "Rename category", OpenEditCategory).Sized(26))
             .Under(EditPopUp(), RenamePopUp());
     }
 

@@ -120,8 +120,10 @@ public sealed partial class LocationDetails : GamePanel
     {
         Windows.FlashWindow("That location no longer exists in this sector");
         ShowName(location);
+        ShowButtons(location);
         LocationDoor.Shut();
-        SceneObject[] gone = [ArmyDisplay, LocationMenu, LocationStatus, Ownership, Level.Parent!, Territory.Parent!, Blackhole, StargateAddress];
+        SceneObject[] gone =
+            [ArmyDisplay, LocationMenu, LocationStatus, Ownership, Level.Parent!, Territory.Parent!, Blackhole, StargateAddress, spyDrone];
         Array.ForEach(gone, part => part.Hide());
         (LocationImage.Shown, DestroyedLocation.Shown) = (false, true);
     }

@@ -6,7 +6,7 @@ sealed class AbandonLocationsRow : TableRow
     public static readonly TableColumn[] Columns =
     [
         TableColumn.Blank(46), TableColumn.Wide("Location", 130), TableColumn.Number("Sector", 56), TableColumn.Number("Territory", 60),
-        TableColumn.Number("Level", 44), TableColumn.Blank(Kit.IsPhone ? 84 : 110),
+        TableColumn.Number("Level", 44), TableColumn.Blank(110),
     ];
 
     /// <param name="abandon">Gets the row's button and address.</param>
@@ -14,6 +14,7 @@ sealed class AbandonLocationsRow : TableRow
     {
         (Name, Tint) = (location["address"].Text, LocationsRow.OwnedTint(location));
         var gate = Kit.Row(PlaceCard.StargatePicture(), new PlaceAddressStrip(16, Theme.Caption).Showing(location).Wide(126)).Gap(4);
+        var abandonButton = Kit.Danger("Abandon").OnClick(button => abandon(button, Name));
         Cells(
             Kit.Picture(46).With(picture => GameFunctions.ChangeLocationImage(picture, location)),
             Kit.Column(Kit.Name(location["location_name"].Text).Bold(), gate.ShownIf(PlaceAddressStrip.HasAddress(location)))
@@ -21,7 +22,7 @@ sealed class AbandonLocationsRow : TableRow
             Kit.Number(location["sector"].Text),
             Kit.Number(location["territory"].Long),
             Kit.Number(location["location_level"].Long),
-            Kit.Danger("Abandon").OnClick(button => abandon(button, Name)).At(Align.End, Align.Center));
+            abandonButton.Wide(Kit.IsPhone ? 78 : 96).Pad(6, 0).At(Align.End, Align.Center));
         Clickable(() => Game.Current.GoToLocation(Name, closeWindow: true));
     }
 }
