@@ -27,7 +27,7 @@ sealed class ActivityChart : Column
 
     void OnPointHover(double x, double y)
     {
-        PopUpText.Text = x switch { 0 => "Today ", 1 => "Yesterday ", _ => $"{x} days ago " } + $"{y:n0}";
+        PopUpText.Text = x switch { 0 => "Today ", 1 => "Yesterday ", _ => $"{x} days ago " } + $"<b>{y:n0}</b>";
         var (point, size) = (chart.PlaceOf((x, y)), PopUpText.Measure(chart.Frame.Width));
         var left = point.X - PopUpDistance - size.Width;
         PopUpText.Offset = new SKPoint(left < 0 ? point.X + PopUpDistance : left, MathF.Max(0, point.Y - size.Height));

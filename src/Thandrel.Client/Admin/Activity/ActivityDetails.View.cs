@@ -14,9 +14,12 @@ sealed partial class ActivityDetails
         var ActivityToggle = new ToggleGroup();
         Array.ForEach(fields, field => field.Toggle.In(ActivityToggle).OnClick(ChangePlatform));
         DaysSwitch.SetSilently(1);
-        ActivityDetailsContent.Gap(6).Add(LineGraphTitle, LineGraph.Grow(), ActivityChartTitle, Kit.Grid(6, Kit.IsPhone ? 100 : 70, [.. fields]).Gap(4));
+        var summary = Kit.Grid(fields.Length, Kit.IsPhone ? 100 : 70, [.. fields]).Gap(4);
+        ActivityDetailsContent.Gap(6).Add(LineGraphTitle, LineGraph.Grow(), ActivityChartTitle, summary);
         return Kit.Column(
-            Kit.Row(ActivityTypeSwitch.OnChange(UpdateActivityTypeSwitch).Grow(2), DaysSwitch.OnChange(UpdateActivityTypeSwitch).Grow()),
+            Kit.Row(
+                ActivityTypeSwitch.OnChange(UpdateActivityTypeSwitch).Grow(2),
+                DaysSwitch.OnChange(UpdateActivityTypeSwitch).Grow()),
             Kit.Stack(ActivityDetailsContent).Grow()).Gap(10).High(Kit.IsPhone ? 520 : 460);
     }
 

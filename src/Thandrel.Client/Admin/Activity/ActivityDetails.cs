@@ -11,7 +11,8 @@ sealed partial class ActivityDetails : View
         ("4 Days", "activity_4_days"), ("7 Days", "activity_7_days"), ("30 Days", "activity_30_days"),
     ];
 
-    static readonly string[] Months = ["current_month", "last_month", "2_months_ago", "3_months_ago", "4_months_ago", "5_months_ago"];
+    static readonly string[] Months =
+        ["current_month", "last_month", "2_months_ago", "3_months_ago", "4_months_ago", "5_months_ago"];
 
     static readonly (string Title, string Key)[] Platforms =
     [

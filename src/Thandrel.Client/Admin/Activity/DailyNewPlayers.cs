@@ -5,8 +5,9 @@ public sealed class DailyNewPlayers() : GameWindow(WindowNames.DailyNewPlayers)
 {
     readonly PlayerLinkList NewPlayersContent = new("No new players today");
 
-    protected override SceneObject Build() =>
-        Kit.Window(Name, WindowSize.Small, Kit.Stack(NewPlayersContent).Grow().With(room => room.MinHeight = 110));
+    protected override SceneObject Build() => Kit.Window(Name, WindowSize.Small,
+        Kit.Row(Kit.Picture(48, "population"), Kit.Caption("These rulers founded their empires today.").Grow()).Gap(12),
+        Kit.Stack(NewPlayersContent).Grow().With(room => room.MinHeight = 40));
 
     protected override void OnActivated() => LoadNewPlayers();
 

@@ -16,7 +16,7 @@ public sealed partial class PlayersActivity
             PlayersOnlineContentList,
             Kit.Actions(Kit.Button(WindowNames.DailyNewPlayers, OpenDailyNewPlayers)));
         onlinePage.Add(PlayersOnlineContent);
-        ActivityDetailsButton.OnChange(ToggleOnlineDetailsWindow).ShownIf(GameFunctions.GameAccess(LevelOfAccess.Manager));
+        ActivityDetailsButton.OnChange(ToggleOnlineDetailsWindow);
         return Kit.Window(Name, WindowSize.Wide, onlinePage.Grow(), ActivityDetailsWindow.Grow()).Beside(ActivityDetailsButton);
     }
 

@@ -3,6 +3,8 @@ namespace Thandrel.Client;
 /// <summary>Who is online now and, for managers, how the server has been doing.</summary>
 public sealed partial class PlayersActivity() : GameWindow(WindowNames.PlayersOnline)
 {
+    protected override void OnAwake() => ActivityDetailsButton.Shown = GameFunctions.GameAccess(LevelOfAccess.Manager);
+
     protected override void OnActivated()
     {
         ActivityDetailsButton.IsOn = false;

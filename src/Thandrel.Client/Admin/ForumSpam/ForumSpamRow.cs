@@ -4,7 +4,10 @@ namespace Thandrel.Client;
 sealed class ForumSpamRow : ListRow
 {
     static readonly SKColor SpamTint = new(255, 124, 124);
+    static readonly Plate SpamCard =
+        Theme.Card with { Fill = Colors.Mix(Theme.Navy, SpamTint, 0.2f), Border = Colors.Mix(Theme.Navy, SpamTint, 0.5f) };
 
+    readonly Image mark = Kit.Icon("user", 22);
     readonly Button Accept = Kit.Button("Accept"), Spam = Kit.Danger("Spam");
 
     public ForumSpamRow(JsonNode post, Action<long, Button> accept, Action<long, Button> spam)
@@ -13,7 +16,7 @@ sealed class ForumSpamRow : ListRow
         var author = Kit.Column(Kit.Name(post["name"].Text).Bold(), Kit.Name(post["time"].Text).Styled(Theme.Caption)).Gap(0);
         Holds(
             Kit.Row(
-                Kit.Icon("user", 22),
+                mark,
                 author.Grow(),
                 Kit.IconButton("link", "Open post", () => GameFunctions.ExternalLink(post["link"].Text)),
                 Accept.OnClick(() => accept(id, Accept)),
@@ -25,7 +28,8 @@ sealed class ForumSpamRow : ListRow
     /// <summary>Shows the verdict, and leaves only the other one to press.</summary>
     public ForumSpamRow Judged(bool isSpam)
     {
-        (Accept.Interactable, Spam.Interactable, Tint) = (isSpam, !isSpam, isSpam ? SpamTint : SKColors.White);
-        return this;
+        (Accept.Interactable, Spam.Interactable) = (isSpam, !isSpam);
+        (mark.Picture, mark.Tint) = isSpam ? (Pictures.Icon("ban"), SpamTint) : (Pictures.Icon("check"), Theme.Good);
+        return this.On(isSpam ? SpamCard : Theme.Card);
     }
 }

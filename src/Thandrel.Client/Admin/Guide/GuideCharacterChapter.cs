@@ -4,7 +4,8 @@ namespace Thandrel.Client;
 sealed class GuideCharacterChapter : GuideChapter
 {
     readonly Grid CharacterRaceContent = Cards(), CharacterPersonalityContent = Cards(), CharacterPlayerStanceContent = Cards();
-    readonly GuideText CombinationsText = new("Guide_Character_Combinations"), PlayerStanceText = new("Guide_Character_PlayerStance");
+    readonly GuideText CombinationsText = new("Guide_Character_Combinations");
+    readonly GuideText PlayerStanceText = new("Guide_Character_PlayerStance");
 
     public GuideCharacterChapter() : base(GuidePage.Character, "profile", Race) => Holds(
         Kit.Heading("Races"), CharacterRaceContent,

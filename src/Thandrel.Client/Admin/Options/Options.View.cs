@@ -50,7 +50,7 @@ public sealed partial class Options
         .Tab("Misc", LoadMisc, MiscPage())
         .Tab("Vacation", LoadVacation, VacationPage())
         .Tab("Reset", LoadReset, ResetPage())
-        .Tab("Admin", LoadAdmin, AdminPage()));
+        .Tab("Admin", LoadAdmin, AdminPage())).High(Kit.IsPhone ? 680 : GameFunctions.IsMobile() ? 480 : 456);
 
     ScrollView GeneralPage() => Kit.Scroll(
         new OptionCard("options", "Sound and display", MainVolumeSlider, ScrollSpeedSlider, WindowSizeSlider, SimpleViewToggle),
@@ -59,8 +59,8 @@ public sealed partial class Options
             new OptionCard("clock", "Time",
                 Kit.Stat("Current time", CurrentTime),
                 TimeOffsetToggle.OnChange(ToggleTimeOffset),
-                Kit.Field("Hours from UTC",
-                    Kit.Row(TimeOffsetInputfield.OnSubmit(UpdateTimeOffset.Click).Grow(), UpdateTimeOffset.OnClick(TimeOffsetUpdate))))));
+                Kit.Field("Hours from UTC", Kit.Row(
+                    TimeOffsetInputfield.OnSubmit(UpdateTimeOffset.Click).Grow(), UpdateTimeOffset.OnClick(TimeOffsetUpdate))))));
 
     ScrollView MiscPage() => Kit.Scroll(
         new OptionCard("shield", "Protection", Kit.Row(
@@ -71,8 +71,8 @@ public sealed partial class Options
         Pairs(
             EmailAlerts.OnSend(SendContact),
             TextAlerts.OnSend(SendContact),
-            new OptionCard("ignore", "Ignored players",
-                Kit.Row(IgnoreDropDownList.Grow(), NoPlayersOnIgnore.Grow(), IgnorePlayersRemoveButton.OnClick(RemoveIgnoredPlayer))),
+            new OptionCard("ignore", "Ignored players", Kit.Row(
+                IgnoreDropDownList.Grow(), NoPlayersOnIgnore.Grow(), IgnorePlayersRemoveButton.OnClick(RemoveIgnoredPlayer))),
             new OptionCard("globe", "Language", Kit.Row(CurrentLanguage.Grow(), Kit.Button("Change Language", ChangeLanguage)))));
 
     ScrollView VacationPage()
@@ -85,7 +85,7 @@ public sealed partial class Options
     }
 
     ScrollView ResetPage() => Centerpiece(
-        stargate.Sized(200),
+        stargate.Sized(190),
         ResetDescription,
         SpecialResetInstructions,
         ResetCheckBox.OnChange(OnResetCheckBoxChange).At(Align.Center),
@@ -102,7 +102,8 @@ public sealed partial class Options
     static Grid Pairs(params SceneObject[] cards) => Kit.Grid(2, 240, cards);
 
     static ScrollView Centerpiece(SceneObject art, params SceneObject[] below) =>
-        Kit.Scroll([art.At(Align.Center), .. below]).With(page => page.Content.Gap(12).Pad(Kit.IsPhone ? 0 : 30, 0).Justified(Align.Center));
+        Kit.Scroll([art.At(Align.Center), .. below])
+            .With(page => page.Content.Gap(12).Pad(Kit.IsPhone ? 0 : 30, 0).Justified(Align.Center));
 
     static Toggle[] Durations(IEnumerable<int> lengths, string icon) => [.. lengths.Select(days => Duration(days, icon))];
 

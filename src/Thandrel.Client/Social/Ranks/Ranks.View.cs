@@ -2,7 +2,7 @@ namespace Thandrel.Client;
 
 public sealed partial class Ranks
 {
-    const float HeightForTenRows = 576;
+    static float HeightForTenRows => Kit.IsPhone ? 624 : 546;
 
     readonly Tabs Tabs = new();
 
@@ -22,14 +22,15 @@ public sealed partial class Ranks
         var SearchButton = Kit.Primary("Search", () => Load(current));
         SearchWindow.Add(Kit.Row(SearchInputField.OnSubmit(SearchButton.Click).Grow(), SearchButton));
         playerFilters.Add(Kit.Field("Race", RaceFilter), Kit.Field("Personality", PersonalityFilter));
-        FilterWindow.Add(Kit.Field("Category", CategoryFilter), playerFilters, Kit.Actions(Kit.Primary("Apply", FilterPlayerOrAlliance)));
+        FilterWindow.Add(Kit.Field("Category", CategoryFilter), playerFilters,
+            Kit.Actions(Kit.Primary("Apply", FilterPlayerOrAlliance)));
         Tabs.Tab(RanksCategory.LeadersTab, () => Load(RanksCategory.Leaders), ThandrelListContent)
             .Tab(RanksCategory.PlayersTab, () => Load(RanksCategory.PlayerNetworth), PlayersListContent)
             .Tab(RanksCategory.AllianceTab, () => Load(RanksCategory.AllianceNetworth), AllianceListContent);
         return Kit.Window("Ranks", WindowSize.Medium, Tabs)
             .Beside(SearchIcon.OnClick(ToggleSearchWindow).Sized(26), FilterIcon.OnClick(OpenFilterWindow).Sized(26))
             .Under(SearchWindow, FilterWindow)
-            .With(frame => frame.Height = Kit.IsPhone ? frame.Height : HeightForTenRows);
+            .High(HeightForTenRows);
     }
 
     /// <summary>Hangs under the icons in the window's heading.</summary>
