@@ -33,7 +33,8 @@ public sealed class GuideTests
         for (var i = 0; i < 3; i++)
             player.Press("Back");
         Assert.Equal(
-            "mechanics galaxy advance_technology galaxy mechanics mechanics mechanics galaxy advance_technology", PagesAsked(player));
+            "mechanics galaxy advance_technology galaxy mechanics mechanics mechanics galaxy advance_technology",
+            PagesAsked(player));
     }
 
     [Fact]
@@ -78,12 +79,13 @@ public sealed class GuideTests
         Open();
         Open();
         player.Expect("Lignes de 40");
-        Assert.Equal("Armée", player.All<DropDown>(player.Game.windows.guide).Single().Text);
+        Assert.Equal("Armée", player.All<DropDown>(player.Game.windows.guide).Single().Caption!.PlainText);
 
         GameSettings.GuideVersion = 4;
         Open();
         Assert.Equal(["Guide_Military_3 3", "Guide_Military_4 4"], player.Server.Sent("check", "translate")
-            .Where(request => request["phrase"] == "Lines of |").Select(request => $"{request["phrase_key"]} {request["version"]}"));
+            .Where(request => request["phrase"] == "Lines of |")
+            .Select(request => $"{request["phrase_key"]} {request["version"]}"));
         Assert.Equal(4, player.Engine.Store.Load(GameSettings.SettingsFileName, "Guide_Military_Version", 0));
         Assert.Equal("military military military", PagesAsked(player));
 

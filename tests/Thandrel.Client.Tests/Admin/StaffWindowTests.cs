@@ -34,7 +34,8 @@ public sealed class StaffWindowTests : IDisposable
         player.Press("History");
         Assert.False(player.IsEnabled("Spam", beside: "luckydial"));
         player.Press("Accept", beside: "luckydial");
-        Assert.Equal((false, true), (player.IsEnabled("Accept", beside: "luckydial"), player.IsEnabled("Spam", beside: "luckydial")));
+        Assert.False(player.IsEnabled("Accept", beside: "luckydial"));
+        Assert.True(player.IsEnabled("Spam", beside: "luckydial"));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ static class AdminScreens
         new("admin-online", player => player.OpenPlayersOnline()),
         new("admin-new-players", player => player.OpenPlayersOnline().Press("Daily New Players")),
         new("admin-statistics", player => player.OpenStatistics().PointAtDay(9)) { Staff = true },
-        .. new[] { "Online Players", "New Players", "Premium Access", "Platforms", "Inactives", "Players Gained" }.Select(Statistic),
+        .. new[] { "Online Players", "New Players", "Premium Access", "Platforms", "Inactives", "Players Gained" }
+            .Select(Statistic),
         new("admin-ranks", player => player.OpenFromMenu("Ranks")),
         new("admin-ranks-players", player => player.OpenRanks("Players")),
         new("admin-ranks-alliance", player => player.OpenRanks("Alliance")),
@@ -28,7 +29,8 @@ static class AdminScreens
     ];
 
     static Screen Statistic(string name) => new(
-        "admin-statistics-" + name.ToLowerInvariant().Replace(' ', '-'), player => player.OpenStatistics().Choose(name, "Donations"))
+        "admin-statistics-" + name.ToLowerInvariant().Replace(' ', '-'),
+        player => player.OpenStatistics().Choose(name, "Donations"))
     {
         Staff = true,
     };

@@ -27,7 +27,7 @@ sealed class PlayerLinkList : SceneObject
     static Row Card(string name, bool isAlly)
     {
         var link = new GameLink { OverrideDefaultColors = isAlly, DefaultColor = AllyYellow, HoverColor = Theme.Cyan };
-        return Kit.Row(Kit.Icon(isAlly ? "flag" : "user"), Kit.Value(GameFunctions.GameLink("profile_name", name)).With(link).Grow())
-            .Pad(10, 9).On(Theme.Card);
+        var label = Kit.Value(GameFunctions.GameLink("profile_name", name)).With(link);
+        return Kit.Row(Kit.Icon(isAlly ? "flag" : "user"), label.Grow()).Pad(10, 9).On(Theme.Card);
     }
 }

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>The player's preferences, the settings that the server keeps for them, and the staff's way to the held posts.</summary>
+/// <summary>The player's preferences, their settings on the server, and the staff's way to the held posts.</summary>
 public sealed partial class Options() : GameWindow(WindowNames.Options)
 {
     protected override void OnAwake()

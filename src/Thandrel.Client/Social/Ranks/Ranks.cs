@@ -28,7 +28,10 @@ public sealed partial class Ranks() : GameWindow(WindowNames.Ranks)
             return null;
         var fields = new RequestFields();
         if (category.Tab == RanksCategory.AllianceTab)
-            return category.Stat == null ? fields.And("rank_page", page) : fields.And("rank_page", page).And("stat", category.Stat);
+        {
+            fields["rank_page"] = page;
+            return category.Stat == null ? fields : fields.And("stat", category.Stat);
+        }
         if (category == RanksCategory.PlayerHighestBuildingType)
             fields["building"] = building_type;
         return fields.And("page", page)
