@@ -14,6 +14,7 @@ public static partial class Theme
     public static TextStyle MapChosenSector => field ??= new(12, SKColors.White) { Bold = true };
 
     public static Plate LoadingLamp => field ??= new(Good, Radius: 3) { Glow = Good.WithAlpha(90) };
+    public static Plate CurrentSectorKey => field ??= new(BlueRing.WithAlpha(60), BlueRing);
 
     public static SKColor RingColor(BorderColors border) => border switch
     {

@@ -43,7 +43,7 @@ sealed class CellLayer(MapFunctions mapFunctions) : IWorldLayer
 
     static void Mark(in PixelSheet sheet, GridCell cell, SKColor color, float strength)
     {
-        sheet.Fill(cell.Area, sheet.Painter.Fill(color.Faded(0.06f + 0.34f * strength)));
-        sheet.Outline(cell.Area, color.Faded(0.6f + 0.4f * strength));
+        sheet.Fill(cell.Area, sheet.Painter.Fill(color.Faded(0.06f + 0.5f * strength)));
+        sheet.Outline(cell.Area, color.Faded(0.6f + 0.4f * strength), hairlines: strength < 1 ? 1 : 2);
     }
 }

@@ -5,7 +5,9 @@ sealed class SkyLayer(MapFunctions mapFunctions) : IWorldLayer
 {
     const int StarCount = 110;
 
-    static readonly MapSprite Galaxy = new(Pictures.Named("Map/Galaxy")!, MapFunctions.BorderVisibleArea.Width * 1.2f, SKColors.White);
+    static readonly MapSprite Galaxy =
+        new(Pictures.Named("Map/Galaxy")!, MapFunctions.BorderVisibleArea.Width * 1.15f, SKColors.White.Faded(0.55f));
+
     static readonly (float X, float Y, float Nearness)[] Stars = Scatter(new Random(StarCount));
 
     SKPoint drift, lastPosition;

@@ -22,8 +22,8 @@ sealed class TerritoryLayer(MapFunctions mapFunctions) : IWorldLayer
             lit.Fill(sheet, lit.Color.Faded(0.45f));
             lit.Outline(sheet, Theme.Ink, hairlines: 2);
         }
-        foreach (var shape in shown)
-            sheet.Write(shape.Name, shape.Centre, shape.IsInPlay ? Theme.MapTerritory : Theme.MapFigure);
+        foreach (var shape in shown.Where(shape => shape.IsInPlay))
+            sheet.Write(shape.Name, shape.Centre, Theme.MapTerritory);
     }
 
     /// <summary>A territory as few rectangles and lines, so that it is quick to draw.</summary>
@@ -42,7 +42,7 @@ sealed class TerritoryLayer(MapFunctions mapFunctions) : IWorldLayer
                 .. Joined(Edges(-1, 0, area => area with { Right = area.Left }), across: false),
                 .. Joined(Edges(1, 0, area => area with { Left = area.Right }), across: false),
             ];
-            (Name, Centre, Color) = ($"{territory.Index}", territory.Centre, Theme.TerritoryColor(territory.Index));
+            (Name, Centre, Color) = ($"{territory.Index}", MiddleOf(cells), Theme.TerritoryColor(territory.Index));
             (Bounds, IsInPlay) = (strips.Aggregate(SKRect.Union), cells.Exists(MapFunctions.IsBorderVisible));
 
             IEnumerable<SKRect> Edges(int right, int up, Func<SKRect, SKRect> side) =>
@@ -71,6 +71,13 @@ sealed class TerritoryLayer(MapFunctions mapFunctions) : IWorldLayer
             var paint = sheet.Painter.Fill(color);
             foreach (var edge in edges)
                 sheet.Line(edge, paint, hairlines);
+        }
+
+        /// <summary>Where its number goes: on a cell of its own, even if it curls around a neighbour.</summary>
+        static SKPoint MiddleOf(List<GridCell> cells)
+        {
+            var mean = new SKPoint(cells.Average(cell => cell.Centre.X), cells.Average(cell => cell.Centre.Y));
+            return cells.MinBy(cell => SKPoint.DistanceSquared(cell.Centre, mean)).Centre;
         }
 
         /// <summary>Joins the pieces that continue each other along a row, or else along a column.</summary>

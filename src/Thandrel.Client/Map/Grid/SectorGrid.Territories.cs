@@ -1,10 +1,7 @@
 namespace Thandrel.Client;
 
 /// <param name="Cells">In the order they were claimed.</param>
-public sealed record GridTerritory(int Index, List<GridCell> Cells)
-{
-    public SKPoint Centre => Cells[0].Centre;
-}
+public sealed record GridTerritory(int Index, List<GridCell> Cells);
 
 // Every client has to arrive at the same territories, so each step here is part of the protocol: see docs/territories.md.
 public sealed partial class SectorGrid

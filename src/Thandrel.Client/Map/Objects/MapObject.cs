@@ -4,7 +4,7 @@ namespace Thandrel.Client;
 public sealed class MapObject(string address, GridView view)
 {
     /// <summary>The side of a picture of scale 1, in sectors.</summary>
-    public const float FullSide = 0.25f;
+    public const float FullSide = 0.23f;
 
     const float RingShare = 1.2f;
 

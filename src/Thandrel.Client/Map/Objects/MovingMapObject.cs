@@ -3,7 +3,8 @@ namespace Thandrel.Client;
 /// <summary>A fleet under way. The clock says where it is.</summary>
 public sealed class MovingMapObject((string Token, string ArmyId) key)
 {
-    const float LargestScale = 4;
+    // The side of a marker of size 1, in sectors.
+    const float FullSide = 0.17f, LargestScale = 4;
 
     SKPoint attacker, defender, finish, glideStart;
     double sentTime, arrivedTime, glideStartTime;
@@ -30,7 +31,7 @@ public sealed class MovingMapObject((string Token, string ArmyId) key)
         Heading = float.RadiansToDegrees(MathF.Atan2(defender.X - attacker.X, defender.Y - attacker.Y));
         var picture = Pictures.Named($"{entry["race"].Text}_{entry["ship"].Text}_{entry["direction"].Text}")!;
         var scale = MathF.Min(entry["size"].Float, LargestScale);
-        Sprite = scale > 0 ? new MapSprite(picture, MapObject.FullSide * scale, SKColors.White) : null;
+        Sprite = scale > 0 ? new MapSprite(picture, FullSide * scale, SKColors.White) : null;
 
         SKPoint Point(string key) => MapFunctions.ToWorld(entry[key + "x"].Float, entry[key + "y"].Float);
     }

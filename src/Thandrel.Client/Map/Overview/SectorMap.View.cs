@@ -34,17 +34,20 @@ public sealed partial class SectorMap : IWorldLayer
         ZoomInButton.Interactable = ZoomOutButton.Interactable = false;
 
         return Kit.Window("Sector Overview", WindowSize.Large,
-            Kit.Stack(Overview, HoverOverDisplay).Pad(2).On(Theme.Inset).Grow(),
+            Kit.Stack(Kit.Starfield(), Overview, HoverOverDisplay).Pad(2).On(Theme.Inset).Grow(),
             Kit.Row(
                 new SpaceStation().Sized(36),
                 Kit.Caption("Drag to look around. Choose a sector to go there.").Grow(),
+                new SceneObject().Sized(12).On(Theme.CurrentSectorKey),
+                Kit.Caption("Your sector").Pad(0, 0, 8, 0),
                 ZoomOutButton.OnClick(ZoomOut),
                 ZoomInButton.OnClick(ZoomIn)));
     }
 
     void DrawSector(in PixelSheet sheet, GridCell cell, bool named)
     {
-        var (tile, lit) = (SKRect.Inflate(cell.Area, -0.04f, -0.04f), cell == Overview.HighlightedCell);
+        var gap = MathF.Max(0.04f, 0.5f / sheet.PerSector);
+        var (tile, lit) = (SKRect.Inflate(cell.Area, -gap, -gap), cell == Overview.HighlightedCell);
         var isFlagged = cellColors.TryGetValue(cell, out var flag);
         sheet.Fill(tile, sheet.Painter.Fill(isFlagged ? Colors.Mix(Theme.Raised, flag, 0.45f) : DefaultBorderColor));
         if (lit || cell == currentCell)
