@@ -14,7 +14,7 @@ public sealed partial class ArmyAlert
         Content.Add(
             Rows,
             Kit.Divider(),
-            Kit.Row(Kit.Picture(36, "peculate"), PeculateText.Grow(), PeculateMessage.Grow(), PeculateButton.OnClick(DetectFleets)));
+            Kit.Row(Kit.Picture(36, "alert"), PeculateText.Grow(), PeculateMessage.Grow(), PeculateButton.OnClick(DetectFleets)));
         return Kit.Window("Army Alert", WindowSize.Large, Content);
     }
 }

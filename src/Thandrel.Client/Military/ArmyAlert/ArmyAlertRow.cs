@@ -19,15 +19,24 @@ sealed class ArmyAlertRow : ListRow
     }
 
     static Column Target(JsonNode army) => Kit.Column(
-        Kit.Name(army["location_name"].Text).Styled(Theme.Large),
-        Kit.Flow(Fact("Sector: ", army["sector"].Long), Fact("Territory: ", Territory(army)), Fact("Level: ", army["location_level"].Long))
-            .Gap(12).With(facts => facts.LineSpacing = 0),
+        Kit.Row(Kit.Name(army["location_name"].Text).Styled(Theme.Large), Tag(army)),
+        Kit.Flow(
+            Fact("Sector: " + Sector(army["sector"])),
+            Fact($"Territory: {Territory(army):n0}"),
+            Fact("Level: " + army["location_level"].Grouped())).Gap(12).With(facts => facts.LineSpacing = 0),
         army["stargate_address"].Count >= 2 ? StargateAddress(army["stargate_address"]) : null).Gap(2);
+
+    /// <summary>Says in a word what the row's tint means.</summary>
+    static Label? Tag(JsonNode army) =>
+        army["sieged"].Bool ? Kit.Heading("Sieged").Colored(Theme.Bad) : army["alliance_check"].Bool ? Kit.Heading("Alliance") : null;
 
     static int Territory(JsonNode army) =>
         army["territory"].Int >= 0 ? army["territory"].Int : MapFunctions.GetTerritoryBySector(army["x"].Int, army["y"].Int);
 
-    static Label Fact(string caption, long number) => Kit.Value($"{caption}{number:n0}").Styled(Theme.Caption);
+    /// <summary>A sector may come as a number or, as in the other lists, as its column and row.</summary>
+    static string Sector(JsonNode sector) => sector.Text.Contains('-') ? sector.Text : sector.Grouped();
+
+    static Label Fact(string text) => Kit.Name(text).Styled(Theme.Caption);
 
     static Row StargateAddress(JsonNode address) =>
         Kit.Row(Kit.Picture(22, "Gate/Ring"), new StargateSymbolRow(18).With(symbols => symbols.Fill(address)));
@@ -37,6 +46,6 @@ sealed class ArmyAlertRow : ListRow
         // This answer spells the fighters' key its own way.
         var count = army[kind == UnitKind.Fighters ? "figthers" : kind.Key];
         var figure = Kit.Value(count.Grouped()).Bold().Colored(count.Long > 0 ? Theme.Ink : Theme.Faint);
-        return Kit.Column(figure.Middle(), Kit.Caption(kind.Title).OneLine().Middle()).Gap(0).Pad(3, 4).On(Theme.Inset);
+        return Kit.Column(figure.Middle(), Kit.Caption(kind.Title).OneLine().Middle()).Gap(0).Pad(3, 4).On(Theme.Cell);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Attack
     readonly StargateOption Gate = new(
         "There must be a stargate on each planet that you're sending to and from in order to use the stargate. "
         + "You're army will be sent by ship instead.",
-        side: Kit.IsPhone ? 72 : 124);
+        side: Kit.IsPhone ? 72 : 140);
 
     readonly Button ActivateParticleAccelerator = Kit.Button("Activate accelerator");
     readonly Label ParticleAcceleratorActivated = Kit.Value().Styled(Theme.Caption);

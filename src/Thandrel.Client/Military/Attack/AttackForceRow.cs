@@ -5,7 +5,7 @@ sealed class AttackForceRow : ListRow
 {
     const float DimOpacity = 0.45f;
 
-    readonly Image picture = Kit.Picture(Kit.IsPhone ? 42 : 58);
+    readonly Image picture = Kit.Picture(Kit.IsPhone ? 42 : 61);
     readonly Label available = Kit.Value().Styled(Theme.Caption);
     readonly Button maxButton = Kit.Button("Max").Pad(6, 0).Wide(48);
     readonly CurrentShipHitPoints? hitPoints;

@@ -3,6 +3,7 @@ namespace Thandrel.Client;
 sealed partial class BattleDetails
 {
     readonly Button ArmyLeftArrow = Kit.IconButton("back", "Previous army"), ArmyRightArrow = Kit.IconButton("forward", "Next army");
+    readonly Label SideTitle = Kit.Heading();
     readonly Label ArmyOwnerName = Kit.Link().Styled(Theme.Large).Middle();
     readonly Label DetailsRace = Trait(), DetailsPersonality = Trait(), DetailsPlayerStance = Trait(), DetailsStatus = Trait();
     readonly Label DetailsObviation = Kit.Value().Bold();
@@ -14,7 +15,7 @@ sealed partial class BattleDetails
     protected override SceneObject Build() => Kit.Column(
         Kit.Row(
             BackButton,
-            Kit.IsPhone ? null : Kit.Spacer(),
+            Kit.IsPhone ? null : SideTitle.Pad(6, 0).Grow(),
             ArmyLeftArrow.OnClick(() => Display(CurrentArmyKey - 1)),
             Kit.IsPhone ? ArmyOwnerName.Grow() : ArmyOwnerName.Wide(230),
             ArmyRightArrow.OnClick(() => Display(CurrentArmyKey + 1))),
@@ -25,7 +26,7 @@ sealed partial class BattleDetails
                 Kit.Field("Stance", DetailsPlayerStance),
                 Kit.Field("Status", DetailsStatus),
                 Kit.Field("Obviation", DetailsObviation))),
-            Kit.Grid(3, 160, Units).Gap(6),
+            Kit.Grid(3, 215, Units).Gap(6),
             Kit.Heading("Bonuses"),
             Bonuses));
 

@@ -14,6 +14,7 @@ sealed partial class BattleDetails : View
     public void Open(JsonNode report, string side)
     {
         total = new BattleParty(report, side);
+        SideTitle.Text = MyFunctions.FirstLetterToUpper(side);
         Display(FirstKey);
         Show();
     }
@@ -29,6 +30,7 @@ sealed partial class BattleDetails : View
             unit.Fill(party);
         Bonuses.DestroyChildren();
         Bonuses.Add(party.IsAttacker ? AttackerBonuses(party) : DefenderBonuses(party));
+        Bonuses.Columns = party.IsAttacker ? 4 : 5;
     }
 
     string OwnerName(BattleParty party)
@@ -56,7 +58,7 @@ sealed partial class BattleDetails : View
     [
         BattleBonus.Level("Enriched naqahdah", "enriched_naqahdah", party.Advance["enriched_naqahdah"]),
         BattleBonus.Level("Veiled", "disguise", party.Advance["veiled"]),
-        BattleBonus.Percentage("Veiled damage", "Effects/Stealth", party.Army["data"]["operativeness_damage"]),
+        BattleBonus.Percentage("Operativeness damage", "Effects/Stealth", party.Army["data"]["operativeness_damage"]),
         BattleBonus.Checkmark("Development", "development", party.Advance["development"]),
     ];
 

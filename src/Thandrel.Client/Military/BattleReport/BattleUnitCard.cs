@@ -6,7 +6,7 @@ sealed class BattleUnitCard : Row
     const float DimOpacity = 0.45f;
 
     readonly UnitKind kind;
-    readonly Image picture = Kit.Picture(Kit.IsPhone ? 36 : 64);
+    readonly Image picture = Kit.Picture(72);
     readonly Label amount = Kit.Value(), survived = Kit.Number().Colored(Theme.Good), lost = Kit.Number().Colored(Theme.Bad);
     readonly CurrentShipHitPoints? hitPoints;
 
@@ -17,7 +17,7 @@ sealed class BattleUnitCard : Row
         Add(
             Kit.Column(picture, hitPoints?.High(20).At(Align.Center)).Gap(0),
             Kit.Column(Kit.Text(kind.Title).Bold().OneLine(), amount, Kit.Stat("Survived", survived), Kit.Stat("Lost", lost)).Gap(2).Grow());
-        this.Pad(8, 6, 12, 6).On(Theme.Card).MinHeight = 96;
+        this.Pad(8, 6, 12, 6).On(Theme.Card).MinHeight = 104;
     }
 
     public void Fill(BattleParty party)

@@ -1,0 +1,143 @@
+namespace Thandrel.Client.Tests;
+
+public sealed class AttackTests : IDisposable
+{
+    readonly Driver player = Driver.InGame();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_player_orders_units_attacks_a_rival_reads_the_report_and_shares_it()
+    {
+        player.PressOnConsole("Military");
+        player.Type("50", into: "Soldiers");
+        player.Press("Order", beside: "Soldiers");
+        Assert.Equal("50", player.Server.Last("military", "order_military_units")["amount"]);
+
+        player.Storm();
+        var (sent, id) = (player.Server.Last("attack", "send_attack"), player.World.Reports[^1].Id);
+        Assert.Equal(
+            $"address={GameSettings.Location}&from_address={player.Home.Address}&soldiers={sent["soldiers"]}&fighters=&bombers="
+            + "&mother_ships=&flag_ships=&super_flag_ships=&stargate=active&veiled_checkbox=false", $"{sent}");
+        player.Expect("Victory", $"ID: {id}");
+
+        player.Press("Attacker details");
+        player.Expect($"Total: {long.Parse(sent["soldiers"]!):n0}");
+        player.Press("Summary");
+        Assert.Equal($"id={id}", $"{player.Server.Last("attack", "load_battle_result")}");
+
+        player.Game.chat.ChatInput.Text = "look";
+        player.Press("Share in chat");
+        Assert.Equal($"look b#{id}", player.Game.chat.ChatInput.Text);
+    }
+
+    [Theory]
+    [InlineData("""{"success":false,"display":"Refused","battle_type":"battle"}""", "Refused", 0, 0)]
+    [InlineData("""{"success":true,"battle_type":"ship","battle":"Under way"}""", "Under way", 1, 0)]
+    [InlineData("""{"success":true,"battle_type":"battle","battle_id":7,"military_left_on_location":true}""", "ID: 7", 0, 1)]
+    [InlineData("""{"success":true,"battle_type":"vacant","battle":"Nobody home"}""", "Nobody home", 1, 1)]
+    [InlineData("""{"success":true,"battle_type":"reinforce","battle":"Reinforced"}""", "Reinforced", 1, 0)]
+    public void Each_outcome_of_a_send_is_shown_and_reloads_what_it_changed(string answer, string shown, int forces, int console)
+    {
+        player.Server.Answer("attack", "send_attack", answer);
+        player.Aim().Press("Max", beside: "Soldiers");
+        player.Server.Forget();
+        player.Send();
+
+        player.Expect(shown);
+        Assert.Equal((forces, console), (player.Server.Sent("attack", "forces").Count, player.Server.Sent("map", "location_details").Count));
+    }
+
+    [Fact]
+    public void The_send_button_needs_an_amount_and_rests_while_its_send_is_under_way()
+    {
+        player.Server.Hold("attack", "send_attack");
+        player.Aim();
+        Assert.False(player.IsEnabled("Attack", beside: "Veiled"));
+
+        player.Type("5", into: "Soldiers");
+        player.Send();
+        player.Type("6", into: "Soldiers");
+        Assert.False(player.IsEnabled("Attack", beside: "Veiled"));
+    }
+
+    [Theory]
+    [InlineData("stargate_status", "none")]
+    [InlineData("stargate_force_field_charged", "true")]
+    public void Options_that_a_new_route_forbids_are_switched_off(string key, string value)
+    {
+        player.Aim().Press("Use stargate");
+        player.Press("Veiled");
+        player.Server.Amend("attack", "forces", answer => (answer[key], answer["veiled_check"]) = (value, false));
+        player.Press("Attack", beside: "Battle Tool");
+        player.Press("Max", beside: "Soldiers");
+        player.Send();
+
+        Assert.EndsWith("stargate=inactive&veiled_checkbox=false", $"{player.Server.Last("attack", "send_attack")}");
+        player.ExpectNo("Use stargate");
+        player.Press("Unavailable");
+        player.Expect("There must be a stargate on each planet");
+    }
+
+    [Fact]
+    public void A_charged_accelerator_opens_a_shielded_gate()
+    {
+        player.Home.AcceleratorCharged = true;
+        player.Aim(Campaign.Shielded).Expect("Force field protected");
+        player.Press("Activate accelerator");
+        player.Expect("drained the force field");
+        player.Press("Attack", beside: "Battle Tool");
+
+        player.Expect("Use stargate");
+        player.ExpectNo("Force field protected", "Activate accelerator");
+    }
+
+    [Fact]
+    public void Calling_back_holds_for_one_request_and_the_list_sends_its_type()
+    {
+        player.GoTo(player.World.Locations.First(planet => planet.BesiegerId == player.Me.Id).Address);
+        player.PressOnConsole("Call Back");
+        player.Press("Select Location");
+        player.Press("Off World");
+        player.Press("Attack", beside: "Battle Tool");
+
+        Assert.Equal(["true", "false"], player.Server.Sent("attack", "forces").Select(sent => sent["call_back_forces"]));
+        Assert.Equal(["All", "Off World"], player.Server.Sent("attack", "select_locations").Select(sent => sent["type"]));
+    }
+
+    [Fact]
+    public void The_battle_tool_sends_every_field_in_order_and_shows_the_report()
+    {
+        player.OpenBattleTool().Type("40", into: "Bombers", beside: "Defender");
+        Assert.False(player.IsEnabled("Simulate battle"));
+        player.Type("900", into: "Soldiers", beside: "Attacker");
+        player.Press("Level 10 or none", beside: "Obelisk");
+        player.Press("Space station");
+        player.Press("Simulate battle");
+
+        Assert.Equal(
+            "attacker_race=Asgard&attacker_personality=Architect&attacker_player_stance=Defensive&attacker_player_status=Governor"
+            + "&attacker_development=false&attacker_enriched_naqahdah=0&attacker_veiled=0&attacker_soldiers=900&attacker_fighters="
+            + "&attacker_bombers=&attacker_mother_ships=&attacker_flag_ships=&attacker_super_flag_ships="
+            + "&defender_race=Goa'uld&defender_personality=Architect&defender_player_stance=No Stance&defender_player_status=Settler"
+            + "&defender_war_satellite=false&defender_space_station=true&defender_ancient_outpost=false&defender_location_efficiency="
+            + "&defender_development=false&defender_barricade=&defender_knowledge=&defender_level=&defender_obelisk=10"
+            + "&defender_ground_turrets=&defender_soldiers=&defender_fighters=&defender_super_flag_ships=&defender_mother_ships="
+            + "&defender_flag_ships=&defender_bombers=40",
+            $"{player.Server.Last("attack", "battle_tool_attack")}");
+        player.Press("Defender details");
+        player.Expect("Total: 40");
+    }
+
+    [Fact]
+    public void The_battle_tool_survives_a_shorter_list_and_stays_open_on_an_error()
+    {
+        player.OpenBattleTool().Type("2000", into: "Flag ships", beside: "Attacker");
+        player.Server.Amend("attack", "load_battle_tool", answer => answer["race_list"] = JsonNode.Parse("""["Onac"]"""));
+        player.Press("Battle Tool");
+        player.Press("Simulate battle");
+
+        Assert.Equal("Onac", player.Server.Last("attack", "battle_tool_attack")["attacker_race"]);
+        player.Expect("takes at most 1,000 ships", "Simulate battle");
+    }
+}
