@@ -45,7 +45,8 @@ public sealed class AttackTests : IDisposable
         player.Send();
 
         player.Expect(shown);
-        Assert.Equal((forces, console), (player.Server.Sent("attack", "forces").Count, player.Server.Sent("map", "location_details").Count));
+        Assert.Equal(forces, player.Server.Sent("attack", "forces").Count);
+        Assert.Equal(console, player.Server.Sent("map", "location_details").Count);
     }
 
     [Fact]
@@ -117,10 +118,11 @@ public sealed class AttackTests : IDisposable
 
         Assert.Equal(
             "attacker_race=Asgard&attacker_personality=Architect&attacker_player_stance=Defensive&attacker_player_status=Governor"
-            + "&attacker_development=false&attacker_enriched_naqahdah=0&attacker_veiled=0&attacker_soldiers=900&attacker_fighters="
-            + "&attacker_bombers=&attacker_mother_ships=&attacker_flag_ships=&attacker_super_flag_ships="
-            + "&defender_race=Goa'uld&defender_personality=Architect&defender_player_stance=No Stance&defender_player_status=Settler"
-            + "&defender_war_satellite=false&defender_space_station=true&defender_ancient_outpost=false&defender_location_efficiency="
+            + "&attacker_development=false&attacker_enriched_naqahdah=0&attacker_veiled=0&attacker_soldiers=900"
+            + "&attacker_fighters=&attacker_bombers=&attacker_mother_ships=&attacker_flag_ships=&attacker_super_flag_ships="
+            + "&defender_race=Goa'uld&defender_personality=Architect&defender_player_stance=No Stance"
+            + "&defender_player_status=Settler&defender_war_satellite=false&defender_space_station=true"
+            + "&defender_ancient_outpost=false&defender_location_efficiency="
             + "&defender_development=false&defender_barricade=&defender_knowledge=&defender_level=&defender_obelisk=10"
             + "&defender_ground_turrets=&defender_soldiers=&defender_fighters=&defender_super_flag_ships=&defender_mother_ships="
             + "&defender_flag_ships=&defender_bombers=40",

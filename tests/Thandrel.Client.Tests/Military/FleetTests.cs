@@ -23,8 +23,9 @@ public sealed class FleetTests : IDisposable
     public void An_off_world_army_blinks_while_it_can_bombard_and_leads_to_its_location()
     {
         var address = player.Outpost(Campaign.Weak).Address;
-        player.Server.Answer("armies", "off_location_armies",
-            $$"""{"armies":[{"location_address":"{{address}}","location_name":"Farpoint","soldiers":5000000000,"bombard":true}]}""");
+        player.Server.Answer("armies", "off_location_armies", $$"""
+            {"armies":[{"location_address":"{{address}}","location_name":"Farpoint","soldiers":5000000000,"bombard":true}]}
+            """);
         player.OpenFromMenu("Armies");
         player.Press("Off World Armies");
         player.Expect("Farpoint");
@@ -109,7 +110,7 @@ public sealed class FleetTests : IDisposable
     [InlineData("""{"bombard_check":true,"bombard_time":"dawn"}""", "dawn", 0)]
     [InlineData("""{"bombard_check":true,"bombard_time":"","naqahdah":5000000000}""", "5,000,000,000", 1)]
     [InlineData("""{"bombard_check":true,"retreat_check":true,"bombard_time":"dawn"}""", "You have retreated", 1)]
-    public void A_bombard_check_shows_its_outcome_and_reloads_the_console_unless_it_must_wait(string answer, string shown, int reloads)
+    public void Bombarding_shows_its_outcome_and_reloads_unless_it_must_wait(string answer, string shown, int reloads)
     {
         player.Server.Answer("location_controller", "check_bombard", answer);
         player.Bombard().Expect(shown);

@@ -28,7 +28,9 @@ sealed class ArmyAlertRow : ListRow
 
     /// <summary>Says in a word what the row's tint means.</summary>
     static Label? Tag(JsonNode army) =>
-        army["sieged"].Bool ? Kit.Heading("Sieged").Colored(Theme.Bad) : army["alliance_check"].Bool ? Kit.Heading("Alliance") : null;
+        army["sieged"].Bool ? Kit.Heading("Sieged").Colored(Theme.Bad)
+        : army["alliance_check"].Bool ? Kit.Heading("Alliance")
+        : null;
 
     static int Territory(JsonNode army) =>
         army["territory"].Int >= 0 ? army["territory"].Int : MapFunctions.GetTerritoryBySector(army["x"].Int, army["y"].Int);

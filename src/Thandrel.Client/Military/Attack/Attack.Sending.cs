@@ -17,7 +17,8 @@ public sealed partial class Attack
         foreach (var row in Forces)
             fields[row.Kind.Key] = row.Input.Text;
         fields.And("stargate", Gate.FieldValue).And("veiled_checkbox", VeiledToggle.IsOn);
-        sending = WebRequest.Request("attack", "send_attack", answer => send_attack_response(answer, target), fields, AttackButton);
+        sending = WebRequest.Request(
+            "attack", "send_attack", answer => send_attack_response(answer, target), fields, AttackButton);
     }
 
     void StartActivateParticleAccelerator(Button button) =>

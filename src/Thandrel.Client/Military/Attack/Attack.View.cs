@@ -67,7 +67,8 @@ public sealed partial class Attack
     Column GateCard()
     {
         AcceleratorMarker.Add(ParticleAcceleratorActivated);
-        return Kit.Card(Gate, ForcedFieldProtected, AcceleratorMarker, ActivateParticleAccelerator.OnClick(StartActivateParticleAccelerator));
+        ActivateParticleAccelerator.OnClick(StartActivateParticleAccelerator);
+        return Kit.Card(Gate, ForcedFieldProtected, AcceleratorMarker, ActivateParticleAccelerator);
     }
 
     static Row Marker(string icon, string words, SKColor color) =>

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>Sends forces from a launch location to the selected one: to attack it, to reinforce it, or to call them back.</summary>
+/// <summary>Sends forces from a launch location to the selected one, to attack or reinforce it, or calls them back.</summary>
 public sealed partial class Attack() : GameWindow(ServerValues.ConsoleLabels.Attack)
 {
     const int PhoneSpacers = 5;
@@ -109,7 +109,8 @@ public sealed partial class Attack() : GameWindow(ServerValues.ConsoleLabels.Att
         answer["stargate_status"].Text == "ready" && !answer["stargate_force_field_charged"].Bool;
 
     /// <summary>A locked toggle is dim by its own look.</summary>
-    void VeiledToggleLabel() => VeiledToggle.Caption!.Opacity = VeiledToggle is { IsOn: false, Interactable: true } ? OptionOffOpacity : 1;
+    void VeiledToggleLabel() =>
+        VeiledToggle.Caption!.Opacity = VeiledToggle is { IsOn: false, Interactable: true } ? OptionOffOpacity : 1;
 
     RequestFields Route() => RequestFields.ForLocation().And("from_address", FromAddress);
 

@@ -10,7 +10,8 @@ static class BattleBonus
     public static Row Percentage(string caption, string picture, JsonNode fraction) =>
         Figure(caption, picture, $"{fraction.Double * 100:n0}%");
 
-    public static Row Level(string caption, string picture, JsonNode level) => DimmedAtZero(Figure(caption, picture, level.Grouped()), level);
+    public static Row Level(string caption, string picture, JsonNode level) =>
+        DimmedAtZero(Figure(caption, picture, level.Grouped()), level);
 
     public static Row Checkmark(string caption, string picture, JsonNode count)
     {
@@ -18,8 +19,10 @@ static class BattleBonus
         return DimmedAtZero(Card(caption, picture, mark.At(Align.Start)), count);
     }
 
-    static Row DimmedAtZero(Row card, JsonNode amount) => card.With(_ => GameFunctions.ImageTransparency(card, amount.Long, DimOpacity));
+    static Row DimmedAtZero(Row card, JsonNode amount) =>
+        card.With(_ => GameFunctions.ImageTransparency(card, amount.Long, DimOpacity));
 
     static Row Card(string caption, string picture, SceneObject value) =>
-        Kit.Row(Kit.Picture(30, picture), Kit.Column(Kit.Caption(caption), value).Gap(0).Grow()).Gap(5).Pad(5, 7, 2, 7).On(Theme.Card);
+        Kit.Row(Kit.Picture(30, picture), Kit.Column(Kit.Caption(caption), value).Gap(0).Grow())
+            .Gap(5).Pad(5, 7, 2, 7).On(Theme.Card);
 }

@@ -2,7 +2,8 @@ namespace Thandrel.Client;
 
 sealed partial class BattleDetails
 {
-    readonly Button ArmyLeftArrow = Kit.IconButton("back", "Previous army"), ArmyRightArrow = Kit.IconButton("forward", "Next army");
+    readonly Button ArmyLeftArrow = Kit.IconButton("back", "Previous army");
+    readonly Button ArmyRightArrow = Kit.IconButton("forward", "Next army");
     readonly Label SideTitle = Kit.Heading();
     readonly Label ArmyOwnerName = Kit.Link().Styled(Theme.Large).Middle();
     readonly Label DetailsRace = Trait(), DetailsPersonality = Trait(), DetailsPlayerStance = Trait(), DetailsStatus = Trait();

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>Where a report keeps the figures of one army of a side or, without an army's id, of the side's total forces.</summary>
+/// <summary>Where a report keeps the figures of one army of a side or, without an id, of the side's total forces.</summary>
 /// <param name="Side">"attacker" or "defender".</param>
 sealed record BattleParty(JsonNode Report, string Side, string ArmyId = "")
 {

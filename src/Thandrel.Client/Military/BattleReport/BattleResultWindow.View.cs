@@ -8,7 +8,8 @@ public sealed partial class BattleResultWindow
     readonly BattleDetails BattleDetailsContent = new();
     readonly BattleLosses Attacker = new("attacker", "Attacker details"), Defender = new("defender", "Defender details");
     readonly Label WinStatusText = Kit.Title().Styled(Theme.Display).Middle();
-    readonly Label WinStatusAttackerPoints = Points(), WinStatusDefenderPoints = Points(), WinStatusPercentage = Kit.Value().Bold();
+    readonly Label WinStatusAttackerPoints = Points(), WinStatusDefenderPoints = Points();
+    readonly Label WinStatusPercentage = Kit.Value().Bold();
     readonly Label BattleResultsIDText = Kit.Name().Styled(Theme.Caption);
 
     protected override SceneObject Build()
@@ -24,9 +25,13 @@ public sealed partial class BattleResultWindow
 
     Column Verdict()
     {
-        var outcome = Kit.Column(WinStatusText, Kit.Row(Kit.Caption("Win chance"), WinStatusPercentage).Gap(5).Justified(Align.Center)).Gap(0);
-        var (attacker, defender) = (Score("Attacker points", WinStatusAttackerPoints), Score("Defender points", WinStatusDefenderPoints));
-        return Kit.IsPhone ? Kit.Card(outcome, Kit.Row(attacker, defender)) : Kit.Card(Kit.Row(attacker, outcome.Grow(1.3f), defender));
+        var chance = Kit.Row(Kit.Caption("Win chance"), WinStatusPercentage).Gap(5).Justified(Align.Center);
+        var outcome = Kit.Column(WinStatusText, chance).Gap(0);
+        var attacker = Score("Attacker points", WinStatusAttackerPoints);
+        var defender = Score("Defender points", WinStatusDefenderPoints);
+        return Kit.IsPhone
+            ? Kit.Card(outcome, Kit.Row(attacker, defender))
+            : Kit.Card(Kit.Row(attacker, outcome.Grow(1.3f), defender));
     }
 
     static Column Score(string caption, Label points) => Kit.Column(points, Kit.Caption(caption).Middle()).Gap(0).Grow();

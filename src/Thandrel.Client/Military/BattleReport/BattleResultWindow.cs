@@ -43,7 +43,8 @@ public sealed partial class BattleResultWindow : GamePanel
     void ShowSides(JsonNode report)
     {
         var (calculated, defenderSeen) = (report["battle_calculator"].Bool, report["defender_details_check"].Bool);
-        Attacker.Fill(report, calculated ? "Attacker" : GameFunctions.GameLink("profile_name", report["attacker_owner_name"].Text));
+        Attacker.Fill(report,
+            calculated ? "Attacker" : GameFunctions.GameLink("profile_name", report["attacker_owner_name"].Text));
         Defender.Fill(report, calculated ? "Defender" : GameFunctions.GameLink(
             "location", report["defender_location_address"].Text, report["defender_location_name"].Text));
         Defender.Details.Interactable = defenderSeen || calculated;
@@ -55,7 +56,8 @@ public sealed partial class BattleResultWindow : GamePanel
     {
         var (chance, won) = (report["win_chance"].Long, report["win_condition"].Text == "Victory");
         WinStatusAttackerPoints.Text = report["attacker_total"].Grouped();
-        WinStatusDefenderPoints.Text = report["hide_defender_total"].Bool ? "<color=red>Unknown</color>" : report["defender_total"].Grouped();
+        WinStatusDefenderPoints.Text =
+            report["hide_defender_total"].Bool ? "<color=red>Unknown</color>" : report["defender_total"].Grouped();
         WinStatusPercentage.Text = chance < 100 ? $"<color=red>{chance:n0}%</color>" : $"{chance:n0}%";
         WinStatusText.Text = won ? "Victory" : "<color=red>Defeat</color>";
     }

@@ -16,7 +16,8 @@ sealed class BattleUnitCard : Row
         hitPoints = kind.HasHitPoints ? new CurrentShipHitPoints(kind) { EnableRotate = false } : null;
         Add(
             Kit.Column(picture, hitPoints?.High(20).At(Align.Center)).Gap(0),
-            Kit.Column(Kit.Text(kind.Title).Bold().OneLine(), amount, Kit.Stat("Survived", survived), Kit.Stat("Lost", lost)).Gap(2).Grow());
+            Kit.Column(Kit.Text(kind.Title).Bold().OneLine(), amount, Kit.Stat("Survived", survived), Kit.Stat("Lost", lost))
+                .Gap(2).Grow());
         this.Pad(8, 6, 12, 6).On(Theme.Card).MinHeight = 104;
     }
 
@@ -26,7 +27,8 @@ sealed class BattleUnitCard : Row
         GameFunctions.ChangeImage(picture, kind.PictureFor(party.Race));
         GameFunctions.ImageTransparency(this, forces, DimOpacity);
         (amount.Text, survived.Text, lost.Text) = ($"Total: {forces:n0}", $"{survivors:n0}", party.Lost[kind.Key].Grouped());
-        hitPoints?.Fill(survivors, party.Survived[kind.Key], party.Report[kind.FullHitPointsKey].Int, party.Race, party.Army["army_id"].Int);
+        hitPoints?.Fill(survivors, party.Survived[kind.Key],
+            party.Report[kind.FullHitPointsKey].Int, party.Race, party.Army["army_id"].Int);
     }
 
     /// <summary>Capital ships come as an array with an entry for each ship.</summary>

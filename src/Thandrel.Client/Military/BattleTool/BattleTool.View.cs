@@ -10,7 +10,9 @@ sealed partial class BattleTool
         foreach (var kind in UnitKind.All)
             Attacker.Input(kind.Key).OnChange(SendBattleToolAttackCheck);
         Attacker.Add(
-            Kit.Grid(2, 0, Attacker.Level("enriched_naqahdah", "Enriched naqahdah"), Attacker.Level("veiled", "Veiled", "disguise")),
+            Kit.Grid(2, 0,
+                Attacker.Level("enriched_naqahdah", "Enriched naqahdah"),
+                Attacker.Level("veiled", "Veiled", "disguise")),
             Attacker.Tick("development", "Development"));
         Defender.Add(
             Kit.Grid(3, 0,

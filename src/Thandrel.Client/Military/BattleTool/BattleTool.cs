@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>The attack window's odds calculator: the player describes two sides, and the server fights the battle on paper.</summary>
+/// <summary>The odds calculator: the player describes two sides, and the server fights the battle on paper.</summary>
 sealed partial class BattleTool : View
 {
     // In the order in which they are sent.

@@ -42,7 +42,8 @@ sealed class BattleToolSide : Column
     }
 
     /// <summary>A count of something that each race has its own picture of.</summary>
-    public Column Units(string field, string caption, string ending) => Entry(field, caption, OfRace(ending), "Clear", DefaultZero);
+    public Column Units(string field, string caption, string ending) =>
+        Entry(field, caption, OfRace(ending), "Clear", DefaultZero);
 
     public Column Amount(string field, string caption, string picture) =>
         Entry(field, caption, Kit.Picture(PictureSide, picture), "Clear", DefaultZero);
@@ -62,7 +63,8 @@ sealed class BattleToolSide : Column
 
     static void DefaultMax(InputField input) => input.Text = input.Text == "" ? "10" : "";
 
-    Column Options(string field, string caption) => Kit.Field(caption, controls[field] = Kit.Choice().With(it => it.MinWidth = 0));
+    Column Options(string field, string caption) =>
+        Kit.Field(caption, controls[field] = Kit.Choice().With(it => it.MinWidth = 0));
 
     /// <param name="shortcut">What a press on the picture does to the field.</param>
     Column Entry(string field, string caption, Image picture, string tip, Action<InputField> shortcut)

@@ -14,7 +14,8 @@ public sealed class Bombard : Component
 
     void bombard_check_response(JsonNode answer)
     {
-        var (bombards, retreats, until) = (answer["bombard_check"].Bool, answer["retreat_check"].Bool, answer["bombard_time"].Text);
+        var (bombards, retreats) = (answer["bombard_check"].Bool, answer["retreat_check"].Bool);
+        var until = answer["bombard_time"].Text;
         if (bombards && !retreats && until != "")
         {
             game.windows.BombardTimerWindow.Tell(until);

@@ -15,6 +15,8 @@ public sealed class BombardTimer() : GameWindow("Bombard Planet")
     }
 
     protected override SceneObject Build() => Kit.Window(Name, WindowSize.Small,
-        Kit.Row(Kit.Picture(64, "Effects/Bombard"), Kit.Column(Kit.Text("You can't bombard the planet until"), time).Gap(2).Grow()).Gap(14),
+        Kit.Row(
+            Kit.Picture(64, "Effects/Bombard"),
+            Kit.Column(Kit.Text("You can't bombard the planet until"), time).Gap(2).Grow()).Gap(14),
         Kit.Actions(Kit.Primary("OK", Close))).On(Theme.Notice);
 }

@@ -26,5 +26,6 @@ public sealed class Bombardment() : GameWindow("Bombardment")
         Kit.Column([.. Rewards.Select(reward => Line(reward.Key, reward.Caption))]).Gap(4),
         Kit.Actions(Kit.Primary("OK", Close))).On(Theme.Notice);
 
-    Row Line(string key, string caption) => Kit.Row(Kit.Picture(36, key), Kit.Text(caption).Grow(), values[key]).Pad(8, 4, 12, 4).On(Theme.Card);
+    Row Line(string key, string caption) =>
+        Kit.Row(Kit.Picture(36, key), Kit.Text(caption).Grow(), values[key]).Pad(8, 4, 12, 4).On(Theme.Card);
 }

@@ -10,7 +10,8 @@ public sealed partial class FlagShipLimitBreach() : GameWindow(ServerValues.Cons
 
     protected override void OnActivated() => LoadFlagShipArmies();
 
-    void LoadFlagShipArmies() => WebRequest.Request("military", "flag_ship_limit_breach", flag_ship_armies_response, Content: Content);
+    void LoadFlagShipArmies() =>
+        WebRequest.Request("military", "flag_ship_limit_breach", flag_ship_armies_response, Content: Content);
 
     void ConvertFlagShip(Button button, string army_id) =>
         WebRequest.Request("military", "convert_flag_ship", convert_flag_ship_response, new() { ["army_id"] = army_id }, button);

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>The choice to send through the stargate: the gate, which dials while it is chosen, its address and its toggle.</summary>
+/// <summary>The choice to send through the stargate: the dialling gate, its address and its toggle.</summary>
 public sealed class StargateOption : Column
 {
     const float DimOpacity = 0.35f;

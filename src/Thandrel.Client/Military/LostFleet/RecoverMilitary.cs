@@ -22,7 +22,10 @@ public sealed partial class RecoverMilitary() : GameWindow(ServerValues.ConsoleL
         foreach (var tile in Tiles)
             tile.Fill(race, answer[tile.Kind.Key].Long, GameFunctions.LargeNumberFormat(answer[tile.Kind.Key].Long));
         foreach (var ships in HitPoints)
-            ships.Fill(answer[ships.Kind.Key].Long, answer[ships.Kind.ShipsKey], answer[ships.Kind.Key + "_hit_points"].Int, race);
+        {
+            var kind = ships.Kind;
+            ships.Fill(answer[kind.Key].Long, answer[kind.ShipsKey], answer[kind.Key + "_hit_points"].Int, race);
+        }
     }
 
     void recover_military_response(JsonNode answer) => CloseWith(answer["display"].Text);
