@@ -42,5 +42,6 @@ public sealed class ArmyTable : Column
 
     static Label Heading(string words) => Kit.Caption(words).Pad(0, PictureSide, 0, 0);
 
-    Column Head(UnitKind kind) => Kit.Column(pictures[kind].At(Align.Center), Kit.Caption(kind.Title).OneLine().Middle()).Gap(0);
+    Column Head(UnitKind kind) =>
+        Kit.Column(pictures[kind].At(Align.Center), Kit.Caption(kind.Title).Middle()).Gap(0).At(Align.Auto, Align.Start);
 }

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>The hit-points button of one group of capital ships, and that group's data. It is hidden until there are ships.</summary>
+/// <summary>The hit-points button of a group of capital ships, with the group's data. It is hidden without ships.</summary>
 public sealed class CurrentShipHitPoints : Button
 {
     public CurrentShipHitPoints(UnitKind kind) : base(Theme.QuietButton)
