@@ -1,7 +1,7 @@
 namespace Thandrel.Client;
 
 /// <summary>Every colour, text size and surface of the interface.</summary>
-public static class Theme
+public static partial class Theme
 {
     public static readonly SKColor
         Space = new(0xFF05070F),
