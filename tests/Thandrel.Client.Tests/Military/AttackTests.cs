@@ -4,6 +4,8 @@ public sealed class AttackTests : IDisposable
 {
     readonly Driver player = Driver.InGame();
 
+    BorderColors Ring => player.Game.map.locationBorder.ColorOf(GameSettings.Location);
+
     public void Dispose() => player.Dispose();
 
     [Fact]
@@ -32,21 +34,29 @@ public sealed class AttackTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"success":false,"display":"Refused","battle_type":"battle"}""", "Refused", 0, 0)]
-    [InlineData("""{"success":true,"battle_type":"ship","battle":"Under way"}""", "Under way", 1, 0)]
-    [InlineData("""{"success":true,"battle_type":"battle","battle_id":7,"military_left_on_location":true}""", "ID: 7", 0, 1)]
-    [InlineData("""{"success":true,"battle_type":"vacant","battle":"Nobody home"}""", "Nobody home", 1, 1)]
-    [InlineData("""{"success":true,"battle_type":"reinforce","battle":"Reinforced"}""", "Reinforced", 1, 0)]
-    public void Each_outcome_of_a_send_is_shown_and_reloads_what_it_changed(string answer, string shown, int forces, int console)
+    [InlineData(false, "battle", "Refused", 0, 0, 0, BorderColors.Red)]
+    [InlineData(true, "ship", "Sent", 1, 0, 1, BorderColors.Red)]
+    [InlineData(true, "battle", "ID: 7", 0, 1, 1, BorderColors.Orange)]
+    [InlineData(true, "vacant", "Sent", 1, 1, 1, BorderColors.Orange)]
+    [InlineData(true, "reinforce", "Sent", 1, 0, 0, BorderColors.Red)]
+    public void Each_outcome_of_a_send_is_shown_and_reloads_what_it_changed(
+        bool success, string type, string shown, int forces, int console, int map, BorderColors ring)
     {
-        player.Server.Answer("attack", "send_attack", answer);
-        player.Aim().Press("Max", beside: "Soldiers");
-        player.Server.Forget();
-        player.Send();
+        SendToRedRing($$"""{"success":"{{success}}","display":"Refused","battle_type":"{{type}}","battle":"Sent","battle_id":7}""");
 
         player.Expect(shown);
-        Assert.Equal(forces, player.Server.Sent("attack", "forces").Count);
-        Assert.Equal(console, player.Server.Sent("map", "location_details").Count);
+        Assert.Equal((forces, console, map), (Count("forces"), Count("location_details"), Count("load_map_objects")));
+        Assert.Equal(ring, Ring);
+    }
+
+    [Theory]
+    [InlineData("""{"success":true,"battle_type":"battle","military_left_on_location":true}""", BorderColors.None)]
+    [InlineData("""{"success":false,"military_left_on_location":true,"saved_location":true}""", BorderColors.White)]
+    public void Forces_that_have_left_take_the_ring_with_them_whatever_the_outcome(string answer, BorderColors ring)
+    {
+        SendToRedRing(answer);
+
+        Assert.Equal((ring, 1), (Ring, Count("load_map_objects")));
     }
 
     [Fact]
@@ -142,4 +152,15 @@ public sealed class AttackTests : IDisposable
         Assert.Equal("Onac", player.Server.Last("attack", "battle_tool_attack")["attacker_race"]);
         player.Expect("takes at most 1,000 ships", "Simulate battle");
     }
+
+    void SendToRedRing(string answer)
+    {
+        player.Server.Answer("attack", "send_attack", answer);
+        player.Aim().Press("Max", beside: "Soldiers");
+        player.Game.map.locationBorder.UpdateBorder(GameSettings.Location, "", BorderColors.Red);
+        player.Server.Forget();
+        player.Send();
+    }
+
+    int Count(string function) => player.Server.Requests.Count(sent => sent.Function == function);
 }
