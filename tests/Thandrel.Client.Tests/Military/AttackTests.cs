@@ -158,6 +158,8 @@ public sealed class AttackTests : IDisposable
         player.Server.Answer("attack", "send_attack", answer);
         player.Aim().Press("Max", beside: "Soldiers");
         player.Game.map.locationBorder.UpdateBorder(GameSettings.Location, "", BorderColors.Red);
+        // The console's answer would load the map once more.
+        player.Server.Hold("map", "location_details");
         player.Server.Forget();
         player.Send();
     }
