@@ -25,7 +25,7 @@ sealed class MissionSlots : SceneObject
     {
         var name = mission["name"].Text;
         var toggle = new Toggle(Theme.CardButton, Kit.Column(
-            Kit.Picture(Kit.IsPhone ? 72 : 92, "Effects/" + name).At(Align.Center),
+            Kit.Picture(68, "Effects/" + name).At(Align.Center),
             Kit.Text(name).Bold().Middle(),
             Cost(mission["cost"].Long, technology)).Gap(4));
         return toggle.Named(name).Pad(6, 10).OnChange(on =>
