@@ -3,7 +3,7 @@ namespace Thandrel.Bench;
 static class EconomyRows
 {
     public static IEnumerable<Figure> Measure() =>
-        [new("The cost preview follows a slider of 10,000", CostPreview(), Engine.StepSeconds * 1000, "ms")];
+        [new("The cost preview follows a slider of 10,000", CostPreview(), 16.6, "ms")];
 
     static double CostPreview()
     {
