@@ -1,0 +1,27 @@
+namespace Thandrel.Client;
+
+/// <summary>An item on a carousel's ring: a picture over its name.</summary>
+sealed class TableRotate : Column
+{
+    public const float Side = 120, NameHeight = 26;
+
+    readonly Label caption;
+
+    public TableRotate(Picture? picture, Label name)
+    {
+        caption = name.Styled(Theme.Large).OneLine().Middle();
+        Add(new Image(picture) { Resizing = true }.High(Side), caption.High(NameHeight));
+        this.Named(name.Text).Gap(0).Sized(Side, Side + NameHeight).At(Align.Start, Align.Start).Solid();
+    }
+
+    /// <summary>From 0 on most of the ring to 1 at its front.</summary>
+    public float Prominence { get; set => SetLook(ref field, value); }
+
+    protected override Cursor Cursor => Cursor.Hand;
+
+    protected override void OnHoverChanged()
+    {
+        caption.Color = IsHovered ? Theme.Cyan : Theme.Ink;
+        Redraw();
+    }
+}
