@@ -11,7 +11,7 @@ static class EntryKit
 
     /// <summary>The server's word on a form. It takes no room while it is empty.</summary>
     public static Label Message() =>
-        Kit.Rich().Translated().Colored(Theme.Warning).Pad(10, 8).On(Theme.Inset).Hidden().With(label =>
+        Kit.Rich().Translated().Colored(Theme.Warning).Pad(10, 8).On(Theme.Card).Hidden().With(label =>
         {
             label.MaxHeight = 110;
             label.TextChanged += () => label.Shown = label.Text != "";

@@ -3,8 +3,10 @@ namespace Thandrel.Client;
 /// <summary>Says in the game who is logged in, and leads to the account-link menu.</summary>
 public sealed class Account : View
 {
+    readonly Button AccountButton = Kit.Button("Link Account", Game.RegisterAccounts);
+
     protected override SceneObject Build() => Kit.Row(
         Kit.Icon("user"),
         Kit.Name(GameSettings.user_name).Bold().Grow(),
-        Kit.Button("Link Account", Game.RegisterAccounts)).Pad(9, 6).On(Theme.Card);
+        AccountButton).Pad(9, 6).On(Theme.Card);
 }

@@ -57,7 +57,7 @@ public sealed partial class LoginManager
         return true;
     }
 
-    static void DeleteAccount(Button button) => WebRequest.Request("login", "delete_account", DeleteAccount_response, null, button);
+    void DeleteAccount(Button button) => LoginFailed.Request("login", "delete_account", DeleteAccount_response, Button: button);
 
     static void DeleteAccount_response(JsonNode answer)
     {

@@ -14,12 +14,18 @@ sealed class RulesAndTerms(LoginManager loginManager) : View, ILinkListener
 
     protected override SceneObject Build() => Kit.Window("Rules and Terms", WindowSize.Small,
         Kit.Column([.. TermsDocument.All.Select(Category)]),
-        Kit.Actions(Kit.Button("Contact Support", ContactSupport), Kit.Primary("Back to Register", loginManager.RegisterButton)))
-        .OnClose(loginManager.RegisterButton);
+        Kit.Actions(Kit.Button("Contact Support", ContactSupport), Kit.Primary("Back to Register", BackToRegister)))
+        .OnClose(BackToRegister);
 
     Row Category(TermsDocument document) => Kit.Row(
-        EntryKit.Option(document.Icon, document.Name, document.Subject, () => loginManager.TermsTypesPanel.Open(document)).Grow(),
-        Kit.IconButton("globe", "Open in the browser", () => Engine.OpenAddress(document.Address())));
+        EntryKit.Option(document.Icon, document.Name, document.Subject, () => TermsButtons(document)).Grow(),
+        Kit.IconButton("globe", "Open in the browser", () => SelectCategory(document)));
+
+    void BackToRegister() => loginManager.RegisterButton();
+
+    void TermsButtons(TermsDocument document) => loginManager.TermsTypesPanel.Open(document);
+
+    static void SelectCategory(TermsDocument document) => Engine.OpenAddress(document.Address());
 
     static void ContactSupport() => GameFunctions.ExternalLink(GameSettings.SupportLink);
 }

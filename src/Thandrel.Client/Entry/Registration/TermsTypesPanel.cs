@@ -17,9 +17,12 @@ sealed class TermsTypesPanel(LoginManager loginManager) : View
 
     protected override SceneObject Build()
     {
-        Reader.Body.Add(Kit.Caption(TermsDocument.SampleNotice).Colored(Theme.Warning), Clauses, Kit.Actions(Kit.Button("Back", Back)));
-        return Reader.OnClose(Back);
+        Reader.Body.Add(
+            Kit.Caption(TermsDocument.SampleNotice).Colored(Theme.Warning),
+            Clauses,
+            Kit.Actions(Kit.Button("Back", BackButtons)));
+        return Reader.OnClose(BackButtons);
     }
 
-    void Back() => loginManager.Panels.SwitchTo(loginManager.RulesAndTerms);
+    void BackButtons() => loginManager.Panels.SwitchTo(loginManager.RulesAndTerms);
 }

@@ -40,10 +40,6 @@ static class Lighting
                     [lit, lit, shaded, shaded]);
             }
 
-            var rim = Enumerable.Range(0, facets + 1).Select(facet => bearing + facet * step);
-            foreach (var edge in rim.Zip(rim.Skip(1)).Where(edge => camera.DepthOf(Perspective.Around(edge.First)) < camera.DepthOf(default)))
-                painter.Canvas.DrawLine(Corner(edge.First, lower), Corner(edge.Second, lower), painter.Stroke(Theme.Raised));
-
             SKPoint Corner(float at, Vector2 circle) => camera.Project(Perspective.Around(at, circle.X, circle.Y));
         }
 

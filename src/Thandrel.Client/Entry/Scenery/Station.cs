@@ -17,10 +17,10 @@ sealed class Station : SceneObject
     // Far ones first.
     static readonly (string Picture, Vector3 Place, float Side)[] Bodies =
     [
-        ("Map/Galaxy", new(19, -5, -44), 15),
-        ("Planets/Ice 1", new(-6.2f, -1.5f, -17), 1.1f),
+        ("Map/Galaxy", new(18, -7, -44), 15),
+        ("Planets/Ice 1", new(-5.6f, -2.6f, -17), 1.1f),
         ("Planets/Azure Giant 1", new(-8, -5.6f, -13), 6.4f),
-        ("Planets/Rust 2", new(5.4f, -4.6f, -5.5f), 1.3f),
+        ("Planets/Rust 2", new(4.2f, -4.1f, -5.5f), 1.3f),
         ("Planets/Moon 0", new(-8.2f, 0.2f, 12.6f), 2.4f),
     ];
 
@@ -72,7 +72,7 @@ sealed class Station : SceneObject
     }
 
     Perspective From(Vector3 eye) =>
-        new(eye, new SKPoint(Frame.Width / 2, Frame.Height * 0.53f), MathF.Min(Frame.Width * 1.9f, Frame.Height * 1.7f));
+        new(eye, new SKPoint(Frame.Width / 2, Frame.Height * 0.53f), MathF.Min(Frame.Width * 1.5f, Frame.Height * 1.7f));
 
     Vector3 DockAt(int dock, float height) => Perspective.Around(Bearing + dock * 360f / Docks, 0.78f, height);
 

@@ -11,13 +11,16 @@ public sealed class ServerList(ServerSelect serverSelect) : View
     readonly Button BackToServerType = Kit.Button("Back"), BackToProgressiveLevel = Kit.Button("Back to Levels");
     readonly Button AddServerButton = Kit.Button("Add Server");
     readonly SceneObject NaqahdahPanel = new();
+
+    // Each list has a holder, so that a late answer cannot show it over the other.
+    readonly PanelSwitch Lists = new();
     readonly WindowFrame Window = Kit.Window("", WindowSize.Wide);
 
     /// <param name="level">Empty for the servers that have no level.</param>
     public void LoadList(string level)
     {
         Window.Title.Text = ServerType;
-        ProgressiveContentList.Hide();
+        Lists.SwitchTo(ServerContentList.Parent);
         BackToProgressiveLevel.Shown = NaqahdahPanel.Shown = level != "";
         BackToServerType.Shown = level == "";
         serverSelect.Connection.Request("server_settings", "server_list", server_list_response,
@@ -27,7 +30,8 @@ public sealed class ServerList(ServerSelect serverSelect) : View
     public void LoadProgressiveList()
     {
         Window.Title.Text = ServerType;
-        ServerContentList.Shown = AddServerButton.Shown = BackToProgressiveLevel.Shown = false;
+        Lists.SwitchTo(ProgressiveContentList.Parent);
+        AddServerButton.Shown = BackToProgressiveLevel.Shown = false;
         BackToServerType.Show();
         serverSelect.Connection.Request("server_settings", "progressive_list", progressive_list_response,
             new() { ["server_type"] = ServerType }, ProgressiveContentList);
@@ -38,7 +42,7 @@ public sealed class ServerList(ServerSelect serverSelect) : View
         NaqahdahPanel.Add(Kit.Figure("Progressive naqahdah", ProgressiveNaqahdah));
         Window.Body.Add(
             NaqahdahPanel,
-            Kit.Stack(ServerContentList, ProgressiveContentList).Grow().With(lists => lists.MinHeight = 156),
+            Lists.Holding(Kit.Stack(ServerContentList), Kit.Stack(ProgressiveContentList)).Grow().With(it => it.MinHeight = 156),
             Kit.Row(
                 BackToServerType.OnClick(serverSelect.BackToServerType),
                 BackToProgressiveLevel.OnClick(LoadProgressiveList),
@@ -47,8 +51,7 @@ public sealed class ServerList(ServerSelect serverSelect) : View
         return Window.OnClose(serverSelect.BackToServerType);
     }
 
-    protected override void OnActivated() =>
-        ServerContentList.Shown = ProgressiveContentList.Shown = AddServerButton.Shown = NaqahdahPanel.Shown = false;
+    protected override void OnActivated() => AddServerButton.Shown = NaqahdahPanel.Shown = false;
 
     void server_list_response(JsonNode answer)
     {

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 /// <summary>A card of the server list that is pressed as a whole and hands on its name.</summary>
 abstract class ServerCard : ListRow
 {
-    static readonly SKColor ActiveServerColor = new(255, 255, 255, 222), NonActiveServerColor = new(255, 248, 0, 222);
+    static readonly SKColor ActiveServerColor = Theme.Cyan, NonActiveServerColor = SKColors.White;
 
     protected ServerCard(string name, JsonNode entry, Action<string> choose)
     {
@@ -13,7 +13,7 @@ abstract class ServerCard : ListRow
     }
 
     protected void Shows(Picture? picture, SceneObject title, SceneObject facts, SceneObject? button = null) => Holds(Kit.Row(
-        new Image(picture).Sized(64).With(image => image.Picture ??= Pictures.Find("Map/Galaxy")),
+        new Image(picture ?? Pictures.Find("Map/Galaxy")).Sized(64),
         Kit.Column(title, facts).Gap(4).Grow(),
         button,
         Kit.Icon("forward", 20)).Gap(12));

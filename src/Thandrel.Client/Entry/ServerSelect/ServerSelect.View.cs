@@ -5,6 +5,8 @@ public sealed partial class ServerSelect
     internal readonly RetryNotice Connection = new();
     internal readonly PopUp CreateServerPopUp = new();
 
+    static readonly Plate Dusk = new(Theme.Space.WithAlpha(140));
+
     readonly PopUp ServerSelectAdminPanel = new();
     readonly PanelSwitch Displays = new();
     readonly EditServerWindow editServerWindow = new();
@@ -23,9 +25,9 @@ public sealed partial class ServerSelect
     protected override SceneObject Build() => Kit.Stack(
         Kit.Starfield(),
         rotateServers,
-        EntryKit.TopBar(Kit.IconButton("refresh", "Refresh", Refresh), EntryKit.ExitButton()),
         AdminByPassMessage().ShownIf(IsAdmin),
         Displays.Holding(serverList, systemNews, MaintenanceDisplay, GameRatingDisplay).Pad(10, 50, 10, 10),
+        EntryKit.TopBar(Kit.IconButton("refresh", "Refresh", Refresh), EntryKit.ExitButton()),
         CreateServerPopUp.Holding("Create Server", new CreateServerWindow(serverList)),
         ServerSelectAdminPanel.Holding("Edit Server", editServerWindow),
         Connection).Solid();

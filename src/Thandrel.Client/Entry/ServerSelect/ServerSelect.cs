@@ -44,10 +44,8 @@ public sealed partial class ServerSelect : View, IUpdated, ILinkListener
 
     internal void CloseNews()
     {
-        Displays.SwitchTo(null);
-        if (Bypasses || rotateServers.HasArrived)
-            rotateServers.ShowControls(true);
-        else
+        ShowDisplay(null);
+        if (!Bypasses && !rotateServers.HasArrived)
             CheckMaintenance();
     }
 
@@ -118,14 +116,15 @@ public sealed partial class ServerSelect : View, IUpdated, ILinkListener
 
     void CloseRating()
     {
-        Displays.SwitchTo(null);
+        ShowDisplay(null);
         CheckMaintenance();
     }
 
     void ShowDisplay(SceneObject? display)
     {
         Displays.SwitchTo(display);
-        rotateServers.ShowControls(display == null);
+        Displays.Plate = display == null ? null : Dusk;
+        rotateServers.ShowControls(display == null && rotateServers.HasArrived);
     }
 
     static void BypassMaintenance()

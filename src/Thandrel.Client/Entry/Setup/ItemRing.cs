@@ -5,7 +5,7 @@ namespace Thandrel.Client;
 /// <summary>Items standing evenly on a turning disc, seen from above and in front.</summary>
 sealed class ItemRing : SceneObject
 {
-    const float FloorRadius = 1.14f, FrontBoost = 0.25f;
+    const float FloorRadius = 1.14f, FrontBoost = 0.3f;
     const int Marks = 120;
 
     IReadOnlyList<TableRotate> items = [];
@@ -27,15 +27,15 @@ sealed class ItemRing : SceneObject
     // An upright screen has room to look down more steeply.
     bool IsTall => Frame.Height > Frame.Width * 0.6f;
 
-    float ItemSide => MathF.Min(IsTall ? 0.5f : 0.34f, 4.2f / Math.Max(1, items.Count));
+    float ItemSide => Math.Clamp(2.2f / Math.Max(1, items.Count), 0.2f, 0.36f) * (IsTall ? 1.35f : 1);
 
     /// <summary>How many degrees the item is from the front.</summary>
-    public float DistanceOf(int slot) => MathF.Abs(BearingOf(slot));
+    public float DistanceOf(int slot, float afterTurning = 0) => MathF.Abs(MathF.IEEERemainder(BearingOf(slot) - afterTurning, 360));
 
     public void Turn(float degrees)
     {
         Angle += degrees;
-        foreach (var slot in Enumerable.Range(0, items.Count).OrderByDescending(DistanceOf))
+        foreach (var slot in Enumerable.Range(0, items.Count).OrderByDescending(slot => DistanceOf(slot)))
             items[slot].MoveToEnd();
         InvalidateLayout();
         Redraw();
@@ -49,7 +49,7 @@ sealed class ItemRing : SceneObject
             var foot = Perspective.Around(BearingOf(slot));
             item.Prominence = MathF.Max(0, 1 - DistanceOf(slot) * items.Count / 360);
             item.Scale = MathF.Max(0.01f, camera.ScaleAt(foot) * ItemSide * (1 + FrontBoost * item.Prominence) / TableRotate.Side);
-            item.Opacity = 0.8f + 0.2f * foot.Z;
+            item.Shade((1 - foot.Z) / 4);
             var (at, height) = (camera.Project(foot), TableRotate.Side + TableRotate.NameHeight);
             item.SetFrame(SKRect.Create(at.X - TableRotate.Side / 2, at.Y - height * (1 + item.Scale) / 2, TableRotate.Side, height));
         }
@@ -65,12 +65,13 @@ sealed class ItemRing : SceneObject
             var (foot, reach) = (camera.Project(Perspective.Around(BearingOf(slot))), TableRotate.Side * item.Scale);
             var light = Colors.Mix(Theme.Cyan.WithAlpha(70), Theme.Brass.WithAlpha(150), item.Prominence);
             painter.Halo(SKRect.Create(foot.X - reach * 0.7f, foot.Y - reach * 0.16f, reach * 1.4f, reach * 0.32f), light);
+            var aura = SKRect.Create(foot.X - reach, foot.Y - reach * 1.7f, reach * 2, reach * 2);
             if (item.Prominence > 0)
-                painter.Halo(SKRect.Create(foot.X - reach, foot.Y - reach * 1.67f, reach * 2, reach * 2), light.WithAlpha((byte)(110 * item.Prominence)));
+                painter.Halo(aura, light.WithAlpha((byte)(110 * item.Prominence)));
         }
     }
 
-    float BearingOf(int slot) => MathF.IEEERemainder(slot * 360f / items.Count - Angle, 360);
+    float BearingOf(int slot) => slot * 360f / items.Count - Angle;
 
     /// <summary>The disc's edge, with marks that turn with it and brighten towards the front.</summary>
     void DrawDial(Painter painter, Perspective camera)
@@ -80,8 +81,9 @@ sealed class ItemRing : SceneObject
         {
             var bearing = mark * Step - Angle;
             var strength = (byte)(130 + 90 * Perspective.Around(bearing).Z);
-            painter.Canvas.DrawLine(At(bearing, FloorRadius), At(bearing + Step, FloorRadius), painter.Stroke(Theme.Brass.WithAlpha(strength)));
-            var paint = painter.Stroke(Theme.Cyan.WithAlpha((byte)(strength / 2)));
+            var paint = painter.Stroke(Theme.Brass.WithAlpha(strength));
+            painter.Canvas.DrawLine(At(bearing, FloorRadius), At(bearing + Step, FloorRadius), paint);
+            paint = painter.Stroke(Theme.Cyan.WithAlpha((byte)(strength / 2)));
             painter.Canvas.DrawLine(At(bearing, 0.88f), At(bearing + Step, 0.88f), paint);
             painter.Canvas.DrawLine(At(bearing, FloorRadius), At(bearing, FloorRadius - (mark % 5 == 0 ? 0.07f : 0.03f)), paint);
         }
@@ -92,12 +94,12 @@ sealed class ItemRing : SceneObject
     /// <summary>The camera that just fits the disc and its farthest item into the ring's room.</summary>
     Perspective Camera()
     {
-        var eye = new Vector3(0, IsTall ? 2.7f : 1.15f, 3.6f);
+        var eye = new Vector3(0, IsTall ? 4 : 1.4f, 3.6f);
         var unit = new Perspective(eye, SKPoint.Empty, 1);
         var back = Perspective.Around(180);
         var top = unit.Project(back).Y - unit.ScaleAt(back) * ItemSide * 1.2f;
         var bottom = unit.Project(Perspective.Around(0, FloorRadius)).Y;
-        var halfWidth = unit.Project(Perspective.Around(72, FloorRadius + 0.08f)).X;
+        var halfWidth = unit.Project(Perspective.Around(76, FloorRadius + 0.14f)).X;
         var focalLength = MathF.Max(1, MathF.Min(Frame.Width / 2 / halfWidth, Frame.Height / (bottom - top)));
         return new Perspective(eye, new SKPoint(Frame.Width / 2, (Frame.Height - (top + bottom) * focalLength) / 2), focalLength);
     }

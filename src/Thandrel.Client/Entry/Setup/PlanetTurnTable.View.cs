@@ -35,10 +35,9 @@ sealed partial class PlanetTurnTable
         PlanetsContent.Add(RingWithArrows(), NoPlanets);
         StargateAddress.Add(StargateSymbols);
         var facts = Kit.Column(PlanetSector.High(18), Kit.Row(Stargate, StargateAddress, StargateStatus).High(30)).Gap(4);
-        var back = Kit.Button("Back", AtRest(() => setup.ShowStep(setup.PersonalitySelection)));
         return Kit.Column(
             SetupView.Title("Choose your starting location"),
             Kit.Stack(PlanetsContent).Grow(),
-            Panel(Kit.Grid(2, 240, facts, naming), back, StartToRule));
+            Panel(Kit.Grid(2, 240, facts, naming), Kit.Button("Back", AtRest(SelectPersonalityButton)), StartToRule));
     }
 }

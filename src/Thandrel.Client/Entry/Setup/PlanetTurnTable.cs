@@ -19,6 +19,8 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
         setup.Connection.Request("setup", "select_locations", select_locations_response, Content: PlanetsContent);
     }
 
+    protected override void OnActivated() => Engine.Scheduler.After(Wait.OneFrame, FocusName, this);
+
     protected override void ClearSelection()
     {
         PlanetSector.Text = "";
@@ -46,6 +48,8 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
         GameFunctions.FigureStargateAddress(planet["stargate_address"], StargateSymbols);
     }
 
+    void SelectPersonalityButton() => setup.ShowStep(setup.PersonalitySelection);
+
     void StartToRuleButton() => setup.Connection.Request("setup", "start_game", start_game_response, new()
     {
         ["address"] = SetupView.IsNameOnly ? "" : Planets[slot]["address"].Text,
@@ -66,9 +70,17 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
         refusal = Engine.Scheduler.After(Wait.Seconds(RefusalSeconds), OfferNameAgain, setup);
     }
 
+    // A mobile device would cover the planets with its keyboard.
+    void FocusName()
+    {
+        if (CharacterNameInputField.IsActive && !GameFunctions.IsMobile())
+            CharacterNameInputField.Focus();
+    }
+
     void OfferNameAgain()
     {
         ReturnText.Text = "";
         ChooseNamePanel.Show();
+        FocusName();
     }
 }

@@ -7,6 +7,7 @@ sealed class SetupView : View
     public readonly SceneObject RaceSelection, PersonalitySelection, PlanetSelection, SelectionSkip;
 
     readonly PanelSwitch Steps = new();
+    readonly Image Galaxy = Kit.Picture(800, "Map/Galaxy").Hidden();
     readonly PopUp KilledWindow = new();
     readonly Button SkipButton = Kit.Button("Skip");
     bool isReady;
@@ -24,10 +25,16 @@ sealed class SetupView : View
 
     public static Label Title(string words) => Kit.Title(words).Middle().High(30);
 
-    public void ShowStep(SceneObject step) => Steps.SwitchTo(step);
+    public void ShowStep(SceneObject step)
+    {
+        Steps.SwitchTo(step);
+        // The carousels bring a galaxy of their own.
+        Galaxy.Shown = step == SelectionSkip || (step == PlanetSelection && IsNameOnly);
+    }
 
     protected override SceneObject Build() => Kit.Stack(
         Kit.Starfield(),
+        Galaxy.Centered(),
         EntryKit.TopBar(Kit.IconButton("server", "Server Select", Game.ServerSelect)),
         Steps.Holding(RaceSelection, PersonalitySelection, PlanetSelection, SelectionSkip)
             .Wide(800).At(Align.Center, Align.Stretch).Pad(10, GameFunctions.IsMobile() ? 56 : 10, 10, 14),

@@ -6,16 +6,12 @@ abstract class TurnTable(float Turnspeed) : View, IUpdated
 {
     const int FirstSpinCountSetting = 70;
 
-    /// <summary>The degrees from the front within which an item that moves away has passed it, and is not still on its way round.</summary>
-    const float Front = 12;
-
     protected readonly ItemRing Ring = new();
     protected readonly Label ItemName = Kit.Name().Styled(Theme.Title);
 
     readonly AudioSource SelectionAudioSource = new();
     readonly Row Buttons = new();
     Direction TurnTableDirection = Direction.Stop;
-    float LastDistance = float.PositiveInfinity;
     int firstSpinFramesLeft, lastPressed = -1;
     bool TableCycle;
 
@@ -28,14 +24,14 @@ abstract class TurnTable(float Turnspeed) : View, IUpdated
     {
         if (!IsTurning)
             return;
-        Ring.Turn(Turnspeed * Engine.StepSeconds * (TurnTableDirection == Direction.Left ? -1 : 1));
-        if (firstSpinFramesLeft > 0 && --firstSpinFramesLeft > 0)
-            return;
+        var step = Turnspeed * Engine.StepSeconds * (TurnTableDirection == Direction.Left ? -1 : 1);
         var distance = Ring.DistanceOf(slot);
-        if (distance > LastDistance && LastDistance < Front)
+        firstSpinFramesLeft = Math.Max(0, firstSpinFramesLeft - 1);
+        // An item far from the front may move away too, on its way round the back.
+        if (firstSpinFramesLeft == 0 && distance <= MathF.Abs(step) && Ring.DistanceOf(slot, afterTurning: step) > distance)
             Stop();
         else
-            LastDistance = distance;
+            Ring.Turn(step);
     }
 
     /// <summary>The player has pressed another item, and what the panel says no longer holds.</summary>
@@ -104,7 +100,7 @@ abstract class TurnTable(float Turnspeed) : View, IUpdated
 
     void SetDirection(Direction direction)
     {
-        (TurnTableDirection, LastDistance) = (direction, float.PositiveInfinity);
+        TurnTableDirection = direction;
         Buttons.Opacity = IsTurning ? 0.45f : 1;
     }
 }

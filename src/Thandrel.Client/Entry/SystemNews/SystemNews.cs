@@ -33,7 +33,8 @@ sealed class SystemNews(ServerSelect serverSelect) : View
         SceneObject both = Kit.IsPhone
             ? Kit.Column(article, Kit.Divider(), NewsContentList)
             : new Row(NewsContentList, article) { Across = Align.Stretch }.Gap(14);
-        return Kit.Window(RotateServers.News, WindowSize.Large, both.Grow()).OnClose(serverSelect.CloseNews).With(publicFunctions);
+        return Kit.Window(RotateServers.News, WindowSize.Large, both.Grow())
+            .OnClose(serverSelect.CloseNews).High(Kit.IsPhone ? 760 : 490).With(publicFunctions);
     }
 
     void load_news_response(JsonNode answer)
