@@ -14,7 +14,7 @@ public static class ServerValues
     /// <summary>Logging in and choosing a server.</summary>
     public static class Entry
     {
-        /// <summary>The races as they are shown, in the order of their ring. They are sent in lower case, without apostrophes.</summary>
+        /// <summary>The races as shown, in the order of their ring. They are sent in lower case, without apostrophes.</summary>
         public static readonly IReadOnlyList<string> Races = ["Goa'uld", "Asgard", "Onac", "Furling"];
 
         /// <summary>The personalities, likewise.</summary>

@@ -21,11 +21,13 @@ static class EntryKit
     public static Button Arrow(Direction side, Action<Direction> turn)
     {
         var (icon, words) = side == Direction.Right ? ("forward", "Next") : ("back", "Previous");
-        return Kit.IconButton(icon, words, () => turn(side), Theme.HudButton).Named($"{side}").Sized(42).With(it => it.Icon!.Sized(22));
+        return Kit.IconButton(icon, words, () => turn(side), Theme.HudButton)
+            .Named($"{side}").Sized(42).With(it => it.Icon!.Sized(22));
     }
 
     /// <summary>The browser build has no program to leave.</summary>
-    public static Button ExitButton() => Kit.Button("Exit Game", Engine.Current.Host.Quit).ShownIf(!Engine.Current.Device.IsBrowser);
+    public static Button ExitButton() =>
+        Kit.Button("Exit Game", Engine.Current.Host.Quit).ShownIf(!Engine.Current.Device.IsBrowser);
 
     /// <summary>The game's emblem and name in the corner of a scene, with buttons in the other corner.</summary>
     public static Row TopBar(params SceneObject[] buttons) =>

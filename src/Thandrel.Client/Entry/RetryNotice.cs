@@ -17,7 +17,7 @@ sealed class RetryNotice : Row
         this.Pad(12, 8).On(Theme.Notice).Solid().At(Align.Center, Align.Start).Shifted(0, 10).Hide();
     }
 
-    /// <inheritdoc cref="WebRequest.Request(string, string, Action{JsonNode}, RequestFields, SceneObject, Button, RequestSettings)"/>
+    /// <summary>Posts a request through <see cref="WebRequest"/>, and watches for its answer.</summary>
     public void Request(
         string Page, string Function, Action<JsonNode> Callback,
         RequestFields? Fields = null, SceneObject? Content = null, Button? Button = null, RequestSettings? Settings = null)

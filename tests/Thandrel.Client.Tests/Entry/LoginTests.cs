@@ -63,7 +63,8 @@ public sealed class LoginTests
         Assert.Equal($"type=Site&auto_login={token}&override_time_offset=", $"{player.Server.Last("login", "auto_login")}");
         player.Expect("no longer valid");
         Assert.Equal(("", ""), (Setting.AutoLogin.Load(""), Setting.PlatformAutoLogin.Load("")));
-        Assert.Equal((quits, quits), (player.Host.HasQuit, player.Host.Messages.Exists(text => text.Contains("no longer valid"))));
+        Assert.Equal(quits, player.Host.HasQuit);
+        Assert.Equal(quits, player.Host.Messages.Exists(text => text.Contains("no longer valid")));
     }
 
     [Theory]

@@ -42,7 +42,8 @@ public sealed class ServerSelectTests
               "image_link":"@elsewhere.example/big.png","image_thumb_nail_link":"//elsewhere.example/small.png"},
              {"id":2,"title":"Two","summary":"{{new string('b', 100)}} c&nbsp;cccc","body":"<p>Second <i>body</i></p>"}]
             """);
-        Assert.Subset(player.Texts.ToHashSet(), new HashSet<string> { new string('a', 105) + "...", new string('b', 100) + "..." });
+        Assert.Contains(new string('a', 105) + "...", player.Texts);
+        Assert.Contains(new string('b', 100) + "...", player.Texts);
         Assert.Single(player.Server.Sent("@elsewhere.example/big.png", ""));
         Assert.Single(player.Server.Sent("elsewhere.example/small.png", ""));
 
@@ -62,8 +63,8 @@ public sealed class ServerSelectTests
     [Fact]
     public void An_administrator_creates_a_server_and_edits_the_row_that_was_pressed()
     {
-        using var player = Driver.Launch(new DriverOptions { Staff = true }).WalkToCarousel().PressEach("Choose a Server", "Add Server");
-        player.Expect("(12x12)");
+        using var player = Driver.Launch(new DriverOptions { Staff = true }).WalkToCarousel();
+        player.PressEach("Choose a Server", "Add Server").Expect("(12x12)");
         player.Type("Far", "Server name");
         Assert.False(player.IsEnabled("Create"));
 

@@ -14,10 +14,11 @@ static class EntryScreens
         Launched("register", player => player.WalkToLogin().PressEach("Register", "Sign Up")),
         Launched("terms", player => player.WalkToLogin().PressEach("Register", "Rules and Terms")),
         Launched("terms-reader", player => player.WalkToLogin().PressEach("Register", "Rules and Terms", "Game Rules")),
-        Launched("platform", player => player.WalkToLogin().PressEach("Platform Sign-In", "Sign in with Google")) with { Only = Mobile },
+        Launched("platform", player => player.WalkToLogin().PressEach("Platform Sign-In", "Sign in with Google"))
+            with { Only = Mobile },
         Answered("system-down", "auto_login", ""),
         Answered("no-answer", "auto_login", "", 503),
-        Launched("kicked", player => player.WalkToServer(), Routed("""{"banned":true,"banned_reason":"Banned for using a bot."}""")),
+        Launched("kicked", player => player.WalkToServer(), Routed("""{"banned":true,"banned_reason":"Banned for spam."}""")),
         new("entry-link-menu", player => player.OpenFromMenu("Link Account")),
         new("entry-delete", player => player.PressEach("Menu", "Link Account", "Delete Account")),
     ];
@@ -30,14 +31,16 @@ static class EntryScreens
         Launched("coming-soon", player => player.WalkToCarousel().PressEach("Next").WaitForRest()) with { Staff = true },
         Launched("servers", player => player.WalkToCarousel().Press("Choose a Server")),
         new("entry-servers-staff", player => ServerList(player)) { Staff = true },
-        new("entry-server-create", player => ServerList(player).PressEach("Add Server").Type("Far Shore", "Server name")) { Staff = true },
+        new("entry-server-create", player => ServerList(player).PressEach("Add Server").Type("Far Shore", "Server name"))
+            { Staff = true },
         new("entry-server-edit", player => ServerList(player).Press("Edit Server")) { Staff = true },
         Launched("levels", player => player.WalkToCarousel().PressEach("Previous", "View the Levels")),
         Launched("level-servers", player => player.WalkToCarousel().PressEach("Previous", "View the Levels", "2")),
         Answered("news", "check_news", """{"news_check":true}"""),
         Answered("rating", "check_news", """{"rating_check":true}""") with { Only = Mobile },
         Answered("maintenance", "grab_server_maintenance", """
-            {"maintenance_check":true,"information":{"end_time":9,"end_time_format":"2 hours","description":"New stars are being lit."}}
+            {"maintenance_check":true,
+             "information":{"end_time":9,"end_time_format":"2 hours","description":"New stars are being lit."}}
             """),
     ];
 
@@ -61,7 +64,8 @@ static class EntryScreens
             route[key] = changes[key];
     });
 
-    public static Driver ServerList(Driver player) => player.PressEach("Menu", "Server Select").WaitForRest().PressEach("Choose a Server");
+    public static Driver ServerList(Driver player) =>
+        player.PressEach("Menu", "Server Select").WaitForRest().PressEach("Choose a Server");
 
     static Screen Launched(string name, Action<Driver> reach, Action<Driver>? arrange = null) =>
         new("entry-" + name, reach) { FromLaunch = true, Arrange = arrange };

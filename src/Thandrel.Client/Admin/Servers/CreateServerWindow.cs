@@ -30,8 +30,8 @@ sealed class CreateServerWindow(ServerList serverList) : View
         OpenCreateServer();
     }
 
-    void OpenCreateServer() => WebRequest.Request(
-        "server_settings", "open_create_server", open_create_server_response, new() { ["server_type"] = ServerList.ServerType }, Content);
+    void OpenCreateServer() => WebRequest.Request("server_settings", "open_create_server", open_create_server_response,
+        new() { ["server_type"] = ServerList.ServerType }, Content);
 
     void open_create_server_response(JsonNode answer)
     {

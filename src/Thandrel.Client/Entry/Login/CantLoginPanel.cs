@@ -18,8 +18,8 @@ sealed class CantLoginPanel(LoginManager loginManager) : View
 
     void ResendActivationCode(Button button) => AskForMail("send_activation", button);
 
-    void AskForMail(string function, Button button) =>
-        loginManager.LoginFailed.Request("login", function, mail_response, new() { ["email"] = CantLogInEmailInput.Text }, Button: button);
+    void AskForMail(string function, Button button) => loginManager.LoginFailed.Request(
+        "login", function, mail_response, new() { ["email"] = CantLogInEmailInput.Text }, Button: button);
 
     void mail_response(JsonNode answer)
     {

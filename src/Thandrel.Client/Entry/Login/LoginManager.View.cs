@@ -15,11 +15,13 @@ public sealed partial class LoginManager
     readonly Button Skip = Kit.Primary("Play Now").High(40);
     readonly SceneObject PlatformSignInButtons = new();
     readonly PopUp DeletePopUp = new();
-    readonly SceneObject AccountChoice, LoginPanel, LoginTypeMenu, LoggingIn, LoginSystemDown, CantLoginPanel, AppleLogin, GoogleLogin;
+    readonly SceneObject AccountChoice, LoginPanel, LoginTypeMenu, LoggingIn, LoginSystemDown;
+    readonly SceneObject CantLoginPanel, AppleLogin, GoogleLogin;
 
     public LoginManager()
     {
-        (RegisterPanel, RulesAndTerms, TermsTypesPanel) = (new Register(this), new RulesAndTerms(this), new TermsTypesPanel(this));
+        RegisterPanel = new Register(this);
+        (RulesAndTerms, TermsTypesPanel) = (new RulesAndTerms(this), new TermsTypesPanel(this));
         (CantLoginPanel, AppleLogin, GoogleLogin) = (new CantLoginPanel(this), new AppleLogin(this), new GoogleLogin(this));
         (AccountChoice, LoginPanel, LoginTypeMenu) = (BuildAccountChoice(), BuildLoginPanel(), BuildLoginTypeMenu());
         (LoggingIn, LoginSystemDown) = (BuildLoggingIn(), BuildSystemDown());
@@ -61,7 +63,8 @@ public sealed partial class LoginManager
         Kit.Divider(),
         EntryKit.Option("user", "Log In", "With your user name and password", () => ShowLoginPanel()),
         EntryKit.Option("edit", "Register", "Create an account for all your devices", RegisterButton),
-        EntryKit.Option("link", "Platform Sign-In", "With the account of this device", ShowLoginTypeMenu).ShownIf(Engine.Device.IsMobile))
+        EntryKit.Option("link", "Platform Sign-In", "With the account of this device", ShowLoginTypeMenu)
+            .ShownIf(Engine.Device.IsMobile))
         .WithoutClose().Beside(EntryKit.ExitButton().With(it => it.Look = Theme.QuietButton));
 
     WindowFrame BuildLoginPanel() => Kit.Window("Log In", WindowSize.Small,
@@ -83,17 +86,21 @@ public sealed partial class LoginManager
             PlatformSignInButtons,
             EntryKit.Option("edit", "Register", "Keep your empire under a name and password", RegisterButton),
             EntryKit.Option("user", "Log In", "Change to another account", () => ShowLoginPanel()),
-            AccountLinkMenu ? Kit.Grid(2, 0, Kit.Danger("Delete Account", DeletePopUp.Show), Kit.Primary("Server Select", ServerSelect)) : null)
+            Kit.Grid(2, 0, Kit.Danger("Delete Account", DeletePopUp.Show), Kit.Primary("Server Select", ServerSelect))
+                .ShownIf(AccountLinkMenu))
             .OnClose(AccountLinkMenu ? ServerSelect : ShowFirstPanel);
     }
 
     Button SignInOption(AccountType type, SceneObject panel) =>
-        EntryKit.Option("link", $"Sign in with {type}", "With the account of this device", () => Panels.SwitchTo(panel)).Named($"{type}");
+        EntryKit.Option("link", $"Sign in with {type}", "With the account of this device", () => Panels.SwitchTo(panel))
+            .Named($"{type}");
 
     WindowFrame BuildLoggingIn() =>
         Kit.Window("Logging In", WindowSize.Menu, Kit.Picture(96, "Gate/Ring").At(Align.Center)).OnClose(ShowFirstPanel);
 
     WindowFrame BuildSystemDown() => Kit.Window("System Down", WindowSize.Small,
-        Kit.Row(Kit.Icon("server", 40).Tinted(Theme.Bad), Kit.Text("The log in system is down. Please try again later.").Grow()).Gap(14),
+        Kit.Row(
+            Kit.Icon("server", 40).Tinted(Theme.Bad),
+            Kit.Text("The log in system is down. Please try again later.").Grow()).Gap(14),
         Kit.Actions(EntryKit.ExitButton())).OnClose(ShowFirstPanel);
 }

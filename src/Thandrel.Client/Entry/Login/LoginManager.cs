@@ -76,7 +76,8 @@ public sealed partial class LoginManager : View, IUpdated, ILinkListener
         });
     }
 
-    static string TimeOffsetOverride() => Setting.OverrideTimeOffsetToggle.Load(false) ? $"{Setting.TimeOffset.Load(0) * 3600L}" : "";
+    static string TimeOffsetOverride() =>
+        Setting.OverrideTimeOffsetToggle.Load(false) ? $"{Setting.TimeOffset.Load(0) * 3600L}" : "";
 
     void login_response(JsonNode answer)
     {

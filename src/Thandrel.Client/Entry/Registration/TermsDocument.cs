@@ -1,7 +1,8 @@
 namespace Thandrel.Client;
 
 /// <summary>A document that a player agrees to by registering. The texts are samples, for an operator to replace.</summary>
-sealed record TermsDocument(string Name, string Icon, string Subject, Func<string> Address, (string Heading, string Text)[] Clauses)
+sealed record TermsDocument(
+    string Name, string Icon, string Subject, Func<string> Address, (string Heading, string Text)[] Clauses)
 {
     public const string SampleNotice = "This is a sample text. The operator of the game replaces it with their own.";
 
@@ -9,7 +10,7 @@ sealed record TermsDocument(string Name, string Icon, string Subject, Func<strin
     [
         new("Terms Of Use Agreement", "edit", "What you and the operator agree on", () => GameSettings.TermsOfUseAgreement,
         [
-            ("Your account", "An account is for one person. Keep your password to yourself: you answer for what is done with it."),
+            ("Your account", "An account is for one person. Keep your password safe: you answer for what is done with it."),
             ("The service", "The game is offered as it is. Servers may be paused, changed or reset."),
             ("Ending", "You may delete your account at any time. The operator may close an account that breaks the rules."),
         ]),

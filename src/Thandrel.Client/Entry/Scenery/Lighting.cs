@@ -22,18 +22,20 @@ static class Lighting
             paint.Shader = null;
         }
 
-        /// <summary>A cone of light that widens from <paramref name="source"/> up to the middle of <paramref name="lit"/>.</summary>
+        /// <summary>A cone of light that widens from its source up to the middle of what it lights.</summary>
         public void Beam(SKPoint source, SKRect lit, SKColor color) => painter.Triangles(
-            [source, new SKPoint(lit.Left, lit.MidY), new SKPoint(lit.Right, lit.MidY)], [color, color.WithAlpha(0), color.WithAlpha(0)]);
+            [source, new SKPoint(lit.Left, lit.MidY), new SKPoint(lit.Right, lit.MidY)],
+            [color, color.WithAlpha(0), color.WithAlpha(0)]);
 
-        /// <summary>The sunlit wall between two level circles, each given as radius and height. Far facets are drawn first.</summary>
+        /// <summary>The sunlit wall between two level circles, each given as radius and height.</summary>
         public void Wall(Perspective camera, Vector2 upper, Vector2 lower, float bearing, int facets, SKColor color)
         {
             var step = 360f / facets;
             var starts = Enumerable.Range(0, facets).Select(facet => bearing + facet * step);
             foreach (var start in starts.OrderByDescending(start => camera.DepthOf(Perspective.Around(start + step / 2))))
             {
-                var lit = Colors.Mix(Theme.Well, color, 0.58f + 0.42f * MathF.Cos(float.DegreesToRadians(start + step / 2 - Sun)));
+                var facingSun = MathF.Cos(float.DegreesToRadians(start + step / 2 - Sun));
+                var lit = Colors.Mix(Theme.Well, color, 0.58f + 0.42f * facingSun);
                 var shaded = Colors.Mix(lit, Theme.Space, 0.55f);
                 painter.Triangles(
                     [Corner(start, upper), Corner(start + step, upper), Corner(start, lower), Corner(start + step, lower)],

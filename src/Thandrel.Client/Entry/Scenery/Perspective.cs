@@ -5,7 +5,7 @@ namespace Thandrel.Client;
 /// <summary>A camera that looks at the origin. X runs to the right, Y up and Z towards a viewer in front.</summary>
 readonly struct Perspective
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Vector3 eye, forward, right, up;
     readonly SKPoint centre;
@@ -47,7 +47,7 @@ readonly struct Perspective
     }
 
     /// <summary>Draws a picture lying level about the origin, with its top edge towards <paramref name="bearing"/>.</summary>
-    public void DrawFlat(Painter painter, Picture picture, float radius, float bearing, SKColor tint)
+    public void DrawFlat(Painter painter, Picture picture, float radius, float bearing)
     {
         // A few standard sizes, so that a moving camera does not make the art anew for every frame.
         var pixels = 2 * radius * ScaleAt(Vector3.Zero) * painter.Canvas.TotalMatrix.ScaleX;
@@ -55,7 +55,7 @@ readonly struct Perspective
         var (x, y, w) = (Homogeneous(Around(bearing - 90, radius)), Homogeneous(-Around(bearing, radius)), Homogeneous(-eye));
         painter.Canvas.Save();
         painter.Canvas.Concat(new SKMatrix(x.X, y.X, w.X, x.Y, y.Y, w.Y, x.Z, y.Z, w.Z));
-        painter.Canvas.DrawImage(picture.AtSize(side, side), new SKRect(-1, -1, 1, 1), Smooth, painter.Tinting(tint));
+        painter.Canvas.DrawImage(picture.AtSize(side, side), new SKRect(-1, -1, 1, 1), Smooth, painter.Tinting(SKColors.White));
         painter.Canvas.Restore();
     }
 
@@ -63,6 +63,8 @@ readonly struct Perspective
     {
         var depth = Vector3.Dot(offset, forward);
         return new Vector3(
-            centre.X * depth + focalLength * Vector3.Dot(offset, right), centre.Y * depth - focalLength * Vector3.Dot(offset, up), depth);
+            centre.X * depth + focalLength * Vector3.Dot(offset, right),
+            centre.Y * depth - focalLength * Vector3.Dot(offset, up),
+            depth);
     }
 }

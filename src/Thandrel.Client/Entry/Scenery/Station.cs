@@ -24,13 +24,23 @@ sealed class Station : SceneObject
         ("Planets/Moon 0", new(-8.2f, 0.2f, 12.6f), 2.4f),
     ];
 
-    static readonly Vector3[] Dust =
-        [.. Enumerable.Range(0, 160).Select(mote => Perspective.Around(mote * 137.5f, 2 + mote * 0.12f, MathF.Sin(mote * 2.3f) * 3))];
+    static readonly Vector3[] Dust = [.. Enumerable.Range(0, 160)
+        .Select(mote => Perspective.Around(mote * 137.5f, 2 + mote * 0.12f, MathF.Sin(mote * 2.3f) * 3))];
 
     Vector3 previousEye = Path.At(0);
 
     /// <summary>Degrees about the vertical axis.</summary>
-    public float Angle { get; set => SetLook(ref field, value); }
+    public float Angle
+    {
+        get;
+        set
+        {
+            field = value;
+            // The planets around it stand still, and are costly to draw.
+            var reach = From(Eye).Facing(Vector3.Zero, 2.16f);
+            Redraw(SKRect.Inflate(reach, 0, -reach.Height * 0.19f));
+        }
+    }
 
     /// <summary>The hologram is lit.</summary>
     public bool Projects { get; set => SetLook(ref field, value); }
@@ -42,7 +52,8 @@ sealed class Station : SceneObject
     /// <summary>Flies the camera in, while the station comes round to <paramref name="angle"/>.</summary>
     public Tween Approach(float angle)
     {
-        Engine.Tweens.Value(this, Angle = angle - FlightSpin, angle, FlightSeconds, turned => Angle = turned).Eased(Ease.InOutSine);
+        Angle = angle - FlightSpin;
+        Engine.Tweens.Value(this, Angle, angle, FlightSeconds, turned => Angle = turned).Eased(Ease.InOutSine);
         return Path.Follow(this, FlightSeconds, eye => (previousEye, Eye) = (Eye, eye));
     }
 
@@ -57,7 +68,7 @@ sealed class Station : SceneObject
         var camera = From(Eye);
         foreach (var (picture, place, side) in Bodies)
         {
-            if (camera.DepthOf(place) > NearestDepth)
+            if (camera.DepthOf(place) > NearestDepth && camera.Facing(place, side).IntersectsWith(painter.View))
                 painter.Picture(Pictures.Find(picture)!, camera.Facing(place, side), resizing: true);
         }
 
@@ -93,7 +104,7 @@ sealed class Station : SceneObject
         painter.Wall(camera, new(0.1f, -0.2f), new(0.01f, -0.62f), Bearing, 10, Theme.Faint);
         painter.Wall(camera, new(0.28f, 0), new(0.17f, -0.2f), Bearing, 10, Theme.Faint);
         DrawRim(painter, camera);
-        camera.DrawFlat(painter, Pictures.Find("Station/Hub")!, 1, Bearing, SKColors.White);
+        camera.DrawFlat(painter, Pictures.Find("Station/Hub")!, 1, Bearing);
         painter.Halo(camera.Facing(Vector3.Zero, 0.5f), Theme.Cyan.WithAlpha(110));
     }
 
@@ -115,6 +126,7 @@ sealed class Station : SceneObject
         var strength = Projects ? Math.Clamp((0.76f - place.Z) * 3, 0, 1) : 1;
         var area = camera.Facing(place, 0.22f);
         painter.Beam(camera.Project(DockAt(dock, 0)), area, Theme.Cyan.WithAlpha((byte)(200 * strength)));
-        painter.Picture(Pictures.Find($"Station/Choice{dock}")!, area, SKColors.White.WithAlpha((byte)(255 * strength)), resizing: true);
+        var tint = SKColors.White.WithAlpha((byte)(255 * strength));
+        painter.Picture(Pictures.Find($"Station/Choice{dock}")!, area, tint, resizing: true);
     }
 }

@@ -52,7 +52,8 @@ sealed class RotateServers(ServerSelect serverSelect) : View
             Kit.Column(ServerTypeName, Motto.Grow(), ChooseButton.OnClick(ChooseByButton), ComingSoon.High(34))
                 .Gap(4).Pad(16, 10, 16, 12).High(Kit.IsPhone ? 124 : 108).Grow().On(Theme.Hud),
             EntryKit.Arrow(Direction.Right, ArrowChange));
-        return Kit.Stack(Station, HideUI.Wide(490).Pad(10, 0, 10, Kit.IsPhone ? 60 : 14).At(Align.Center, Align.End)).With(audioSource);
+        HideUI.Wide(490).Pad(10, 0, 10, Kit.IsPhone ? 60 : 14).At(Align.Center, Align.End);
+        return Kit.Stack(Station, HideUI).With(audioSource);
     }
 
     void LoadCurrent()
@@ -68,7 +69,8 @@ sealed class RotateServers(ServerSelect serverSelect) : View
         CurrentKey = (CurrentKey + (direction == Direction.Right ? 1 : MaxKey)) % (MaxKey + 1);
         var shortestWay = MathF.IEEERemainder(RotatePositions[CurrentKey] - Station.Angle, 360);
         turn?.Stop();
-        turn = Engine.Tweens.Value(this, Station.Angle, Station.Angle + shortestWay, 1, angle => Station.Angle = angle).Eased(Ease.OutCubic);
+        turn = Engine.Tweens.Value(this, Station.Angle, Station.Angle + shortestWay, 1, angle => Station.Angle = angle)
+            .Eased(Ease.OutCubic);
         ShowChoice();
     }
 

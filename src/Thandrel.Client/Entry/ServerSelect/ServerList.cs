@@ -56,7 +56,8 @@ public sealed class ServerList(ServerSelect serverSelect) : View
     void server_list_response(JsonNode answer)
     {
         AddServerButton.Shown = answer["add_server_permission"].Bool;
-        ServerContentList.Fill(answer["servers"].Children, server => new ServerListRow(server, LoadServer, serverSelect.LoadAdminPanel));
+        ServerContentList.Fill(answer["servers"].Children,
+            server => new ServerListRow(server, LoadServer, serverSelect.LoadAdminPanel));
     }
 
     void progressive_list_response(JsonNode answer)

@@ -24,7 +24,8 @@ abstract class ServerCard : ListRow
 /// <summary>One server, with the player's standing on it.</summary>
 sealed class ServerListRow : ServerCard
 {
-    public ServerListRow(JsonNode server, Action<string> enter, Action<ServerListRow> edit) : base(server["name"].Text, server, enter)
+    public ServerListRow(JsonNode server, Action<string> enter, Action<ServerListRow> edit)
+        : base(server["name"].Text, server, enter)
     {
         var (active, loading) = (server["player_active"].Bool, server["server_load"].Bool);
         Shows(
@@ -35,7 +36,8 @@ sealed class ServerListRow : ServerCard
                 Kit.Figure("Status", Kit.Value(server["status"].Text)).ShownIf(active),
                 Kit.Text("Server is loading").Colored(Theme.Warning).ShownIf(loading),
                 Kit.Text("Create a foothold").Colored(Theme.Good).ShownIf(!active && !loading),
-                Kit.Figure("Players", Kit.Number(server["players"].Long)).ShownIf(GameFunctions.GameAccess(LevelOfAccess.Manager))),
+                Kit.Figure("Players", Kit.Number(server["players"].Long))
+                    .ShownIf(GameFunctions.GameAccess(LevelOfAccess.Manager))),
             Kit.IconButton("options", "Edit Server", () => edit(this)).ShownIf(server["permission"].Bool));
     }
 }

@@ -47,6 +47,8 @@ public sealed partial class ServerSelect
     WindowFrame BuildRating() => Kit.Window("Enjoying the game?", WindowSize.Small,
         Kit.Row([.. Enumerable.Range(0, 5).Select(_ => Kit.Icon("star", 34).Tinted(Theme.Brass))]).Justified(Align.Center),
         Kit.Text("A rating in the store helps other players to find it.").Middle(),
-        Kit.Actions(Kit.Button("Not Now", CloseRating), Kit.Primary(IsAndroid ? "Rate on Play Store" : "Rate on App Store", GameRating)))
+        Kit.Actions(
+            Kit.Button("Not Now", CloseRating),
+            Kit.Primary(IsAndroid ? "Rate on Play Store" : "Rate on App Store", GameRating)))
         .OnClose(CloseRating);
 }

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>The scene after every login: it checks for news and maintenance, then flies to the carousel of server types.</summary>
+/// <summary>The scene after every login: it checks for news and maintenance, then flies to the carousel.</summary>
 public sealed partial class ServerSelect : View, IUpdated, ILinkListener
 {
     static readonly RequestSettings Unlogged = new(Log: false);
@@ -87,7 +87,8 @@ public sealed partial class ServerSelect : View, IUpdated, ILinkListener
             CheckMaintenance();
     }
 
-    void CheckMaintenance() => Connection.Request("login", "grab_server_maintenance", grab_server_maintenance_response, Settings: Unlogged);
+    void CheckMaintenance() =>
+        Connection.Request("login", "grab_server_maintenance", grab_server_maintenance_response, Settings: Unlogged);
 
     void grab_server_maintenance_response(JsonNode answer)
     {

@@ -2,7 +2,8 @@ namespace Thandrel.Client;
 
 /// <summary>What the race and personality carousels share: a fixed set of items that the server describes.</summary>
 /// <param name="key">"race" or "personality": the word that requests, answers and the route use for the choice.</param>
-abstract class CharacterTurnTable(SetupView setup, string key, IReadOnlyList<string> names, float Turnspeed) : TurnTable(Turnspeed)
+abstract class CharacterTurnTable(SetupView setup, string key, IReadOnlyList<string> names, float Turnspeed)
+    : TurnTable(Turnspeed)
 {
     const float DescriptionVolume = 0.6f, FadeSeconds = 0.1f;
 

@@ -6,9 +6,11 @@ namespace Thandrel.Client;
 sealed class ItemRing : SceneObject
 {
     const float FloorRadius = 1.14f, FrontBoost = 0.3f;
-    const int Marks = 120;
+    const int Marks = 120, GalaxySide = 640;
 
     IReadOnlyList<TableRotate> items = [];
+
+    public ItemRing() => Clips = true;
 
     public IReadOnlyList<TableRotate> Items
     {
@@ -30,7 +32,8 @@ sealed class ItemRing : SceneObject
     float ItemSide => Math.Clamp(2.2f / Math.Max(1, items.Count), 0.2f, 0.36f) * (IsTall ? 1.35f : 1);
 
     /// <summary>How many degrees the item is from the front.</summary>
-    public float DistanceOf(int slot, float afterTurning = 0) => MathF.Abs(MathF.IEEERemainder(BearingOf(slot) - afterTurning, 360));
+    public float DistanceOf(int slot, float afterTurning = 0) =>
+        MathF.Abs(MathF.IEEERemainder(BearingOf(slot) - afterTurning, 360));
 
     public void Turn(float degrees)
     {
@@ -48,17 +51,18 @@ sealed class ItemRing : SceneObject
         {
             var foot = Perspective.Around(BearingOf(slot));
             item.Prominence = MathF.Max(0, 1 - DistanceOf(slot) * items.Count / 360);
-            item.Scale = MathF.Max(0.01f, camera.ScaleAt(foot) * ItemSide * (1 + FrontBoost * item.Prominence) / TableRotate.Side);
+            item.Scale = camera.ScaleAt(foot) * ItemSide * (1 + FrontBoost * item.Prominence) / TableRotate.Side;
             item.Shade((1 - foot.Z) / 4);
             var (at, height) = (camera.Project(foot), TableRotate.Side + TableRotate.NameHeight);
-            item.SetFrame(SKRect.Create(at.X - TableRotate.Side / 2, at.Y - height * (1 + item.Scale) / 2, TableRotate.Side, height));
+            var corner = at - new SKPoint(TableRotate.Side / 2, height * (1 + item.Scale) / 2);
+            item.SetFrame(SKRect.Create(corner, new SKSize(TableRotate.Side, height)));
         }
     }
 
     protected override void Draw(Painter painter)
     {
         var camera = Camera();
-        camera.DrawFlat(painter, Pictures.Find("Map/Galaxy")!, FloorRadius, -Angle, SKColors.White.WithAlpha(215));
+        DrawGalaxy(painter, camera);
         DrawDial(painter, camera);
         foreach (var (slot, item) in items.Index())
         {
@@ -72,6 +76,19 @@ sealed class ItemRing : SceneObject
     }
 
     float BearingOf(int slot) => slot * 360f / items.Count - Angle;
+
+    /// <summary>Squashed rather than drawn in perspective, which costs more and looks no different on a cloud.</summary>
+    void DrawGalaxy(Painter painter, Perspective camera)
+    {
+        var area = camera.Facing(Vector3.Zero, 2);
+        var depth = camera.Project(Perspective.Around(0)).Y - camera.Project(Perspective.Around(180)).Y;
+        painter.Canvas.Save();
+        painter.Canvas.Scale(1, depth / area.Height, area.MidX, area.MidY);
+        painter.Canvas.RotateDegrees(Angle, area.MidX, area.MidY);
+        var galaxy = Pictures.Find("Map/Galaxy")!.AtSize(GalaxySide, GalaxySide);
+        painter.Canvas.DrawImage(galaxy, area, Perspective.Smooth, painter.Tinting(SKColors.White));
+        painter.Canvas.Restore();
+    }
 
     /// <summary>The disc's edge, with marks that turn with it and brighten towards the front.</summary>
     void DrawDial(Painter painter, Perspective camera)
@@ -97,8 +114,8 @@ sealed class ItemRing : SceneObject
         var eye = new Vector3(0, IsTall ? 4 : 1.4f, 3.6f);
         var unit = new Perspective(eye, SKPoint.Empty, 1);
         var back = Perspective.Around(180);
-        var top = unit.Project(back).Y - unit.ScaleAt(back) * ItemSide * 1.2f;
-        var bottom = unit.Project(Perspective.Around(0, FloorRadius)).Y;
+        var top = unit.Project(back).Y - unit.ScaleAt(back) * ItemSide * 1.25f;
+        var bottom = unit.Project(Perspective.Around(0, FloorRadius + 0.02f)).Y;
         var halfWidth = unit.Project(Perspective.Around(76, FloorRadius + 0.14f)).X;
         var focalLength = MathF.Max(1, MathF.Min(Frame.Width / 2 / halfWidth, Frame.Height / (bottom - top)));
         return new Perspective(eye, new SKPoint(Frame.Width / 2, (Frame.Height - (top + bottom) * focalLength) / 2), focalLength);

@@ -27,7 +27,8 @@ sealed partial class PlanetTurnTable
     WindowFrame NameOnly(SceneObject naming)
     {
         CharacterNameInputField.Placeholder.Text = Markup.Escape(SetupView.EmpireName);
-        return Kit.Window("Your name", WindowSize.Small, naming, Kit.Actions(ChooseName)).OnClose(() => setup.ShowStep(setup.SelectionSkip));
+        return Kit.Window("Your name", WindowSize.Small, naming, Kit.Actions(ChooseName))
+            .OnClose(() => setup.ShowStep(setup.SelectionSkip));
     }
 
     Column PlanetsSelect(SceneObject naming)

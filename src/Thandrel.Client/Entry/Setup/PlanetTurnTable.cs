@@ -32,7 +32,8 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
     void select_locations_response(JsonNode answer)
     {
         Planets = [.. answer.Children.Where(planet => planet.IsObject).Take(MostPlanets)];
-        Offer(Planets.Select(planet => new TableRotate(Pictures.Location(planet["picture"].Text), Kit.Name(planet["name"].Text))));
+        Offer(Planets.Select(planet =>
+            new TableRotate(Pictures.Location(planet["picture"].Text), Kit.Name(planet["name"].Text))));
         StartToRule.Interactable = Planets.Count > 0;
         NoPlanets.Shown = Planets.Count == 0;
         if (Planets.Count > 0)

@@ -64,7 +64,8 @@ sealed class SetupView : View
             : ("Name change", "name_change", "You may choose a new name for your empire.");
         return Kit.Window(title, WindowSize.Small,
             Kit.Row(Kit.Picture(84, picture), Kit.Text(words).Grow()).Gap(14),
-            Kit.Actions(SkipButton.OnClick(Skip).ShownIf(ChangesRace || EmpireName != ""), Kit.Primary("Choose", Choose))).WithoutClose();
+            Kit.Actions(SkipButton.OnClick(Skip).ShownIf(ChangesRace || EmpireName != ""), Kit.Primary("Choose", Choose)))
+            .WithoutClose();
     }
 
     void Choose() => ShowStep(ChangesRace ? RaceSelection : PlanetSelection);
