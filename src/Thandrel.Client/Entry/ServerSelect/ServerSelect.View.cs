@@ -25,7 +25,7 @@ public sealed partial class ServerSelect
     protected override SceneObject Build() => Kit.Stack(
         Kit.Starfield(),
         rotateServers,
-        AdminByPassMessage().ShownIf(IsAdmin),
+        AdminByPassMessage().Pad(14, 0).At(Align.Start, Align.Start).Shifted(0, 46),
         Displays.Holding(serverList, systemNews, MaintenanceDisplay, GameRatingDisplay).Pad(10, 50, 10, 10),
         EntryKit.TopBar(Kit.IconButton("refresh", "Refresh", Refresh), EntryKit.ExitButton()),
         CreateServerPopUp.Holding("Create Server", new CreateServerWindow(serverList)),
@@ -33,8 +33,7 @@ public sealed partial class ServerSelect
         Connection).Solid();
 
     static Label AdminByPassMessage() =>
-        Kit.Caption(Bypasses ? "The maintenance bypass is on." : "Press Escape to bypass maintenance.")
-            .Pad(14, 0).At(Align.Start, Align.Start).Shifted(0, 46);
+        Kit.Caption(Bypasses ? "The maintenance bypass is on." : "Press Escape to bypass maintenance.").ShownIf(IsAdmin);
 
     WindowFrame BuildMaintenance() => Kit.Window("Maintenance", WindowSize.Small,
         Kit.Row(Kit.Icon("clock", 40).Tinted(Theme.Warning), MaintenanceTime.Grow()).Gap(14),
@@ -42,6 +41,7 @@ public sealed partial class ServerSelect
         Kit.Divider(),
         Kit.Rich("Sorry for the inconvenience. You can read the " + GameFunctions.GameLink("system_news", "", RotateServers.News)
             + " or the " + GameFunctions.GameLink("external_link", GameSettings.Forum, "FORUM") + " while you wait."),
+        AdminByPassMessage(),
         Kit.Actions(EntryKit.ExitButton(), Kit.Primary("Check Again", Refresh))).WithoutClose();
 
     WindowFrame BuildRating() => Kit.Window("Enjoying the game?", WindowSize.Small,
