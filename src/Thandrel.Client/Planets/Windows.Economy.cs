@@ -5,5 +5,5 @@ public sealed partial class Windows
     public Claim ClaimWindow { get; } = new();
     public PremiumAccess PremiumAccessWindow { get; } = new();
 
-    GameWindow[] EconomyWindows => [ClaimWindow, PremiumAccessWindow];
+    GameWindow[] EconomyWindows => [new AdvanceTechnology(), ClaimWindow, PremiumAccessWindow];
 }
