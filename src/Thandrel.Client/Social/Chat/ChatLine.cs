@@ -9,13 +9,13 @@ sealed class ChatLine : Label
     /// <summary>In characters, tags included. One line must not be able to bury the chat or hold up a frame.</summary>
     const int Longest = 4000;
 
-    /// <param name="marksSender">The first link is the sender's name, and stands out from the others.</param>
+    /// <param name="marksSender">The first link is the sender's name, which lights up in a colour of its own.</param>
     public ChatLine(string markup, ChatChannel channel, bool marksSender = false)
         : base(Theme.HudBody with { Size = FontSize }, Shortened(markup))
     {
         Channel = channel;
         this.Wrapped().Pad(0, 1);
-        Attach(new GameLink { OverrideFirstLinkColor = marksSender, DefaultColor = Theme.Brass, HoverColor = Theme.Cyan });
+        Attach(new GameLink { OverrideFirstLinkColor = marksSender, DefaultColor = Theme.Link, HoverColor = Theme.Brass });
     }
 
     public static float FontSize =>

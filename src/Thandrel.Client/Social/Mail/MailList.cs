@@ -35,8 +35,9 @@ sealed class MailList : View
 
     protected override SceneObject Build()
     {
-        var bulk = Kit.Row(ClickAllToggle.OnChange(ClickAllToggles), Kit.Spacer(), BulkButton.OnClick(MoveTicked));
-        list.Add(Rows, bulk.Pad(ListRow.Inset, 0, 0, 0), Pages);
+        ClickAllToggle.OnChange(ClickAllToggles);
+        var foot = Kit.Row(ClickAllToggle, Kit.Stack(Kit.IsPhone ? null : Pages).Grow(), BulkButton.OnClick(MoveTicked));
+        list.Add(Rows, foot.Pad(ListRow.Inset, 0, 0, 0), Kit.IsPhone ? Pages : null);
         return Kit.Stack(list, Reader);
     }
 
