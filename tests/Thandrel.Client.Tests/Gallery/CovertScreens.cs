@@ -14,7 +14,7 @@ static class CovertScreens
         new("covert-report-dominion", player => Report(player, "spy_on_dominion")),
         new("covert-report-scan", player => Report(player, "scan_infiltration")),
         new("covert-report-survey", player => Report(player, "survey_speculation")),
-        new("covert-report-survey-end", player => Report(player, "survey_speculation").Hover(player.All<FigureCard>().Last())),
+        new("covert-report-survey-end", player => Report(player, "survey_speculation").Hover(player.All<Label>().Last())),
         new("covert-report-technology", player => Report(player, "technology_espionage")),
         new("covert-report-technology-information", player => Report(player, "technology_espionage").Press("Proximity")),
     ];
