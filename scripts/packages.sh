@@ -4,7 +4,7 @@ PLAY_PACKAGES=(
   fontconfig fonts-inter fonts-noto-core fonts-noto-cjk
   libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
 )
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xdotool imagemagick)
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xdotool)
 
 need_dotnet() {
   command -v dotnet >/dev/null && return
