@@ -56,12 +56,13 @@ static class CovertScreens
     {
         player.OpenFromMenu("News");
         player.Press("Missions");
-        var words =
+        var links =
             from label in player.All<Label>()
             from link in label.Links
             where link.Id.StartsWith(kind + "#")
-            select label.PlainText[link.Start..link.End];
-        player.PressLink(words.FirstOrDefault() ?? kind);
+            select (Words: label.PlainText[link.Start..link.End], Label: label);
+        var (words, line) = links.FirstOrDefault();
+        player.PressLink(words ?? kind, within: line);
         return player;
     }
 

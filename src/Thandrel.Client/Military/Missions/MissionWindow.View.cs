@@ -5,8 +5,7 @@ sealed partial class MissionWindow
     readonly Tabs Tabs = new();
     readonly FigureCard Strength = new("Strength"), Resource = new(service.Resource);
     readonly ReadinessMeter Readiness = new(service.Meter);
-    readonly MissionChoice Missions = new();
-    readonly Label NoMissionsAvailable = Kit.Empty("No missions are available against this location");
+    readonly MissionSlots Missions = new();
     readonly Row ControlPanel = new(), SelectLocationPanel = new();
     readonly Button SendButton = Kit.Primary("Send " + service.Mission);
     readonly Table LaunchLocations = new(LaunchColumns(service), "None of your planets has the technology for an operation");
@@ -28,7 +27,7 @@ sealed partial class MissionWindow
         SelectLocationPanel.Add(Kit.Caption("Choose the planet to launch from.").Grow(), Kit.Primary(SelectLocationTab, SelectLocation));
         Readiness.Pad(12, 8).On(Theme.Card);
         var status = Kit.IsPhone ? Kit.Column(Kit.Grid(2, 0, Strength, Resource), Readiness) : Kit.Stack(Kit.Grid(3, 0, Strength, Resource, Readiness));
-        return Kit.Column(status, Kit.Scroll(NoMissionsAvailable, Missions), ControlPanel, SelectLocationPanel);
+        return Kit.Column(status, Missions, ControlPanel, SelectLocationPanel);
     }
 
     static TableColumn[] LaunchColumns(MissionService service) =>

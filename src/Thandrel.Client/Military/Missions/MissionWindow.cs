@@ -30,16 +30,16 @@ sealed partial class MissionWindow(MissionService service) : GameWindow(service.
 
     void load_missions_response(JsonNode answer)
     {
-        var (offered, race, stock) = (answer["mission_list"].Children, answer["race"].Text, answer[service.ResourceKey]);
+        var (offered, race, stock) = (answer["mission_list"], answer["race"].Text, answer[service.ResourceKey]);
         Strength.Show(answer["strength"].Grouped(), race + service.Building);
         Resource.Show(stock.Grouped(), service.ResourcePicture(race));
         Readiness.Show(answer);
 
         FromAddress = answer["attack_from_location_address"].Text;
         var hasLaunchPlanet = FromAddress is not ("" or "null");
-        Missions.Offer(offered, open: hasLaunchPlanet, budget: service.IsOperations ? stock.Long : null);
+        Missions.Show(offered, technology: service.IsOperations ? stock.Long : null, open: hasLaunchPlanet);
         (ControlPanel.Shown, SendButton.Interactable) = (hasLaunchPlanet, offered.Count > 0);
-        (NoMissionsAvailable.Shown, SelectLocationPanel.Shown) = (offered.Count == 0, offered.Count > 0 && !hasLaunchPlanet);
+        SelectLocationPanel.Shown = offered.Count > 0 && !hasLaunchPlanet;
     }
 
     void send_mission_response(JsonNode answer)
