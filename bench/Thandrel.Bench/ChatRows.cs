@@ -13,7 +13,8 @@ static class ChatRows
         using var driver = Driver.InGame(Timing.FullHd);
         driver.Server.Hold("chat", "check_buffer");
         driver.Game.chat.RefreshChat();
-        driver.Game.chat.check_buffer_response(Buffer(Enumerable.Range(0, lines).Select(i => $"Line {i} of the log, as long as most are.")));
+        var log = Enumerable.Range(0, lines).Select(i => $"Line {i} of the log, as long as most are.");
+        driver.Game.chat.check_buffer_response(Buffer(log));
         driver.Frame();
         var answer = Buffer([message]);
         return Timing.Median(() =>
@@ -25,7 +26,7 @@ static class ChatRows
 
     static JsonNode Buffer(IEnumerable<string> messages)
     {
-        var entries = messages.Select(message => $$"""{"channel":"Galaxy","name":"Oru","time":"14:02","message":"{{message}}"}""");
+        var entries = messages.Select(message => $$"""{"channel":"Galaxy","name":"Oru","message":"{{message}}"}""");
         return JsonNode.Parse($$"""{"chat_log_loaded":true,"display_buffer":[{{string.Join(',', entries)}}]}""");
     }
 }

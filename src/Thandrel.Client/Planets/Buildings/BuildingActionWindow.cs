@@ -25,7 +25,7 @@ sealed class BuildingActionWindow : SceneObject
                 Kit.Stat("Cost in naqahdah", BuildingCost)),
             Kit.Actions(BuildingDestroy, BuildingBuild)).Gap(10);
         // The panel keeps its size while its content is on the way.
-        var frame = Kit.Window("Building", WindowSize.Wide, Kit.Stack(Content).With(room => room.MinHeight = 278));
+        var frame = Kit.Window("Building", WindowSize.Wide, Kit.Stack(Content).With(room => room.MinHeight = Kit.IsPhone ? 246 : 278));
         Add(popUp.Holding(frame.Beside(Kit.IconButton("help", "Guide", guide, Theme.QuietButton).Sized(26)).OnClose(close)));
     }
 
