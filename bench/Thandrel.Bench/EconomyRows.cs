@@ -3,7 +3,7 @@ namespace Thandrel.Bench;
 static class EconomyRows
 {
     public static IEnumerable<Figure> Measure() =>
-        [new("The cost preview follows a slider of 10,000", CostPreview(), Engine.StepSeconds * 1000, "ms")];
+        [new("The cost preview follows a slider of 10,000", CostPreview(), 16.6, "ms")];
 
     static double CostPreview()
     {
@@ -11,7 +11,7 @@ static class EconomyRows
         player.Server.Amend("buildings", "building_window", answer => answer["max_amount"] = 10_000);
         player.PressOnConsole("Buildings");
         player.Press("Naqahdah mine");
-        var (slider, moves) = (player.All<Slider>(Windows.LastOpenWindow).Single(), 0);
+        var (slider, moves) = (player.All<Slider>(Client.Windows.LastOpenWindow).Single(), 0);
         return Timing.Median(() =>
         {
             slider.Value = slider.Max - moves++;

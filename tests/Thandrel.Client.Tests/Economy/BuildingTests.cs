@@ -51,7 +51,8 @@ public sealed class BuildingTests : IDisposable
         player.Server.Amend("buildings", "building_window", answer => answer["building_credits"] = 5);
         player.Press("Build");
 
-        Assert.Equal($"address={home.Address}&building=naqahdah_mine&build_amount=3", $"{player.Server.Last("buildings", "build_buildings")}");
+        Assert.Equal($"address={home.Address}&building=naqahdah_mine&build_amount=3",
+            $"{player.Server.Last("buildings", "build_buildings")}");
         Assert.Equal((preview, mines + 3), ($"{naqahdah - home.Naqahdah:n0}", home.Count("naqahdah_mine")));
         player.ExpectNo("You have building credits available.", "Laboratory");
     }
@@ -116,7 +117,8 @@ public sealed class BuildingTests : IDisposable
         Buildings(player, "Location Operations", "Cure Plague", "Send Operation");
         player.Expect("The physicians found no plague to cure.");
         player.Press("Dismiss");
-        player.Server.Answer("location_operation", "location_operation", """{"technology":5000000000,"mission_list":[{"name":"Dig"}]}""");
+        player.Server.Answer("location_operation", "location_operation",
+            """{"technology":5000000000,"mission_list":[{"name":"Dig"}]}""");
         player.Press("Send Operation");
         player.Expect("5,000,000,000");
         player.Press("Dismiss");

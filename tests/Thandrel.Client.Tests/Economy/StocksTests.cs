@@ -9,7 +9,8 @@ public sealed class StocksTests
     [InlineData(200, 2500, "2,500 (<color=green>+1,150.0%</color>)")]
     [InlineData(0, 0, "0 (<color=white>+0.0%</color>)")]
     [InlineData(0, 1200, "1,200")]
-    public void A_value_shows_its_change(long old, long current, string shown) => Assert.Equal(shown, StockChart.ValueWithChange(old, current));
+    public void A_value_shows_its_change(long old, long current, string shown) =>
+        Assert.Equal(shown, StockChart.ValueWithChange(old, current));
 
     [Fact]
     public void Charts_run_towards_today_and_read_out_the_hovered_day()

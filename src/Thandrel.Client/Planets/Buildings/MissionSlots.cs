@@ -29,7 +29,7 @@ sealed class MissionSlots : SceneObject
     {
         var name = mission["name"].Text;
         var toggle = new Toggle(Theme.CardButton, Kit.Column(
-            Kit.Picture(Kit.IsPhone ? 72 : 92, "Effects/" + name).At(Align.Center),
+            Kit.Picture(68, "Effects/" + name).At(Align.Center),
             Kit.Text(name).Bold().Middle(),
             technology is { } budget ? Cost(mission["cost"].Long, budget) : null).Gap(4));
         return toggle.Named(name).Pad(6, 10).OnChange(on =>

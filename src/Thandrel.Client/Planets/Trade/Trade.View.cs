@@ -43,16 +43,16 @@ public sealed partial class Trade
         AllTradeInformation.Add(
             Kit.Picture(64, "naqahdah_crate").At(Align.Center),
             Kit.Text("All the naqahdah on your other planets will be shipped to this one.").Middle());
-        AllTradeToggle.Add(Kit.Row(AllTradeToggle.Icon = TradeAllToggleImage, AllTradeToggle.Caption = Kit.Text("Trade All").OneLine()).Gap(6));
+        (AllTradeToggle.Icon, AllTradeToggle.Caption) = (TradeAllToggleImage, Kit.Text("Trade All").OneLine());
+        AllTradeToggle.Add(Kit.Row(AllTradeToggle.Icon, AllTradeToggle.Caption).Gap(6));
         TradeAll.Add(AllTradeToggle.OnChange(ShowSource).High(Kit.ControlHeight).Pad(10, 0), AllTradeText.Grow());
         ShowSource();
 
+        var route = Kit.Grid(2, 220,
+            Kit.Card(Source, SelectPlanet, AllTradeInformation).Justified(Align.Center).High(RouteHeight),
+            Kit.Column(stargate).Justified(Align.Center).On(Theme.Inset).High(RouteHeight));
         return Kit.Column(
-            Kit.Grid(2, 220,
-                Kit.Card(Source, SelectPlanet, AllTradeInformation).Justified(Align.Center).High(RouteHeight),
-                Kit.Column(stargate).Justified(Align.Center).On(Theme.Inset).High(RouteHeight)),
-            Naqahdah,
-            Technology,
+            Kit.Scroll(Kit.Column(route, Naqahdah, Technology)),
             Kit.Row(Kit.Stack(TradeAll).Grow(), TradeButton.OnClick(SendTrade)).With(row => row.MinHeight = 34));
     }
 }
