@@ -8,7 +8,6 @@ using Thandrel.Bench;
 
     ("chat", ChatRows.Measure),
 
-
     ("places", PlacesRows.Measure),
     ("economy", EconomyRows.Measure),
 ];
