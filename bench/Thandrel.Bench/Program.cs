@@ -6,6 +6,8 @@ using Thandrel.Bench;
 
     ("art", ArtRows.Measure),
 
+    ("chat", ChatRows.Measure),
+
     ("places", PlacesRows.Measure),
     ("economy", EconomyRows.Measure),
     ("program", ProgramRows.Measure),

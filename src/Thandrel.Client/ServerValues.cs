@@ -54,6 +54,12 @@ public static class ServerValues
     /// <summary>The dominion and covert missions.</summary>
     public static class Covert
     {
+        /// <summary>The "type" of the list of planets that an infiltration or operation can leave from.</summary>
+        public const string LaunchLocations = "All";
+
+        /// <summary>The dominion's statistics: each is a button's caption and the "type" that it sends.</summary>
+        public static readonly IReadOnlyList<string> Statistics =
+            ["Networth", "Naqahdah", "Technology", "Population", "Locations", "Military", "Kill Points"];
     }
 
     /// <summary>Alliances.</summary>

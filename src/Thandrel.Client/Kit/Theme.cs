@@ -94,6 +94,9 @@ public static partial class Theme
         Selected = new(Clear with { Underline = Brass }, SKColors.White),
     };
 
+    /// <summary>A tab that has something new.</summary>
+    public static readonly ControlLook AlertTab = Tab with { Rest = new(Clear, new SKColor(255, 235, 4)) };
+
     static readonly Plate Box = new(Well, Key.Border, 4);
 
     public static readonly Skin Skin = new()

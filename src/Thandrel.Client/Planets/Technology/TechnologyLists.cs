@@ -18,9 +18,10 @@ sealed class TechnologyLists : SceneObject
 
     /// <summary>Shows both lists of an answer. The rows stay in place for as long as the same technologies arrive.</summary>
     /// <param name="opacity">The opacity of a technology's picture, from its amount.</param>
-    public void Show(JsonNode answer, Func<long, float> opacity)
+    /// <param name="tenPointOpacity">The same for the second list, where it differs.</param>
+    public void Show(JsonNode answer, Func<long, float> opacity, Func<long, float>? tenPointOpacity = null)
     {
-        foreach (var (list, grid) in Lists.Zip(grids))
+        foreach (var (list, grid, opacityOf) in Lists.Zip(grids, [opacity, tenPointOpacity ?? opacity]))
         {
             var entries = answer[list.Key].Children;
             var names = entries.Select(entry => entry["name"].Text).ToList();
@@ -30,7 +31,7 @@ sealed class TechnologyLists : SceneObject
                 grid.Add([.. names.Select(name => new TechnologyRow(name, pressed))]);
             }
             foreach (var (row, entry) in RowsOf(grid).Zip(entries))
-                row.Show(entry["amount"].Long, opacity(entry["amount"].Long));
+                row.Show(entry["amount"].Long, opacityOf(entry["amount"].Long));
         }
     }
 
