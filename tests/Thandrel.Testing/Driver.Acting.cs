@@ -3,6 +3,12 @@ namespace Thandrel.Testing;
 // What the player does. Everything goes through the pointer and the keys, so a covered or disabled control fails the test.
 public sealed partial class Driver
 {
+    /// <summary>Raised just before a click, a key with those held for it, or typing, so that a real window can be given the same.</summary>
+    public event Action? Clicking;
+
+    public event Action<Key[]>? PressingKeys;
+    public event Action<string>? Typing;
+
     InputRouter Input => Engine.Input;
 
     /// <summary>Presses the button, tab, toggle or row with those words, or the icon with that tooltip.</summary>
@@ -51,6 +57,7 @@ public sealed partial class Driver
     /// <summary>Types wherever the focus is.</summary>
     public void Type(string text)
     {
+        Typing?.Invoke(text);
         Input.Type(text);
         Settle();
     }
@@ -58,6 +65,7 @@ public sealed partial class Driver
     public void PressKey(Key key, params Key[] holding)
     {
         Key[] keys = [.. holding, key];
+        PressingKeys?.Invoke(keys);
         Array.ForEach(keys, Input.PressKey);
         Step();
         Array.ForEach(keys, Input.ReleaseKey);
@@ -106,6 +114,7 @@ public sealed partial class Driver
     public void Click(SKPoint? pixel = null, int clicks = 1)
     {
         Input.MovePointer(pixel ?? Input.Pointer);
+        Clicking?.Invoke();
         Input.PressPointer(clicks);
         Step();
         Input.ReleasePointer();

@@ -39,9 +39,6 @@ public sealed class TestServer : IDisposable
 
     public static string Address => Shared.Value.Address.AbsoluteUri;
 
-    /// <summary>When set, answers every request that is not scripted, in place of the sandbox.</summary>
-    public Func<HttpContext, Task>? Otherwise { get; set; }
-
     public IReadOnlyList<SentRequest> Requests => Locked(sent.ToList);
 
     internal List<string> Faults { get; } = [];
@@ -62,16 +59,25 @@ public sealed class TestServer : IDisposable
     public void Answer(string page, string function, string body, int status = 200) => Script(page, function, Replying(body, status));
 
     /// <summary>Lets the sandbox answer that request, and changes its answer on the way.</summary>
-    public void Amend(string page, string function, Action<JsonNode> change) => Script(page, function, async context =>
+    public void Amend(string page, string function, Action<JsonNode> change) => Script(page, function, Rewriting(sandbox.HandleAsync, text =>
+    {
+        var answer = JsonNode.Parse(text);
+        change(answer);
+        return answer.ToString();
+    }));
+
+    /// <summary>Whatever answers that request now: its script, or else the sandbox.</summary>
+    public Func<HttpContext, Task> HandlerOf(string page, string function) =>
+        Locked(() => scripts.GetValueOrDefault(Key(page, function))) ?? sandbox.HandleAsync;
+
+    public static Func<HttpContext, Task> Rewriting(Func<HttpContext, Task> handler, Func<string, string> rewrite) => async context =>
     {
         var (wire, buffer) = (context.Response.Body, new MemoryStream());
         context.Response.Body = buffer;
-        await sandbox.HandleAsync(context);
-        var answer = JsonNode.Parse(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
-        change(answer);
+        await handler(context);
         (context.Response.Body, context.Response.ContentLength) = (wire, null);
-        await context.Response.WriteAsync(answer.ToString());
-    });
+        await context.Response.WriteAsync(rewrite(System.Text.Encoding.UTF8.GetString(buffer.ToArray())));
+    };
 
     /// <summary>Serves a file, and returns its address.</summary>
     public string Serve(string path, byte[] file)
@@ -137,7 +143,7 @@ public sealed class TestServer : IDisposable
         {
             Locked(() => holds.GetValueOrDefault(key)?.Remove(held));
         }
-        await (Locked(() => scripts.GetValueOrDefault(key)) ?? Otherwise ?? sandbox.HandleAsync)(context);
+        await HandlerOf(request.Page, request.Function)(context);
     }
 
     static async Task<SentRequest> ReadAsync(Microsoft.AspNetCore.Http.HttpRequest request)

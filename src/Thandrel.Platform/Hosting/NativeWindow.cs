@@ -48,6 +48,8 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
     /// <summary>Raised after each frame has reached the screen.</summary>
     public event Action? Presented;
 
+    bool IsOutOfSight => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
     /// <summary>Steps and draws until the window is closed, the program is told to stop or <see cref="Quit"/> is called.</summary>
     /// <param name="start">Runs once the engine knows the window's size, before the first step.</param>
     public void Run(Engine engine, Action start)
@@ -64,7 +66,7 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
             var due = clock.Elapsed.Ticks * Engine.StepsPerSecond / TimeSpan.TicksPerSecond + 1;
             for (steps = Math.Max(steps, due - MostStepsAtOnce); steps < due && !quitting; steps++)
                 engine.Step();
-            if (engine.Stage.Damage.Any && !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            if (engine.Stage.Damage.Any && !IsOutOfSight)
             {
                 presenter.Present(engine);
                 Presented?.Invoke();

@@ -41,7 +41,7 @@ public sealed class DropDown : Button
         set
         {
             field = value;
-            Text = ShownText(this.value);
+            Write(Caption!, this.value);
         }
     } = [];
 
@@ -63,7 +63,7 @@ public sealed class DropDown : Button
     public void SetSilently(int position)
     {
         value = Math.Clamp(position, 0, Math.Max(0, options.Count - 1));
-        Text = ShownText(value);
+        Write(Caption!, value);
     }
 
     public DropDown OnChange(Action<int> handler) => this.With(_ => Changed += handler);
@@ -90,7 +90,12 @@ public sealed class DropDown : Button
             base.OnKey(key);
     }
 
-    string ShownText(int position) => Substitutes.ElementAtOrDefault(position) ?? options.ElementAtOrDefault(position) ?? "";
+    Label Write(Label label, int position)
+    {
+        label.Text = options.ElementAtOrDefault(position) ?? "";
+        label.Substitute = Substitutes.ElementAtOrDefault(position);
+        return label;
+    }
 
     void Open()
     {
@@ -119,7 +124,7 @@ public sealed class DropDown : Button
 
     Button Entry(int position)
     {
-        var label = new Label(Caption!.Style, ShownText(position));
+        var label = Write(new Label(Caption!.Style), position);
         var entry = new Button(Engine.Skin.ListEntry, label) { Caption = label, Selected = position == value };
         return entry.High(EntryHeight).Pad(7, 0, 7 + ScrollView.BarRoom, 0).OnClick(() =>
         {

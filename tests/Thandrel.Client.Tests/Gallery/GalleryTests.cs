@@ -3,7 +3,11 @@ namespace Thandrel.Client.Tests;
 /// <summary>Reaches every screen on every layout, saves its picture under artifacts/screens and checks its layout.</summary>
 public sealed class GalleryTests
 {
-    static readonly Layout[] Layouts = [Layout.Desktop, Layout.Phone, Layout.Tablet];
+    static readonly Layout[] Layouts =
+    [
+        Layout.Desktop, Layout.FullHd, Layout.Narrow, Layout.Phone, Layout.Tablet,
+        Layout.Desktop with { Name = "desktop-long" }, Layout.Phone with { Name = "phone-long" },
+    ];
 
     public static IEnumerable<object[]> Screens =>
         from screen in Screen.All from layout in Layouts where screen.IsOn(layout) select new object[] { $"{layout.Name}/{screen.Name}" };
@@ -11,8 +15,8 @@ public sealed class GalleryTests
     [Theory, MemberData(nameof(Screens))]
     public void Screen_is_reachable_and_well_laid_out(string picture)
     {
-        var screen = Screen.Named(picture.Split('/')[1]);
-        using var player = screen.Start(Layouts.Single(layout => layout.Name == picture.Split('/')[0]));
+        var (layout, screen) = (Layouts.Single(it => it.Name == picture.Split('/')[0]), Screen.Named(picture.Split('/')[1]));
+        using var player = screen.Start(layout, layout.Name.EndsWith("-long") ? LongLanguage.Speak : null);
         screen.Reach(player);
         player.Screenshot(screen.Name);
 

@@ -34,9 +34,10 @@ sealed record Screen(string Name, Action<Driver> Reach)
     public bool IsOn(Layout layout) => Only.Length == 0 || Only.Contains(layout.Device);
 
     /// <summary>Starts the client where <see cref="Reach"/> begins.</summary>
-    public Driver Start(Layout layout)
+    /// <param name="alsoArrange">Runs after the screen's own arrangement.</param>
+    public Driver Start(Layout layout, Action<Driver>? alsoArrange = null)
     {
-        var options = new DriverOptions { Layout = layout, Staff = Staff, Arrange = Arrange };
+        var options = new DriverOptions { Layout = layout, Staff = Staff, Arrange = Arrange + alsoArrange };
         return FromLaunch ? Driver.Launch(options) : Driver.InGame(options);
     }
 }

@@ -66,16 +66,25 @@ public static class WebRequest
 
     static void MyResponse_Validator(HttpRequest request, RequestData data)
     {
-        if (!HttpErrorControl(request, data.Log))
-            return;
+        var writes = data.Button?.InteractableWrites;
+        if (HttpErrorControl(request, data.Log) && Handle(request, data))
+            Release(data.Button, writes);
+        else if (data.Button is { IsActive: true })
+            data.Button.Attach(new ReleasedOnClosing(data.Button, writes));
+        else
+            Release(data.Button, writes);
+    }
+
+    /// <returns>Whether the answer could be read.</returns>
+    static bool Handle(HttpRequest request, RequestData data)
+    {
         var page = data.Content?.Get<TabPage>();
         // Tabs that share a list must not get each other's rows.
         var overtaken = data.Tab != null && page?.ChosenTab is { } chosen && chosen != data.Tab;
-        var writes = data.Button?.InteractableWrites;
         if (!overtaken && data.Callback != null)
         {
             if (Read(request) is not { } answer)
-                return;
+                return false;
             if (answer.IsNull)
                 RequestLog.NullAnswer(request, withText: !data.Log);
             else
@@ -84,8 +93,19 @@ public static class WebRequest
 
         if (!overtaken && page is not { IsLeft: true })
             data.Content?.Show();
-        // A state that the callback gave the button stands.
-        if (data.Button?.InteractableWrites == writes)
-            data.Button?.Interactable = true;
+        return true;
+    }
+
+    /// <summary>Enables the button again, unless its window has given it a state of its own meanwhile.</summary>
+    static void Release(Button? button, int? writes)
+    {
+        if (button?.InteractableWrites == writes)
+            button?.Interactable = true;
+    }
+
+    /// <summary>A failed request leaves its button disabled, but only until its window is opened afresh.</summary>
+    sealed class ReleasedOnClosing(Button button, int? writes) : Component
+    {
+        protected override void OnDeactivated() => Release(button, writes);
     }
 }

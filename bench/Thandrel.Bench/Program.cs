@@ -1,0 +1,17 @@
+using Thandrel.Bench;
+
+(string Name, Func<IEnumerable<Figure>> Measure)[] areas =
+[
+    ("engine", EngineRows.Measure),
+
+    ("art", ArtRows.Measure),
+];
+
+System.Console.WriteLine($"The reference frame takes {ReferenceFrame.Milliseconds:0.00} ms.");
+var missed = 0;
+foreach (var figure in areas.Where(area => args.Length == 0 || args.Contains(area.Name)).SelectMany(area => area.Measure()))
+{
+    System.Console.WriteLine(figure);
+    missed += figure.IsMet ? 0 : 1;
+}
+return missed == 0 ? 0 : 1;

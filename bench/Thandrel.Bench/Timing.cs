@@ -1,0 +1,29 @@
+using System.Diagnostics;
+
+namespace Thandrel.Bench;
+
+static class Timing
+{
+    static readonly SKSurface Screen = SKSurface.Create(new SKImageInfo(1920, 1080));
+
+    public static DriverOptions FullHd { get; } = new() { Layout = Layout.FullHd };
+    public static SKCanvas Canvas => Screen.Canvas;
+
+    public static double Once(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The median time in milliseconds, after as many runs to warm up.</summary>
+    public static double Median(Action work, int runs = 100) =>
+        Enumerable.Range(0, 2 * runs).Select(_ => Once(work)).ToList().Skip(runs).Order().ElementAt(runs / 2);
+
+    /// <summary>One turn of the window's loop: a step, and drawing what it changed.</summary>
+    public static void Frame(this Driver driver)
+    {
+        driver.Step();
+        driver.Engine.DrawChanges(Canvas);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Thandrel.Client.Tests;
+
+public sealed class WindowsTests : IDisposable
+{
+    readonly Driver player = Driver.InGame();
+
+    string[] Open => [.. player.All<GameWindow>().Select(window => window.Name)];
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void One_window_is_open_at_a_time_with_overlays_over_it()
+    {
+        player.Press("News");
+        player.Game.Link("profile_name#" + player.World.Rivals.First().Name);
+        player.Settle();
+        Assert.Equal(["News", "Player Menu"], Open);
+
+        player.PressOnConsole("Military");
+        Assert.Equal(["Military"], Open);
+        Assert.False(player.Game.view.News.Selected);
+        player.PressOnConsole("Military");
+        Assert.Empty(Open);
+    }
+
+    [Fact]
+    public void A_late_answer_for_a_tab_that_was_left_does_not_show()
+    {
+        player.Server.Hold("military", "military");
+        player.PressOnConsole("Military");
+        player.Press("Recycle");
+        player.Server.Release("military", "military");
+        player.Settle();
+        player.ExpectNo("Max");
+
+        player.Server.Answer("news", "news", """{"news_list":[{"message":"Late"}]}""");
+        player.Server.Hold("news", "news");
+        player.Press("News");
+        player.Press("Galaxy News");
+        player.Server.Release("news", "news");
+        player.Settle();
+        player.ExpectNo("Late");
+    }
+
+    [Fact]
+    public void A_second_flash_message_goes_with_the_first_ones_timer()
+    {
+        Windows.FlashWindow("First");
+        player.Run(1);
+        Windows.FlashWindow("Second", FlashTimerLength.ExtraLong);
+        player.Run(1.4);
+        player.Expect("Second");
+        player.Run(0.2);
+        player.ExpectNo("Second");
+    }
+
+    [Fact]
+    public void The_tutorial_is_ended_for_good_from_its_first_page()
+    {
+        player.OpenFromMenu("Help");
+        Setting.Tutorial.Save(true);
+        player.Press("Tutorial");
+        player.Press("Next");
+        player.Press("Back");
+        player.Press("Back");
+        player.Press("End Tutorial");
+
+        Assert.Equal((0, false), (Open.Length, Setting.Tutorial.Load(true)));
+    }
+
+    [Fact]
+    public void Closing_the_console_hides_the_chat_at_once_and_opening_shows_it_after_the_slide()
+    {
+        player.Press("Console");
+        Assert.False(player.Game.chat.ChatCanvas.Visible);
+        player.Run(1);
+        player.Press("Console");
+        Assert.False(player.Game.chat.ChatCanvas.Visible || player.IsEnabled("Console"));
+        player.Run(1);
+        Assert.True(player.Game.chat.ChatCanvas.Visible);
+    }
+
+    [Fact]
+    public void Logging_out_forgets_the_tokens_and_quits()
+    {
+        Setting.AutoLogin.Save("token");
+        player.OpenFromMenu("Log Out");
+
+        Assert.Equal(("", "", true), (Setting.AutoLogin.Load(""), GameSettings.session_id, player.Host.HasQuit));
+    }
+}

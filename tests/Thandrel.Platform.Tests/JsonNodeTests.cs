@@ -1,0 +1,53 @@
+namespace Thandrel.Platform.Tests;
+
+public sealed class JsonNodeTests
+{
+    [Theory]
+    [InlineData("""{}""", "", 0, false)]
+    [InlineData("""{"v":null}""", "null", 0, false)]
+    [InlineData("""{"v":true}""", "True", 1, true)]
+    [InlineData("""{"v":"false"}""", "false", 0, false)]
+    [InlineData("""{"v":"0"}""", "0", 0, false)]
+    [InlineData("""{"v":"no"}""", "no", 0, true)]
+    [InlineData("""{"v":-12.9}""", "-12.9", -12, true)]
+    [InlineData("""{"v":"9007199254740993"}""", "9007199254740993", 9007199254740993, true)]
+    [InlineData("""{"v":1e300}""", "1e300", long.MaxValue, true)]
+    [InlineData("""{"v":"NaN"}""", "NaN", 0, true)]
+    [InlineData("""{v: bare,}""", "bare", 0, true)]
+    [InlineData("""{"v":"a\"\u00e9\n"}""", "a\"é\n", 0, true)]
+    public void Any_value_reads_as_any_type(string json, string text, long number, bool flag)
+    {
+        var value = JsonNode.Parse(json)["v"];
+
+        Assert.Equal((text, number, flag), (value.Text, value.Long, value.Bool));
+        Assert.False(value["deeper"][3].Exists);
+    }
+
+    [Theory]
+    [InlineData("""{"a":[1,2}""")]
+    [InlineData("""{"a":"b}""")]
+    [InlineData("""{"a":1}}""")]
+    [InlineData("""[{"a":""")]
+    public void What_does_not_balance_is_refused(string json) => Assert.Throws<FormatException>(() => JsonNode.Parse(json));
+
+    [Fact]
+    public void Endless_nesting_is_refused_before_the_stack_runs_out() =>
+        Assert.Throws<FormatException>(() => JsonNode.Parse(new string('[', 100_000)));
+
+    [Fact]
+    public void Other_texts_are_one_node()
+    {
+        Assert.Equal("<html \"x>", JsonNode.Parse("<html \"x>").Text);
+        Assert.Equal(JsonKind.Text, JsonNode.Parse("").Kind);
+        Assert.True(JsonNode.Parse(" NULL ").IsNull);
+    }
+
+    [Fact]
+    public void Writing_keeps_key_order_and_number_spelling()
+    {
+        var tree = JsonNode.Parse("""{ "z": [1.50, null, false], "a": "q\"\\" }""");
+        tree["m"] = JsonNode.NewArray("x", 2);
+
+        Assert.Equal("""{"z":[1.50,null,false],"a":"q\"\\","m":["x",2]}""", $"{tree}");
+    }
+}

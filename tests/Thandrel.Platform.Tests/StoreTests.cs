@@ -1,0 +1,51 @@
+namespace Thandrel.Platform.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("thandrel-store-").FullName;
+
+    string FilePath => Path.Combine(folder, "s.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Typed_values_outlive_the_program_in_a_private_file()
+    {
+        var store = new Store(folder);
+        store.Save("s.json", "volume", 0.85f);
+        store.Save("s.json", "on", true);
+        store.Save("s.json", "gone", 3);
+        store.SaveSecret("s.json", "token", "abc");
+        store.DeleteKey("s.json", "gone");
+        store.Flush();
+
+        var again = new Store(folder);
+        Assert.Equal((0.85f, true, 7, "abc", "default"), (again.Load("s.json", "volume", 0f), again.Load("s.json", "on", false),
+            again.Load("s.json", "gone", 7), again.LoadSecret("s.json", "token"), again.Load("s.json", "on", "default")));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_set_aside_and_not_overwritten()
+    {
+        File.WriteAllText(FilePath, """{"token":"ab""");
+        var store = new Store(folder);
+        store.Save("s.json", "a", 1);
+        store.Flush();
+
+        Assert.Equal(["""{"a":1}""", """{"token":"ab"""], Directory.GetFiles(folder).Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_save_that_never_finishes_leaves_the_stored_token()
+    {
+        File.WriteAllText(FilePath, """{"token":"abc"}""");
+        Directory.CreateDirectory(FilePath + ".new");
+        var store = new Store(folder);
+        store.Save("s.json", "a", 1);
+        store.Flush();
+
+        Assert.Equal((1, "abc"), (store.Load("s.json", "a", 0), new Store(folder).Load("s.json", "token", "")));
+    }
+}

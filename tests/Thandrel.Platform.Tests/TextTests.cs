@@ -1,0 +1,81 @@
+namespace Thandrel.Platform.Tests;
+
+public sealed class TextTests : IDisposable
+{
+    readonly Label label = new(Theme.Body) { Wraps = true, Width = 200, AlignX = Align.Start, AlignY = Align.Start };
+    readonly Driver driver;
+
+    public TextTests() => driver = Driver.Showing(() => new SceneObject(label));
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData("<b>a</b><i>b</i><u>c</u><br>d", "abc\nd")]
+    [InlineData("<color=red>a</color><color=\"#00CCFFFF\">b</color><size=150%>c</size>", "abc")]
+    [InlineData("<align=center><line-height=20><line-indent=10>a<cspace=1em></cspace>b", "a\u2003b")]
+    [InlineData("1 < 2 <blink>x</blink> <color=nope>y <size=>z <b", "1 < 2 <blink>x</blink> <color=nope>y <size=>z <b")]
+    [InlineData("<noparse><b>a</b></noparse>", "<b>a</b>")]
+    public void Known_tags_are_read_and_the_rest_stays_text(string markup, string read) => Assert.Equal(read, Show(markup).PlainText);
+
+    [Fact]
+    public void A_hostile_name_can_forge_neither_a_tag_nor_a_link()
+    {
+        const string Name = "x\"></link></noparse><link=\"evil\"><b>&lt;";
+        Show(Markup.Link("who#" + Name, Markup.Escape(Name)));
+
+        Assert.Equal(Name, label.PlainText);
+        Assert.Equal(["who#" + Name], label.Links.Select(link => link.Id));
+    }
+
+    [Fact]
+    public void A_link_is_found_where_it_is_drawn_even_after_a_wrap()
+    {
+        Show("Some words that fill the first line and <link=\"a\">one link</link> and <link=\"b\">another</link>.");
+        var area = label.AreasOf(label.Links[1].Start, label.Links[1].End).Single();
+
+        Assert.True(area.Top > 10);
+        Assert.Equal((1, -1), (label.LinkAt(new SKPoint(area.MidX, area.MidY)), label.LinkAt(new SKPoint(5, 5))));
+    }
+
+    [Fact]
+    public void Every_language_has_its_glyphs() => Assert.All(Client.LanguageSelection.ChooseConvert,
+        language => Assert.False(Show(language.Choose + language.OwnName).LacksGlyphs, language.Name));
+
+    [Fact]
+    public void Right_to_left_words_are_reversed_and_their_numbers_are_not()
+    {
+        Show("ab أختر لغة 12 cd");
+
+        Assert.Equal([0, 12, 13, 8, 3, 15], new[] { 0, 3, 8, 12, 13, 15 }.OrderBy(index => label.AreasOf(index, index + 1).Single().Left));
+    }
+
+    [Theory]
+    [InlineData("word ")]
+    [InlineData("选择语言")]
+    [InlineData("x")]
+    [InlineData("<size=9999><b>")]
+    public void A_huge_text_wraps_inside_its_width(string unit)
+    {
+        Show(string.Concat(Enumerable.Repeat(unit, 100_000 / unit.Length)) + "end");
+
+        Assert.All(label.AreasOf(0, label.PlainText.Length), area => Assert.InRange(area.Left, 0, 200));
+        Assert.InRange(label.AreasOf(label.PlainText.Length - 1, label.PlainText.Length).Single().Right, 1, 200.1);
+    }
+
+    [Fact]
+    public void A_single_line_shrinks_before_it_is_cut_off()
+    {
+        label.Wraps = false;
+
+        Assert.False(Show("A line that is a little too long for its box").IsCutOff);
+        Assert.InRange(label.AreasOf(0, 100).Max(area => area.Right), 199, 200.2);
+        Assert.True(Show("A line that is very much too long for its box, however small it is drawn").IsCutOff);
+    }
+
+    Label Show(string text)
+    {
+        label.Text = text;
+        driver.Step();
+        return label;
+    }
+}

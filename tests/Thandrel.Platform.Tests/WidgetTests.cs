@@ -1,0 +1,111 @@
+namespace Thandrel.Platform.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    readonly List<string> events = [];
+    readonly Column panel = Kit.Column().Sized(300, 300).Centered();
+    readonly Driver player;
+
+    public WidgetTests() => player = Driver.Showing(() => new SceneObject(panel));
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void In_a_group_the_old_toggle_goes_off_first_and_the_current_one_stays_on()
+    {
+        var group = new ToggleGroup();
+        Add([.. "ab".Select(name => Kit.Radio($"{name}", group).OnChange(on => events.Add($"{name} {on}")))]);
+        player.Find<Toggle>("a").SetSilently(true);
+        player.Press("b");
+        player.Press("b");
+
+        Assert.Equal(["a False", "b True"], events);
+    }
+
+    [Fact]
+    public void Drop_down_and_slider_report_the_players_choice_and_the_codes()
+    {
+        var choice = Kit.Choice("One", "Two", "Three").OnChange(value => events.Add($"choice {value}"));
+        var slider = new Slider(0, 10) { WholeNumbers = true }.OnChange(value => events.Add($"slider {value}"));
+        Add(choice, slider);
+        player.Choose("Three", from: "One");
+        choice.Options = ["Only"];
+        player.Slide(slider, 0.72f);
+        slider.Max = 5;
+
+        Assert.Equal(["choice 2", "slider 7", "slider 5"], events);
+        Assert.Equal("Only", choice.SelectedOption);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_wheel_drag_and_bar_without_clicking_and_keeps_its_place_when_refilled()
+    {
+        var list = Kit.Scroll(Rows());
+        Add(list);
+        player.Hover(list);
+        player.Engine.Input.TurnWheel(-1);
+        Assert.Equal(60, list.Position, 1f);
+        player.Drag(At(100, 200), At(100, 100));
+        Assert.Equal(160, list.Position, 1f);
+
+        list.Content.DestroyChildren();
+        player.Step();
+        list.Content.Add(Rows());
+        player.Step();
+        Assert.Equal(160, list.Position, 1f);
+
+        player.Drag(At(297, 25), At(297, 299));
+        Assert.True(list.IsAtBottom);
+        player.Click(At(100, 290));
+        Assert.Equal(["99"], events);
+
+        SceneObject[] Rows() => [.. Enumerable.Range(0, 100).Select(i => Kit.Button($"{i}", () => events.Add($"{i}")))];
+        SKPoint At(float x, float y) => list.ToScreen.MapPoint(x, y);
+    }
+
+    [Fact]
+    public void The_driver_cannot_press_what_a_player_cannot()
+    {
+        Add(Kit.Button("Disabled").With(button => button.Interactable = false), Kit.Button("Hidden").Hidden(),
+            Kit.Stack(Kit.Button("Covered"), new SceneObject().Solid()));
+
+        Assert.All(["Disabled", "Hidden", "Covered"], words => Assert.Throws<DriverException>(() => player.Press(words)));
+    }
+
+    [Fact]
+    public void Drawing_only_what_changed_gives_the_same_picture_as_drawing_everything()
+    {
+        var (label, lamp, list) = (Kit.Text("Short"), Kit.Card(Kit.Text("Lamp")), Kit.Scroll(Kit.Picture(400, "Logo")));
+        Add(label, lamp, Kit.Button("Button"), Kit.Input("Field"), list);
+        using var screen = SKSurface.Create(new SKImageInfo(player.Layout.Width, player.Layout.Height));
+        player.Engine.Draw(screen.Canvas);
+        Action[] changes =
+        [
+            () => label.Text = "A much longer text, which takes a second line and moves all that follows it",
+            lamp.Hide,
+            () => player.Press("Button"),
+            () => player.Type("typed", into: "Field"),
+            () => list.Position = 50,
+            () => label.Offset = new SKPoint(-200, 30),
+            label.Destroy,
+        ];
+
+        Assert.All(changes, change =>
+        {
+            change();
+            player.Step();
+            Assert.False(player.Engine.Stage.Damage.IsEverything);
+            player.Engine.DrawChanges(screen.Canvas);
+            using var whole = player.Snapshot();
+            // Clipping moves the odd anti-aliased pixel by a shade.
+            var shades = whole.PeekPixels().GetPixelSpan().ToArray().Zip(screen.PeekPixels().GetPixelSpan().ToArray(), (a, b) => a - b);
+            Assert.InRange(shades.Max(Math.Abs), 0, 40);
+        });
+    }
+
+    void Add(params SceneObject[] widgets)
+    {
+        panel.Add(widgets);
+        player.Step();
+    }
+}
