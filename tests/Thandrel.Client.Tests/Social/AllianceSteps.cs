@@ -26,9 +26,14 @@ static class AllianceSteps
         return player.Pressing(presses);
     }
 
+    /// <summary>Presses in turn, each time first dismissing a flash message, which lies over the windows' lowest buttons.</summary>
     public static Driver Pressing(this Driver player, params string[] presses)
     {
-        Array.ForEach(presses, words => player.Press(words));
+        foreach (var words in presses)
+        {
+            Windows.FlashWindow("");
+            player.Press(words);
+        }
         return player;
     }
 

@@ -82,7 +82,7 @@ public sealed class ProfileTests : IDisposable
     public void The_vote_shows_the_member_voted_for_whoever_the_list_omits()
     {
         AnswerMembers(viewerRank: 0, vote: 3);
-        player.ViewAlliance("").Pressing("Members").Expect("Lead (2) *", "Unknown");
+        player.ViewAlliance("Amber Concord").Pressing("Members").Expect("Lead (2) *", "Unknown");
         Assert.Equal("Idle", player.Find<DropDown>("Your vote for leader").SelectedOption);
 
         AnswerMembers(viewerRank: 0, vote: 0);
@@ -99,7 +99,7 @@ public sealed class ProfileTests : IDisposable
     public void Leaders_may_remove_inactive_members_but_never_themselves(int viewerRank, string removable)
     {
         AnswerMembers(viewerRank, vote: 0);
-        player.ViewAlliance("").Press("Members");
+        player.ViewAlliance("Amber Concord").Press("Members");
 
         Assert.Equal(removable, string.Join(' ', player.All<Button>().Where(it => it.Tooltip?.Text == "Remove").Select(it => it.Name)));
     }
@@ -107,7 +107,7 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void An_alliance_profile_leads_to_removals_and_wars()
     {
-        player.ViewAlliance("").Pressing("Members").Press("Remove", beside: "Perrowen");
+        player.ViewAlliance("Amber Concord").Pressing("Members").Press("Remove", beside: "Perrowen");
         player.ExpectNo("Perrowen");
         player.ViewAlliance("Iron Meridian").Pressing("End War").Expect("Are you sure you want to end your war with the Iron Meridian");
         player.Pressing("End War").Expect("Declare War");

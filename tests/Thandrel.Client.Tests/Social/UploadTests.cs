@@ -109,7 +109,7 @@ public sealed class UploadTests : IDisposable
     public void The_music_rests_only_while_the_uploaded_clip_plays(DeviceKind device, bool plays)
     {
         using var player = Driver.InGame(new DriverOptions { Device = _ => Device.Of(device), Arrange = AllianceSteps.Lead });
-        Upload(player.ViewAlliance("").Pressing("Edit Profile"), "Upload Audio", SilentMp3(frames: 77));
+        Upload(player.ViewAlliance("Amber Concord").Pressing("Edit Profile"), "Upload Audio", SilentMp3(frames: 77));
         player.Opening("Alliance").Run(1.5);
 
         Assert.Equal(!plays, GameSettings.BackgroundMusicAudioSource!.IsPlaying);

@@ -6,8 +6,9 @@ sealed partial class PlayerAdmin
         [TableColumn.Wide("Name"), new("Location", 90), new("Language", 76), new("Last active", 100), new("Banned by", 90)];
 
     static readonly TableColumn[] SalesColumns =
-        [TableColumn.Wide("Item"), TableColumn.Number("Cost", 64), new("Device", 110), new("Time", 110)];
+        [TableColumn.Wide("Item"), new("Device", 110), new("Time", 110), TableColumn.Number("Cost", 64)];
 
+    readonly Label PlayerName = Kit.Name().Bold().With(name => name.MaxWidth = 140);
     readonly Tabs Tabs = new();
     readonly Table MultiStatusList = new(MultiStatusColumns, "No linked accounts"), SalesList = new(SalesColumns, "No purchases");
     readonly Label BannedBy = Kit.Link().Bold(), BannedReason = Kit.Rich(), TotalSales = Kit.Number().Styled(Theme.Heading);
@@ -30,7 +31,8 @@ sealed partial class PlayerAdmin
 
         return Kit.Window("Administration", WindowSize.Medium, Tabs
                 .Tab("Multi Status", MultiStatus, Kit.Column(BanNotice, MultiStatusList, actions))
-                .Tab("Sales", Sales, Kit.Column(SalesList, TotalSales)))
+                .Tab("Sales", Sales, Kit.Column(SalesList, TotalSales))
+                .Beside(PlayerName))
             .On(Theme.Notice)
             .Under(BanWindow.Confirming("Ban Player", Kit.Field("Reason", BannedDropdown), Kit.Danger("Ban", Ban)));
     }
@@ -40,6 +42,6 @@ sealed partial class PlayerAdmin
         Kit.Value(account["last_active"].Text), Kit.Link(account["banner_name"].Text));
 
     static TableRow SalesRow(JsonNode sale) => new(SalesColumns,
-        Kit.Value(sale["item"].Text).Wrapped(), Kit.Number("$" + sale["amount"].Grouped()),
-        Kit.Value(sale["device"].Text), Kit.Value(sale["time"].Text));
+        Kit.Value(sale["item"].Text).Wrapped(), Kit.Value(sale["device"].Text), Kit.Value(sale["time"].Text),
+        Kit.Number("$" + sale["amount"].Grouped()));
 }

@@ -6,10 +6,10 @@ sealed partial class PlayerAdmin() : ProfilePanel("Admin")
     int PlayerID;
 
     /// <summary>Offers staff the panel for that player. It closes first, so that it never acts on anyone but the one it lists.</summary>
-    public void OfferFor(int playerId)
+    public void OfferFor(int playerId, string playerName)
     {
         Offer(playerId > 0 && GameFunctions.GameAccess(LevelOfAccess.Moderator));
-        PlayerID = playerId;
+        (PlayerID, PlayerName.Text) = (playerId, playerName);
     }
 
     protected override void OnActivated()

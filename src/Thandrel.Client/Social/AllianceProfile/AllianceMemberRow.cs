@@ -20,7 +20,7 @@ sealed class AllianceMemberRow : TableRow
     }
 
     public static TableRow EmptySeat() =>
-        new(Columns, Kit.Icon("user"), Kit.Text("Empty").OneLine().Colored(Theme.Muted), Kit.Number(NoFigure)) { Opacity = 0.65f };
+        new(Columns, Kit.Icon("user"), Kit.Caption("Empty").OneLine(), Kit.Number(NoFigure), null) { Opacity = 0.65f };
 
     static string PlayerName(JsonNode member, JsonNode list)
     {

@@ -29,6 +29,6 @@ public sealed partial class AllianceProfile
                 War,
                 SendContactButton.OnClick(SendContact)));
         Content.Add(Profile.Hidden(), AllianceDoesntExist);
-        return Kit.Window("Alliance Profile", WindowSize.Medium, Content.Grow()).Under(War.Confirmation);
+        return Kit.Window("Alliance Profile", WindowSize.Large, Content.Grow()).Under(War.Confirmation);
     }
 }

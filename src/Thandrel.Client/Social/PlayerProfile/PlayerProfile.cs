@@ -47,7 +47,7 @@ public sealed partial class PlayerProfile : GameWindow
 
         EditWindow.OfferFor(player);
         Statistics.OfferFor(CurrentProfileName);
-        playerAdmin.OfferFor(player["player_id"].Int);
+        playerAdmin.OfferFor(player["player_id"].Int, CurrentProfileName);
         OfferInvitation(player["alliance_invite"].Text);
         SendMessageButton.Shown = !isOwn;
         War.Offer(!isOwn && !player["dead"].Bool, CurrentProfileName, player["war_check"].Bool);
