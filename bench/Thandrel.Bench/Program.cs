@@ -5,6 +5,8 @@ using Thandrel.Bench;
     ("engine", EngineRows.Measure),
 
     ("art", ArtRows.Measure),
+
+    ("chat", ChatRows.Measure),
 ];
 
 System.Console.WriteLine($"The reference frame takes {ReferenceFrame.Milliseconds:0.00} ms.");

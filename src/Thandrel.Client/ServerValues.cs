@@ -24,6 +24,15 @@ public static class ServerValues
     /// <summary>Trade, stocks and the store.</summary>
     public static class Economy
     {
+        /// <summary>The tab on which the store opens.</summary>
+        public const string WeeklyDeals = "Weekly Deals";
+
+        /// <summary>The store's tabs, each sent as "tab".</summary>
+        public static readonly IReadOnlyList<string> StoreTabs = [WeeklyDeals, "Premium", "Resources", "Items"];
+
+        /// <summary>Each stock's key in the overview, and the "name" by which it is viewed, bought and sold.</summary>
+        public static readonly IReadOnlyList<(string Key, string Name)> Stocks =
+            [("traditional", "traditional"), ("foreign", "foreign"), ("ancient", "ancient")];
     }
 
     /// <summary>Attacks and armies.</summary>
@@ -34,6 +43,12 @@ public static class ServerValues
     /// <summary>The dominion and covert missions.</summary>
     public static class Covert
     {
+        /// <summary>The "type" of the list of planets that an infiltration or operation can leave from.</summary>
+        public const string LaunchLocations = "All";
+
+        /// <summary>The dominion's statistics: each is a button's caption and the "type" that it sends.</summary>
+        public static readonly IReadOnlyList<string> Statistics =
+            ["Networth", "Naqahdah", "Technology", "Population", "Locations", "Military", "Kill Points"];
     }
 
     /// <summary>Alliances.</summary>

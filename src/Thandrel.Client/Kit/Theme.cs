@@ -39,6 +39,7 @@ public static class Theme
         Hud = new(Navy.WithAlpha(235), Steel, 6),
         Card = new(Raised, Colors.Mix(Raised, Steel, 0.2f), 5),
         Inset = new(Well, Colors.Mix(Well, Steel, 0.6f), 5),
+        Hostile = new(Colors.Mix(Well, SKColors.Red, 0.28f), Colors.Mix(Well, Bad, 0.7f), 5),
         Scrim = new(Space.WithAlpha(175), Radius: 7),
         Rule = new(Colors.Mix(Navy, Steel, 0.7f)),
         Clear = new(SKColors.Transparent, Radius: 4),
@@ -84,6 +85,9 @@ public static class Theme
         Hover = new(Clear with { Underline = Steel }, Ink),
         Selected = new(Clear with { Underline = Brass }, SKColors.White),
     };
+
+    /// <summary>A tab that has something new.</summary>
+    public static readonly ControlLook AlertTab = Tab with { Rest = new(Clear, new SKColor(255, 235, 4)) };
 
     static readonly Plate Box = new(Well, Key.Border, 4);
 

@@ -6,5 +6,5 @@ public sealed partial class Windows
     public Bombard bombard { get; } = new();
     public BattleResultWindow battleResultWindow { get; } = new();
 
-    GameWindow[] WarWindows => [new Military(), shipHitPoints, new Attack()];
+    GameWindow[] WarWindows => [new Military(), shipHitPoints, new Attack(), new Armies()];
 }

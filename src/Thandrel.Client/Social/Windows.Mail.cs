@@ -2,5 +2,5 @@ namespace Thandrel.Client;
 
 public sealed partial class Windows
 {
-    GameWindow[] MailWindows => [new News()];
+    GameWindow[] MailWindows => [new Messages(), new News()];
 }

@@ -1,28 +1,122 @@
 namespace Thandrel.Client;
 
+/// <summary>The chat panel. It polls the server's buffer and files each line under its channel.</summary>
 public sealed partial class Chat : GamePanel
 {
-    /// <summary>The room that the chat takes at the foot of the desktop console.</summary>
-    public const float PanelHeight = 178;
+    Routine? ChatBufferHandle;
+    HttpRequest? ChatBufferRequest;
+    bool ChatLoaded;
+    int ChatID, LastChatIDSaved;
+    string ChatReply = "";
 
-    /// <summary>The panel; it stays active, and keeps polling, while it is not visible.</summary>
-    public SceneObject ChatCanvas { get; } = new();
-
-    public Toggle ChatToggle { get; } = Kit.IconToggle("expand", "Expand chat");
-    public InputField ChatInput { get; } = Kit.Input();
+    /// <summary>The chat's position when the latest line with a sender arrived.</summary>
     public int LastChatID { get; private set; }
-    public bool PauseChatAutoScrollOnChatHide { get; set; }
 
-    /// <summary>Starts the poll, unless it has been started in this scene.</summary>
-    public void StartPolling() { }
+    /// <summary>Starts the poll, unless it is running.</summary>
+    public void StartPolling() => ChatBufferHandle = Engine.Scheduler.StartUnlessRunning(ChatBufferHandle, _ChatBuffer(), this);
 
-    public void FastWhisperClick(string name) => ChatInput.Text = "/w " + name + " ";
+    /// <summary>Empties the list and asks for the whole log again.</summary>
+    public void RefreshChat()
+    {
+        Lines.Clear();
+        (ChatID, ChatLoaded, ChatBufferRequest) = (0, false, null);
+        ChatBufferHandle?.Stop();
+        StartPolling();
+    }
 
-    public void PostMessage(string message) { }
+    public void DeleteIgnoreMessages(string IgnoreName) =>
+        WebRequest.Request("chat", "delete_ignore_messages", delete_ignore_messages_response, new() { ["name"] = IgnoreName });
 
-    public void DeleteChatMessage(string chatId) { }
+    /// <summary>Applies a poll's answer: new lines, deletions and the position to go on from.</summary>
+    public void check_buffer_response(JsonNode answer)
+    {
+        if (!answer.IsObject || !(ChatLoaded || answer["chat_log_loaded"].Bool))
+            return;
+        // What the player posted while the log was on its way is newer than all of it.
+        ChatLine[] posted = ChatLoaded ? [] : [.. Lines.All];
+        if (!ChatLoaded)
+            OpenForTyping();
+        (ChatID, ChatReply) = (answer["chat_id"].Int, answer["chat_reply"].Text);
+        ApplyBuffer(answer["display_buffer"].Children);
+        Array.ForEach(posted, Lines.Append);
+        LastChatIDSaved = LastChatID;
+    }
 
-    public void RefreshChat() { }
+    protected override void OnAwake()
+    {
+        LastChatIDSaved = Setting.LastChatID.Load(0);
+        PatchNoteAlert = GameSettings.return_data["patch_alert"].Bool;
+    }
 
-    protected override SceneObject Build() => ChatCanvas;
+    IEnumerable<Wait> _ChatBuffer()
+    {
+        while (true)
+        {
+            if (ChatBufferRequest is not { IsRunning: true })
+                CheckBuffer();
+            yield return Wait.Seconds(GameSettings.CheckChatBuffer);
+        }
+    }
+
+    void CheckBuffer()
+    {
+        HttpRequest? poll = null;
+        ChatBufferRequest = poll = WebRequest.Request("chat", "check_buffer", ApplyUnlessReloaded, new()
+        {
+            ["user_id"] = GameSettings.user_id,
+            ["server_id"] = GameSettings.server_id,
+            ["player_name"] = GameSettings.player_name,
+            ["alliance"] = GameSettings.alliance,
+            ["ignore_list"] = GameSettings.ignore_list,
+            ["time_offset"] = GameSettings.time_offset,
+            ["chat_reply"] = ChatReply,
+            ["chat_id"] = ChatID,
+            ["chat_log_loaded"] = ChatLoaded ? 1 : 0,
+        }, Settings: RequestSettings.Poll);
+
+        void ApplyUnlessReloaded(JsonNode answer)
+        {
+            if (poll == ChatBufferRequest)
+                check_buffer_response(answer);
+        }
+    }
+
+    void OpenForTyping()
+    {
+        ChatLoaded = true;
+        ChatLoadingText.Hide();
+        SetInteractable(true);
+    }
+
+    void ApplyBuffer(IReadOnlyList<JsonNode> entries)
+    {
+        if (entries.Count == 0)
+            return;
+        foreach (var entry in entries)
+        {
+            if (entry["command"].Text == "delete")
+                Lines.Find(entry["data_id"].Int)?.Destroy();
+            else
+                AddLine(FormatLine(entry, marksSender: entry["command"].Text == ""));
+        }
+        ScrollToBottom = true;
+        if (!ChatCanvas.Visible && GameFunctions.IsMobile() && LastChatIDSaved < LastChatID)
+            game.view.ChatButtonLit.Blink(this);
+    }
+
+    ChatLine FormatLine(JsonNode entry, bool marksSender)
+    {
+        if (!ChatFormat.IsSystemLine(entry))
+            LastChatID = ChatID;
+        var id = entry["chat_id"].Int;
+        return new ChatLine(ChatFormat.Line(entry), ChatFormat.ChannelOf(entry), marksSender) { Name = id > 0 ? $"{id}" : "" };
+    }
+
+    void AddLine(ChatLine line) => Lines.Append(line.ShownIf(line.Channel == ChatChannel.System || CurrentChatTab.Shows(line.Channel)));
+
+    void delete_ignore_messages_response(JsonNode answer)
+    {
+        var ids = answer["chat_ids"].Children.Select(id => id.Text).ToHashSet();
+        Lines.Remove(line => line.Name != "" && ids.Contains(line.Name));
+    }
 }

@@ -1,0 +1,90 @@
+namespace Thandrel.Client;
+
+// The tabs, and what counts frames: the list's scrolling and the patch-notes alert.
+public sealed partial class Chat : IUpdated
+{
+    const int PauseChatScrollWaitSetting = 1000, PatchNoteSetting = 100;
+
+    ChatTab CurrentChatTab = ChatTab.Galaxy;
+    bool ScrollToBottom, PatchNoteAlert;
+    int PausedFramesLeft, PatchNoteAmount;
+
+    public bool PauseChatAutoScrollOnChatHide { get; set; }
+
+    public void Update()
+    {
+        BlinkPatchesTab();
+        FollowNewLines();
+        PostOnStrayReturn();
+    }
+
+    void ChangeChatTab(ChatTab tab)
+    {
+        MarkTab(tab);
+        PauseChatScroll();
+        Lines.Remove(line => line.Channel == ChatChannel.Listing);
+        foreach (var line in Lines.All)
+            line.Shown = tab.Shows(line.Channel);
+        ScrollDown();
+        if (tab == ChatTab.Patches)
+            LoadPatches();
+        else if (tab == ChatTab.Forum)
+            LoadForum();
+    }
+
+    void MarkTab(ChatTab tab)
+    {
+        TabButtons[CurrentChatTab].Selected = false;
+        TabButtons[CurrentChatTab = tab].Selected = true;
+        ChatInput.Placeholder.Colored(tab.PromptColor).Text = tab.Prompt;
+    }
+
+    void LoadPatches()
+    {
+        (PatchNoteAlert, TabButtons[ChatTab.Patches].Look) = (false, Theme.Tab);
+        WebRequest.Request("misc", "patch_notes", patch_notes_response);
+    }
+
+    void LoadForum() => WebRequest.Request("forum", "forum_list", forum_list_response);
+
+    void patch_notes_response(JsonNode answer) =>
+        ShowListing(ChatTab.Patches, answer["patch_notes"].Children.Select(note => ChatFormat.PatchNote(note, answer["last_patch_note"].Long)));
+
+    void forum_list_response(JsonNode answer) => ShowListing(ChatTab.Forum, answer["forum_list"].Children.Select(ChatFormat.ForumThread));
+
+    void ShowListing(ChatTab tab, IEnumerable<string> rows)
+    {
+        if (tab != CurrentChatTab)
+            return;
+        Lines.Remove(line => line.Channel == ChatChannel.Listing);
+        foreach (var row in rows)
+            Lines.Append(new ChatLine(row, ChatChannel.Listing));
+        ScrollDown();
+    }
+
+    void BlinkPatchesTab()
+    {
+        if (!PatchNoteAlert || !ChatLoaded || PatchNoteAmount++ < PatchNoteSetting)
+            return;
+        var button = TabButtons[ChatTab.Patches];
+        (PatchNoteAmount, button.Look) = (0, button.Look == Theme.Tab ? Theme.AlertTab : Theme.Tab);
+    }
+
+    void PauseChatScroll() => PausedFramesLeft = PauseChatScrollWaitSetting;
+
+    void ResumeChatScroll() => (PausedFramesLeft, ScrollToBottom) = (0, true);
+
+    void FollowNewLines()
+    {
+        if (ScrollToBottom && PausedFramesLeft == 0 && !PauseChatAutoScrollOnChatHide)
+            ScrollDown();
+        PausedFramesLeft = Math.Max(0, PausedFramesLeft - 1);
+        NewestButton.Shown = PausedFramesLeft > 0 && ScrollToBottom && !Lines.IsAtBottom;
+    }
+
+    void ScrollDown()
+    {
+        ScrollToBottom = false;
+        MyFunctions.ScrollToBottom(Lines);
+    }
+}

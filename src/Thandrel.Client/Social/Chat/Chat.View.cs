@@ -1,0 +1,76 @@
+namespace Thandrel.Client;
+
+public sealed partial class Chat
+{
+    /// <summary>The room that the chat takes at the foot of the desktop console.</summary>
+    public const float PanelHeight = 178;
+
+    readonly ChatList Lines = new();
+    readonly Dictionary<ChatTab, Button> TabButtons = ChatTab.All.ToDictionary(tab => tab, tab => Kit.Button(tab.Name));
+    readonly Label ChatLoadingText = Kit.Caption("Loading chat...").Styled(CaptionStyle).Middle();
+    readonly Button NewestButton = Kit.IconButton("down", "Newest lines");
+    readonly Button SendButton = Kit.IconButton("send", "Send", look: Theme.PrimaryButton);
+    readonly Button ResetChatFocusMessage = Kit.Button("Tap here to close the keyboard");
+
+    /// <summary>The panel; it stays active, and keeps polling, while it is not visible.</summary>
+    public SceneObject ChatCanvas { get; } = new Column().Gap(4).Solid().At(Align.Start, Align.End);
+
+    public Toggle ChatToggle { get; } = Kit.IconToggle("expand", "Expand chat", Theme.QuietButton);
+    public InputField ChatInput { get; } = Kit.Input();
+
+    static TextStyle CaptionStyle => GameFunctions.IsMobile() ? Theme.Body : Theme.HudCaption;
+    static float ControlSide => GameFunctions.IsMobile() ? 34 : 24;
+
+    protected override SceneObject Build()
+    {
+        Lines.PlayerScrolled += PauseChatScroll;
+        NewestButton.OnClick(ResumeChatScroll).Sized(ControlSide).At(Align.End, Align.End).Shifted(-ScrollView.BarRoom, 0).Hide();
+        ResetChatFocusMessage.OnClick(ResetChatInputField).At(Align.Center, Align.Start).Hide();
+        ChatCanvas.Add(TabBar(), Kit.Stack(Lines, ChatLoadingText, NewestButton, ResetChatFocusMessage).Grow(), InputLine());
+        MarkTab(CurrentChatTab);
+        SetInteractable(false);
+        ExpandChat();
+        return ChatCanvas;
+    }
+
+    SceneObject TabBar()
+    {
+        foreach (var (tab, button) in TabButtons)
+        {
+            button.Caption!.Styled(CaptionStyle).MinFontSize = 7;
+            button.OnClick(() => ChangeChatTab(tab)).High(ControlSide).Pad(GameFunctions.IsMobile() ? 8 : 3, 0).Look = Theme.Tab;
+        }
+        return Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), Kit.Row([.. TabButtons.Values]).Gap(2));
+    }
+
+    Row InputLine()
+    {
+        ChatInput.FocusGained += OpenMobileKeyboardInvoke;
+        ChatInput.FocusLost += ResetChatFocusMessage.Hide;
+        ChatInput.Style = GameFunctions.IsMobile() ? Theme.Body : Theme.HudBody;
+        ChatInput.Placeholder.Styled(CaptionStyle).MinFontSize = 7;
+        return Kit.Row(
+            ChatInput.OnSubmit(PostDraft).High(ControlSide).Pad(6, 0).Grow(),
+            SendButton.OnClick(PostDraft).Sized(ControlSide).ShownIf(GameFunctions.IsMobile()),
+            ChatToggle.OnChange(ExpandChat).Sized(ControlSide)).Gap(3);
+    }
+
+    void SetInteractable(bool open)
+    {
+        foreach (var control in TabButtons.Values.Concat<Control>([ChatToggle, ChatInput, SendButton]))
+            control.Interactable = open;
+    }
+
+    void ExpandChat()
+    {
+        var expanded = ChatToggle.IsOn;
+        if (GameFunctions.IsMobile())
+            ChatCanvas.On(Theme.Window).Pad(10, 4, 10, 10).High(expanded ? 560 : 260).AlignX = Align.Stretch;
+        else if (expanded)
+            ChatCanvas.On(Theme.Notice).Pad(10, 4, 10, 9).Sized(433, 368);
+        else
+            ChatCanvas.On(Theme.Clear).Pad(10, 4, 10, 9).Sized(Console.PanelWidth, PanelHeight);
+        ChatToggle.Icon!.Picture = Pictures.Icon(expanded ? "collapse" : "expand");
+        ScrollDown();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Thandrel.Client;
+
+/// <summary>Where a line comes from. A <see cref="Listing"/> is a patch note or forum thread, which lasts until the tab changes.</summary>
+enum ChatChannel { Galaxy, Alliance, Whisper, System, Listing }
+
+/// <summary>A row of the chat, named after its chat id when it has one.</summary>
+sealed class ChatLine : Label
+{
+    /// <summary>In characters, tags included. One line must not be able to bury the chat or hold up a frame.</summary>
+    const int Longest = 4000;
+
+    /// <param name="marksSender">The first link is the sender's name, which lights up in a colour of its own.</param>
+    public ChatLine(string markup, ChatChannel channel, bool marksSender = false)
+        : base(Theme.HudBody with { Size = FontSize }, Shortened(markup))
+    {
+        Channel = channel;
+        this.Wrapped().Pad(0, 1);
+        Attach(new GameLink { OverrideFirstLinkColor = marksSender, DefaultColor = Theme.Link, HoverColor = Theme.Brass });
+    }
+
+    public static float FontSize =>
+        !GameFunctions.IsMobile() ? 9
+        : $"{(float)Engine.Stage.Pixels.Width / Engine.Stage.Pixels.Height:f2}" is "0.75" or "1.33" ? 10
+        : 12;
+
+    public ChatChannel Channel { get; }
+
+    static string Shortened(string markup) =>
+        markup.Length <= Longest ? markup : markup[..(char.IsLowSurrogate(markup[Longest]) ? Longest - 1 : Longest)] + "…";
+}

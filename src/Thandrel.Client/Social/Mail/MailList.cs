@@ -1,0 +1,85 @@
+namespace Thandrel.Client;
+
+/// <summary>A folder's tab: a page of its messages with their bulk action, or the one message being read.</summary>
+sealed class MailList : View
+{
+    readonly TableColumn[] columns;
+    readonly Table Rows;
+    readonly PaginationLinks Pages = new();
+    readonly Toggle ClickAllToggle = Kit.Check("Select all");
+    readonly Button BulkButton;
+    readonly Column list = new();
+    int CurrentPage = 1;
+
+    public MailList(MailFolder folder)
+    {
+        (Folder, columns, BulkButton) = (folder, MailRow.Columns(folder), folder.MoveButton());
+        Rows = new Table(columns, "No messages");
+        Reader = new MailReader(folder, back: () => Load(CurrentPage)).Hidden();
+    }
+
+    public MailFolder Folder { get; }
+    public MailReader Reader { get; }
+
+    IEnumerable<MailRow> Ticked => Rows.Rows<MailRow>().Where(row => row.Tick.IsOn);
+
+    public void Load(int page)
+    {
+        (Reader.Shown, list.Shown, ClickAllToggle.IsOn, BulkButton.Interactable) = (false, true, false, false);
+        WebRequest.Request(Folder.Key, Folder.Key, list_response, new()
+        {
+            ["page"] = page,
+            ["phone"] = GameSettings.CurrentScreenType == ScreenType.Phone ? "true" : "",
+        }, Windows.SwitchWindow(Ancestor<Tabs>()!, Folder.Tab));
+    }
+
+    protected override SceneObject Build()
+    {
+        ClickAllToggle.OnChange(ClickAllToggles);
+        var foot = Kit.Row(ClickAllToggle, Kit.Stack(Kit.IsPhone ? null : Pages).Grow(), BulkButton.OnClick(MoveTicked));
+        list.Add(Rows, foot.Pad(ListRow.Inset, 0, 0, 0), Kit.IsPhone ? Pages : null);
+        return Kit.Stack(list, Reader);
+    }
+
+    void list_response(JsonNode answer)
+    {
+        CurrentPage = answer["current_page"].Int;
+        Rows.Fill(answer["message_list"].Children, message => new MailRow(columns, message, ViewMessage, CheckBottomButton));
+        Pages.SetPaginationLinks(answer, Load);
+    }
+
+    void ViewMessage(MailRow row)
+    {
+        list.Hide();
+        Reader.Open(row.Name);
+    }
+
+    void ClickAllToggles(bool on)
+    {
+        foreach (var row in Rows.Rows<MailRow>())
+            row.Tick.IsOn = on;
+        BulkButton.Interactable = Ticked.Any();
+    }
+
+    void CheckBottomButton()
+    {
+        if (!ClickAllToggle.IsOn)
+            BulkButton.Interactable = Ticked.Any();
+    }
+
+    void MoveTicked()
+    {
+        var ids = JsonNode.NewArray(Ticked.Select(row => (JsonNode)row.Name));
+        WebRequest.Request(Folder.Key, Folder.MoveTicked, bulk_response, new() { ["array"] = ids }, BulkButton);
+    }
+
+    void bulk_response(JsonNode answer)
+    {
+        Windows.FlashWindow(answer["display"].Text, FlashTimerLength.Short);
+        // A player who has gone on to another tab or a message is not pulled back; the list loads when they return.
+        if (!list.IsActive)
+            return;
+        WebRequest.AddCache(Folder.Key, Folder.Key);
+        Load(CurrentPage);
+    }
+}

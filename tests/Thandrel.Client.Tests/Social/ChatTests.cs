@@ -1,0 +1,180 @@
+namespace Thandrel.Client.Tests;
+
+public sealed class ChatTests : IDisposable
+{
+    Driver? driver;
+
+    Driver Player => driver ??= Driver.InGame();
+    Chat Chat => Player.Game.chat;
+    ScrollView List => Player.All<ScrollView>(Chat).Single();
+    List<string> Lines => [.. Player.All<Label>(List).Select(line => line.PlainText)];
+
+    public void Dispose() => driver?.Dispose();
+
+    [Fact]
+    public void Each_kind_of_line_has_its_own_form()
+    {
+        (string Entry, string Markup)[] lines =
+        [
+            ("""{"channel":"Galaxy","name":"Oru","premium":true""", "<b><link=\"chat_name#Oru#7\">Oru</link></b>: hi"),
+            ("""{"channel":"Galaxy","name":"Oru","player_name":"Anonymous","premium":true""", "Anonymous: hi"),
+            ("""{"channel":"Alliance","name":"Alliance News" """, "Alliance News: <color=yellow>hi</color>"),
+            ("""{"channel":"Whisper","name":"Me","player_name":"Me","whisper":"Oru","premium":true""",
+                "<b><color=#00CCFFFF>To</color></b> <link=\"chat_name#Oru#7\">Oru</link>: <color=#00CCFFFF>hi</color>"),
+            ("""{"channel":"Whisper","name":"Oru","player_name":"Me" """,
+                "<b><color=#00CCFFFF>From</color></b> <link=\"chat_name#Oru#7\">Oru</link>: <color=#00CCFFFF>hi</color>"),
+        ];
+        Poll(lines.Select(line => line.Entry + ""","chat_id":7,"time":" 9:05","message":"hi"}""")
+            .Concat(["""{"channel":"System","message":"a"}""", """{"channel":"Galaxy","command":"important","message":"b"}"""]));
+        Assert.Equal(
+            [.. lines.Select(line => "<color=grey>9:05  </color> " + line.Markup), "<color=#00981C>a</color>", "<color=red>b</color>"],
+            Player.All<Label>(List).Select(line => line.Text).TakeLast(7));
+    }
+
+    [Fact]
+    public void Tabs_filter_the_lines_and_replace_their_own_lists()
+    {
+        Player.Server.Answer("misc", "patch_notes", """{"patch_notes":[{"patch_note":"Mended","format_time":"May"}]}""");
+        Player.Press("Patches");
+        Player.Press("Patches");
+        Poll([Line(900, "in the open"), """{"channel":"System","message":"notice"}"""]);
+        Assert.Equal(["Mended May", "notice"], Lines);
+
+        Player.Server.Hold("forum", "forum_list");
+        Player.Press("Forum");
+        Player.Press("Whisper");
+        Player.Server.Release("forum", "forum_list");
+        Player.Settle();
+        Player.Expect("From Ilvane", "notice");
+        Player.ExpectNo("in the open", "Alliance News", "Mended", "Show us your banner");
+        Player.Press("Galaxy");
+        Player.Expect("in the open", "Alliance News", "From Ilvane");
+    }
+
+    [Fact]
+    public void Return_posts_the_draft_but_not_from_another_field()
+    {
+        Player.Press("Alliance");
+        Player.Type("to arms", Chat.ChatInput);
+        MailScreens.Open(Player, "Compose");
+        Player.Type("Oru", "Player name");
+        Player.PressKey(Key.Enter);
+        Assert.Empty(Player.Server.Sent("chat", "post"));
+
+        Player.Press("Close");
+        Player.PressKey(Key.Enter);
+        Player.PressKey(Key.Enter);
+        var post = Assert.Single(Player.Server.Sent("chat", "post"));
+        Assert.Equal(("to arms", "a", "", true), (post["message"], post["tab"], Chat.ChatInput.Text, Chat.ChatInput.IsFocused));
+        Player.Run(5);
+        Assert.Single(Lines, line => line.EndsWith("Tester: to arms"));
+    }
+
+    [Fact]
+    public void Polls_never_overlap_and_an_empty_answer_keeps_the_position()
+    {
+        Poll([Line(900, "last")]);
+        Player.Server.Answer("chat", "check_buffer", "");
+        Player.Run(4);
+        Player.Server.Forget();
+        Player.Server.Hold("chat", "check_buffer");
+        Player.Run(13);
+        var poll = Assert.Single(Player.Server.Sent("chat", "check_buffer"));
+        Assert.Equal(("900", "cursor", "1", null), (poll["chat_id"], poll["chat_reply"], poll["chat_log_loaded"], poll["session_id"]));
+    }
+
+    [Fact]
+    public void A_reload_keeps_the_order_and_drops_the_poll_that_was_under_way()
+    {
+        var log = Lines;
+        Player.Server.Hold("chat", "check_buffer");
+        Player.Run(4);
+        Chat.RefreshChat();
+        Player.Settle();
+        Player.Server.Release("chat", "check_buffer", newestOnly: true);
+        Player.Settle();
+        Player.Server.Answer("chat", "check_buffer", Buffer([Line(900, "stale")]));
+        Player.Server.Release("chat", "check_buffer");
+        Player.Settle();
+        Assert.Equal(log, Lines);
+    }
+
+    [Fact]
+    public void Ignoring_removes_a_players_lines_and_undoing_it_reloads_them_above_the_answer()
+    {
+        var log = Lines;
+        Post("/ignore Corrow");
+        Assert.Equal("""["Corrow"]""", $"{GameSettings.ignore_list}");
+        Player.ExpectNo("Corrow:");
+        Player.Expect("Ilvane:");
+        Post("/unignore Corrow");
+        Assert.Equal(log, Lines[..^1]);
+    }
+
+    [Fact]
+    public void A_deleted_line_is_marked_and_goes_with_the_poll()
+    {
+        Poll([Line(900, "rude"), Line(901, "polite")]);
+        Player.Server.Answer("chat", "delete_message", """{"chat_id":900,"display":"Done."}""");
+        Chat.DeleteChatMessage("900");
+        Player.Settle();
+        Player.Expect("Deleting Message...", "Done.");
+        Poll(["""{"command":"delete","data_id":900}"""]);
+        Player.ExpectNo("Deleting", "rude");
+        Assert.EndsWith("polite", Lines[^1]);
+    }
+
+    [Fact]
+    public void Scrolling_back_holds_the_list_for_a_while()
+    {
+        Player.Hover(List);
+        Player.Engine.Input.TurnWheel(1);
+        var position = List.Position;
+        Poll([Line(900, "news")]);
+        Assert.Equal(position, List.Position);
+        Assert.True(Player.IsEnabled("Newest lines"));
+        Player.Run(13);
+        Assert.True(List.IsAtBottom);
+    }
+
+    [Fact]
+    public void A_hidden_mobile_chat_blinks_only_for_lines_with_a_sender()
+    {
+        driver = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
+        Player.Press("Chat");
+        Player.Press("Chat");
+        Poll(["""{"channel":"System","message":"notice"}"""]);
+        Assert.False(Player.Game.view.ChatButtonLit.IsRunning);
+        Poll([Line(900, "anyone?")]);
+        Assert.True(Player.Game.view.ChatButtonLit.IsRunning);
+    }
+
+    [Fact]
+    public void Monstrous_lines_leave_the_layout_and_the_next_line_alone()
+    {
+        var tags = string.Concat(Enumerable.Repeat("<size=999><b><link=x>W<br><color=", 3000));
+        Poll([Line(900, new string('W', 100_000)), Line(901, tags), Line(902, "calm")]);
+        Assert.Empty(LayoutCheck.Faults(Player));
+        Assert.True(List.ScreenBounds.Contains(Player.All<Label>(List).Last().ScreenBounds.Location));
+    }
+
+    static string Line(int id, string message) => $$"""{"channel":"Galaxy","name":"Oru","chat_id":{{id}},"message":"{{message}}"}""";
+
+    static string Buffer(IEnumerable<string> entries) =>
+        $$"""{"chat_id":900,"chat_reply":"cursor","display_buffer":[{{string.Join(',', entries)}}]}""";
+
+    /// <summary>Lets exactly one poll bring the entries.</summary>
+    void Poll(IEnumerable<string> entries)
+    {
+        Player.Server.Answer("chat", "check_buffer", Buffer(entries));
+        Player.Run(GameSettings.CheckChatBuffer);
+        Player.Settle();
+        Player.Server.Answer("chat", "check_buffer", Buffer([]));
+    }
+
+    void Post(string text)
+    {
+        Player.Type(text, Chat.ChatInput);
+        Player.PressKey(Key.Enter);
+    }
+}

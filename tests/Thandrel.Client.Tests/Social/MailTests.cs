@@ -1,0 +1,93 @@
+namespace Thandrel.Client.Tests;
+
+public sealed class MailTests : IDisposable
+{
+    readonly Driver player = Driver.InGame();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_draft_survives_every_failure_and_is_emptied_once_it_is_sent()
+    {
+        player.Game.SendPlayerMessage("Ilvane");
+        player.Settle();
+        player.Type("Terms", "Subject");
+        Assert.False(player.IsEnabled("Send"));
+        player.Type("Let us talk.", "Write your message");
+        foreach (var failure in new[] { "", "[]", """{"error":true,"display":"No."}""" })
+        {
+            player.Server.Answer("compose", "send", failure);
+            player.Press("Send");
+        }
+        player.Server.Unscript("compose", "send");
+        player.Press("Send");
+        Assert.Equal("user=Ilvane&subject=Terms&message=Let us talk.&alliance_send=false", $"{player.Server.Last("compose", "send")}");
+        Assert.Equal(("", false), (player.Find<InputField>("Subject").Text, player.IsEnabled("Send")));
+        player.Press("Sent");
+        player.Expect("Terms");
+    }
+
+    [Theory]
+    [InlineData("Inbox", "Move to trash", "bulk_trash")]
+    [InlineData("Sent", "Delete", "bulk_delete")]
+    [InlineData("Trash", "Move to inbox", "bulk_inbox")]
+    public void Ticked_messages_leave_their_folder(string tab, string action, string function)
+    {
+        MailScreens.Open(player, tab);
+        var ids = Ids();
+        player.Press("Select all");
+        player.Press("Select");
+        player.Press(action);
+        Assert.Equal(ids[1..], JsonNode.Parse(player.Server.Last(tab.ToLowerInvariant(), function)["array"]!).Children.Select(id => id.Text));
+        Assert.Equal([ids[0]], Ids().Intersect(ids));
+        Assert.False(player.IsEnabled(action));
+    }
+
+    [Fact]
+    public void A_message_leads_back_to_the_page_it_was_on()
+    {
+        MailScreens.Open(player, "Inbox");
+        player.Press("Next page");
+        var id = Ids()[0];
+        player.Press(player.All<ListRow>().First());
+        player.Press("Move to trash");
+        player.Press("Back");
+        Assert.Equal("page=2&phone=", $"{player.Server.Last("inbox", "inbox")}");
+        Assert.DoesNotContain(id, Ids());
+    }
+
+    [Theory]
+    [InlineData("Spare troops", "RE: Spare troops")]
+    [InlineData("RE: Border survey", "RE: Border survey")]
+    public void A_reply_marks_its_subject_once(string subject, string reply)
+    {
+        MailScreens.Open(player, "Inbox");
+        player.Press(subject);
+        player.Press("Reply");
+        Assert.Equal(reply, player.Find<InputField>("Subject").Text);
+    }
+
+    [Fact]
+    public void Only_a_granted_ignore_replaces_the_list_and_clears_the_chat()
+    {
+        MailScreens.Open(player, "Inbox");
+        player.Press("A friendly warning");
+        player.Press("Ignore Player");
+        player.ExpectNo("Corrow:");
+        player.Server.Answer("view", "ignore_player", """{"display":"Not now."}""");
+        player.Press("Ignore Player");
+        player.Expect("Not now.");
+        Assert.Equal("""["Corrow"]""", $"{GameSettings.ignore_list}");
+    }
+
+    [Fact]
+    public void Mail_from_the_game_cannot_be_answered_and_reading_it_checks_the_mail_alert()
+    {
+        MailScreens.Read(player, "Inbox");
+        player.ExpectNo("Reply", "Ignore Player");
+        var check = player.Server.Last("check", "check");
+        Assert.Equal(("True", "False"), (check["mail"], check["news"]));
+    }
+
+    List<string> Ids() => [.. player.All<ListRow>().Select(row => row.Name)];
+}
