@@ -5,7 +5,7 @@ sealed partial class PlayerAdmin() : ProfilePanel("Admin")
 {
     int PlayerID;
 
-    /// <summary>Offers staff the panel for that player. It closes first, so that it never acts on anyone but the one it lists.</summary>
+    /// <summary>Offers staff the panel for that player. It closes first, so it never acts on one that it does not list.</summary>
     public void OfferFor(int playerId, string playerName)
     {
         Offer(playerId > 0 && GameFunctions.GameAccess(LevelOfAccess.Moderator));
@@ -28,7 +28,8 @@ sealed partial class PlayerAdmin() : ProfilePanel("Admin")
 
     void ClearLog(Button button) => WebRequest.Request("misc", "clear_user_log", clear_log_response, Player(), button);
 
-    void Ban() => WebRequest.Request("misc", "ban", ban_response, Player().And("reason", BannedDropdown.SelectedOption), BanButton);
+    void Ban() =>
+        WebRequest.Request("misc", "ban", ban_response, Player().And("reason", BannedDropdown.SelectedOption), BanButton);
 
     void Unban(Button button) => WebRequest.Request("misc", "unban", ban_response, Player(), button);
 

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>The alliance's audio clip, which only the browser build plays. The background music rests for as long as it does.</summary>
+/// <summary>The alliance's audio clip, which only the browser build plays. The background music rests meanwhile.</summary>
 sealed class AllianceAnthem : Component
 {
     readonly AudioSource ProfileAudioSource = new() { Volume = 0.6f };

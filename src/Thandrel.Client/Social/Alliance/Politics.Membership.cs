@@ -40,14 +40,14 @@ public sealed partial class Politics
         Windows.FlashWindow(answer["display"].Text);
     }
 
-    void LoadAllianceInvitationWindow() =>
-        WebRequest.Request("politics", "alliance_invitations", alliance_invitation_window_response, Content: AllianceInvitationWindow);
+    void LoadAllianceInvitationWindow() => WebRequest.Request(
+        "politics", "alliance_invitations", alliance_invitation_window_response, Content: AllianceInvitationWindow);
 
     void alliance_invitation_window_response(JsonNode answer) =>
         AllianceInvitationList.Fill(answer["invitation_list"].Children, AllianceInvitationRow);
 
-    void JoinAlliance(Button button) =>
-        WebRequest.Request("politics", "accept_alliance_invitation", join_alliance_response, new() { ["alliance_id"] = button.Name }, button);
+    void JoinAlliance(Button button) => WebRequest.Request(
+        "politics", "accept_alliance_invitation", join_alliance_response, new() { ["alliance_id"] = button.Name }, button);
 
     void join_alliance_response(JsonNode answer)
     {

@@ -33,7 +33,8 @@ public sealed partial class Politics
             AllianceObserver.Fill(answer["observer_list"].Children, AllianceObserverRow, phoneSpacers: 6);
     }
 
-    static void ViewReport(JsonNode mission) => ReportOpeners.GetValueOrDefault(mission["mission"].Text)?.Invoke(mission["survey_id"].Text);
+    static void ViewReport(JsonNode mission) =>
+        ReportOpeners.GetValueOrDefault(mission["mission"].Text)?.Invoke(mission["survey_id"].Text);
 
     /// <summary>A player who was removed meanwhile goes back to the first tab.</summary>
     bool IsStillMember(JsonNode answer)

@@ -20,7 +20,9 @@ public sealed partial class Politics
         return Kit.Scroll(
             Kit.Card(Kit.Row(
                 SettingsCrest,
-                Kit.Column(Kit.Heading("Alliance name"), Submitting(AllianceNameInputField, "Rename", ChangeAllianceName)).Grow()).Gap(12)),
+                Kit.Column(
+                    Kit.Heading("Alliance name"),
+                    Submitting(AllianceNameInputField, "Rename", ChangeAllianceName)).Grow()).Gap(12)),
             Kit.Card("Leadership", Kit.Grid(2, 260,
                 Kit.Column(LeaderTitle, LeaderEditing, CurrentLeader).Gap(3).Justified(Align.Center),
                 Kit.Field("Co-leader", Submitting(CoLeaderDropdown, "Appoint", ChangeCoLeader))).Gap(12)),

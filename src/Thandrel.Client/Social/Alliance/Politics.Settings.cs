@@ -42,8 +42,8 @@ public sealed partial class Politics
 
     void ChangeAllianceName(Button button) => Change("change_alliance_name", "name", AllianceNameInputField.Text, button);
 
-    void Change(string function, string field, string value, Button button) =>
-        WebRequest.Request("politics", function, answer => Report(answer, "leader_settings", Settings), new() { [field] = value }, button);
+    void Change(string function, string field, string value, Button button) => WebRequest.Request(
+        "politics", function, answer => Report(answer, "leader_settings", Settings), new() { [field] = value }, button);
 
     void LoadAllianceLeaderInvitationWindow() => WebRequest.Request(
         "politics", "leader_invitation", alliance_leader_invitation_window_response, Content: AllianceLeaderInvitationWindow);
@@ -55,7 +55,8 @@ public sealed partial class Politics
     }
 
     void CancelAllianceInvitation(Button button) => WebRequest.Request("politics", "cancel_alliance_invite",
-        answer => Report(answer, "leader_invitation", LoadAllianceLeaderInvitationWindow), new() { ["id"] = button.Name }, button);
+        answer => Report(answer, "leader_invitation", LoadAllianceLeaderInvitationWindow),
+        new() { ["id"] = button.Name }, button);
 
     /// <summary>Flashes the outcome of a change, and loads what it changed without blanking it.</summary>
     static void Report(JsonNode answer, string function, Action reload)

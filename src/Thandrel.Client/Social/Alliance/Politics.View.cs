@@ -19,13 +19,17 @@ public sealed partial class Politics
     readonly InputField EditAnnouncementInputField = Kit.TextArea("What every member should know");
 
     readonly Column JoinOrCreateAllianceContent = Kit.Column().Hidden();
-    readonly Table AllianceRecruitment = new("No alliances are recruiting"), AllianceInvitationList = new("You have no invitations");
+    readonly Table AllianceRecruitment = new("No alliances are recruiting");
+    readonly Table AllianceInvitationList = new("You have no invitations");
     readonly Button CreateAllianceButton = Kit.Primary("Create Alliance"), LeaveAllianceButton = Kit.Danger("Leave Alliance");
     readonly PopUp CreateAllianceWindow = new(), AllianceInvitationWindow = new(), LeaveAllianceWindow = new();
     readonly InputField CreateAllianceNameInputField = Kit.Input(), CreateAllianceDescriptionInputField = Kit.TextArea();
 
     PopUp[] PopUps =>
-        [EditAnnouncementWindow, CreateAllianceWindow, AllianceInvitationWindow, LeaveAllianceWindow, AllianceLeaderInvitationWindow];
+    [
+        EditAnnouncementWindow, CreateAllianceWindow, AllianceInvitationWindow, LeaveAllianceWindow,
+        AllianceLeaderInvitationWindow,
+    ];
 
     protected override SceneObject Build()
     {

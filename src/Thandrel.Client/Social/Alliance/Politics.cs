@@ -74,8 +74,8 @@ public sealed partial class Politics() : GameWindow(WindowNames.Politics)
 
     void open_edit_announcements_response(JsonNode answer) => EditAnnouncementInputField.Text = answer["announcements"].Text;
 
-    void UpdateAnnouncements() => WebRequest.Request(
-        "politics", "update_announcements", update_announcements_response, new() { ["announcements"] = EditAnnouncementInputField.Text });
+    void UpdateAnnouncements() => WebRequest.Request("politics", "update_announcements",
+        update_announcements_response, new() { ["announcements"] = EditAnnouncementInputField.Text });
 
     void update_announcements_response(JsonNode answer)
     {

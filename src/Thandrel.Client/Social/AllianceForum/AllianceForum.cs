@@ -26,7 +26,8 @@ public sealed class AllianceForum : GameWindow
         }, new() { ["array"] = checkBoxes }, button);
     }
 
-    internal static Toggle CheckBox(string id, Action changed) => Kit.Check("").Named(id).Tip("Select").Wide(24).OnChange(changed);
+    internal static Toggle CheckBox(string id, Action changed) =>
+        Kit.Check("").Named(id).Tip("Select").Wide(24).OnChange(changed);
 
     /// <summary>The line over a thread or a form: the way back, and what the view is about.</summary>
     internal static Row Heading(Label subject, Action back) =>

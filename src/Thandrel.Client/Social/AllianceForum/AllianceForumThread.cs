@@ -55,5 +55,6 @@ sealed partial class AllianceForumThread(AllianceForum forum) : GamePanel
 
     void CheckPostDeleteButton() => PostsDelete.Interactable = CurrentToggles.Exists(box => box.IsOn);
 
-    void DeletePosts(Button button) => AllianceForum.ActOnTicked("delete_post", CurrentToggles, button, () => LoadPage(CurrentPostPage));
+    void DeletePosts(Button button) =>
+        AllianceForum.ActOnTicked("delete_post", CurrentToggles, button, () => LoadPage(CurrentPostPage));
 }

@@ -14,7 +14,8 @@ sealed partial class AllianceForumTopics
     readonly Table TopicList = new(Columns, "No topics yet");
     readonly PaginationLinks Pages = new();
     readonly Toggle TopicsClickAllToggle = Kit.Check("Select all");
-    readonly Button TopicsDelete = Kit.Danger("Delete"), TopicsSticky = Kit.Button("Sticky"), TopicsUnSticky = Kit.Button("Unsticky");
+    readonly Button TopicsDelete = Kit.Danger("Delete");
+    readonly Button TopicsSticky = Kit.Button("Sticky"), TopicsUnSticky = Kit.Button("Unsticky");
 
     protected override SceneObject Build()
     {

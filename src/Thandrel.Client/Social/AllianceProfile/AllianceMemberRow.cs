@@ -33,7 +33,9 @@ sealed class AllianceMemberRow : TableRow
     }
 
     static string Networth(JsonNode member) =>
-        member["no_server_account"].Bool ? NoFigure : member["dead"].Bool ? "<color=red>Dead</color>" : member["networth"].Grouped();
+        member["no_server_account"].Bool ? NoFigure
+        : member["dead"].Bool ? "<color=red>Dead</color>"
+        : member["networth"].Grouped();
 
     static bool MayRemove(JsonNode member, JsonNode list)
     {

@@ -31,7 +31,8 @@ sealed class AllianceMembers : GamePanel
     void load_members_response(JsonNode answer)
     {
         var members = answer["member_list"].Children.Select(member => new AllianceMemberRow(member, answer, RemovePlayer));
-        var seats = Enumerable.Range(0, Math.Clamp(answer["blank"].Int, 0, MostEmptySeats)).Select(_ => AllianceMemberRow.EmptySeat());
+        var seats = Enumerable.Range(0, Math.Clamp(answer["blank"].Int, 0, MostEmptySeats))
+            .Select(_ => AllianceMemberRow.EmptySeat());
         MemberList.Fill(members.Concat(seats), row => row, phoneSpacers: 10);
         if (LeaderVoting.Shown = answer["view_access"].Bool)
             OfferCandidates(answer);

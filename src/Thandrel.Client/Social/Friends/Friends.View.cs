@@ -5,14 +5,16 @@ public sealed partial class Friends
     readonly Table FriendsList = new("You have not added any friends yet");
     readonly PopUp AddWindow = new(), RemoveWindow = new(), AliasWindow = new(), NavigationWindow = new();
     readonly InputField AddFriendInputField = Kit.Input("Player name"), UpdateAliasInputField = Kit.Input("Alias");
-    readonly Button AddFriendButton = Kit.Primary("Add"), RemoveFriendButton = Kit.Danger("Remove"), UpdateAliasButton = Kit.Primary("Save");
+    readonly Button AddFriendButton = Kit.Primary("Add"), RemoveFriendButton = Kit.Danger("Remove");
+    readonly Button UpdateAliasButton = Kit.Primary("Save");
     readonly Label RemoveFriendWindowFriendName = Subject(), UpdateAliasText = Subject(), FriendNavigationText = Subject();
 
     protected override SceneObject Build() => Kit.Window("Friends", WindowSize.Wide,
         FriendsList.With(list => list.MinHeight = 260),
         Kit.Actions(Kit.Primary("Add Friend", AddFriendWindow))).Under(
         AddWindow.Holding("Add Friend", NameForm(AddFriendInputField, AddFriendButton.OnClick(AddFriend), AddWindow)),
-        AliasWindow.Holding("Alias", UpdateAliasText, NameForm(UpdateAliasInputField, UpdateAliasButton.OnClick(UpdateAlias), AliasWindow)),
+        AliasWindow.Holding("Alias", UpdateAliasText,
+            NameForm(UpdateAliasInputField, UpdateAliasButton.OnClick(UpdateAlias), AliasWindow)),
         RemoveWindow.Holding("Remove Friend",
             RemoveFriendWindowFriendName,
             Kit.Text("This player will be taken off your friends list."),
@@ -32,17 +34,23 @@ public sealed partial class Friends
     ListRow FriendsRow(JsonNode friend)
     {
         var (name, isShared) = (friend["player_name"].Text, friend["shared"].Bool);
-        var alias = friend["alias_name"].Text == "" ? friend["friend_user_name"].Text : friend["alias_name"].Text;
         var isPlaying = isShared && friend["active"].Bool && friend.Has("last_project_name");
+        var currentGame = Kit.Rich("Currently playing " + friend["game_link"].Text).Colored(Theme.Good).Pad(4, 0);
+        var lastOnline = Kit.Value(friend["last_active"].Text).Styled(Theme.Caption).Right().Wrapped();
         return new ListRow().Named(name).With(row => row.Holds(Kit.Row(
             ProfileKit.Crest(name, 40),
-            Kit.Column(
-                Kit.Row(
-                    NameButton(Kit.Name(name).Bold(), Theme.ListEntry, () => FriendNavigationWindow(friend)).Tip("Contact"),
-                    NameButton(Kit.Name($"({alias})"), Theme.QuietButton, () => UpdateAliasWindow(friend)).Tip("Change alias")).Gap(0),
-                isPlaying ? Kit.Rich("Currently playing " + friend["game_link"].Text).Colored(Theme.Good).Pad(4, 0) : null).Gap(0).Grow(),
-            isShared ? Kit.Value(friend["last_active"].Text).Styled(Theme.Caption).Right().Wrapped().Wide(Kit.IsPhone ? 60 : 120) : null,
+            Kit.Column(Names(friend), currentGame.ShownIf(isPlaying)).Gap(0).Grow(),
+            lastOnline.Wide(Kit.IsPhone ? 60 : 120).ShownIf(isShared),
             Kit.IconButton("trash", "Remove friend", () => RemoveFriendWindow(friend), Theme.QuietButton))));
+    }
+
+    Row Names(JsonNode friend)
+    {
+        var name = Kit.Name(friend["player_name"].Text).Bold();
+        var alias = friend["alias_name"].Text == "" ? friend["friend_user_name"].Text : friend["alias_name"].Text;
+        return Kit.Row(
+            NameButton(name, Theme.ListEntry, () => FriendNavigationWindow(friend)).Tip("Contact"),
+            NameButton(Kit.Name($"({alias})"), Theme.QuietButton, () => UpdateAliasWindow(friend)).Tip("Change alias")).Gap(0);
     }
 
     static Button NameButton(Label name, ControlLook look, Action click) =>

@@ -37,8 +37,8 @@ public sealed partial class Friends() : GameWindow(WindowNames.Friends)
         OpenAbout(friend, RemoveWindow, RemoveFriendWindowFriendName);
     }
 
-    void RemoveFriend() =>
-        WebRequest.Request("social", "remove_friend", remove_friend_response, new() { ["friend_id"] = LastFriendID }, RemoveFriendButton);
+    void RemoveFriend() => WebRequest.Request(
+        "social", "remove_friend", remove_friend_response, new() { ["friend_id"] = LastFriendID }, RemoveFriendButton);
 
     void remove_friend_response(JsonNode answer)
     {

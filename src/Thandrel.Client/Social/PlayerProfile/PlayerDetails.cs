@@ -15,7 +15,8 @@ sealed class PlayerDetails : View
     readonly Image Crest = Kit.Picture(36);
     readonly Label PlayerName = Kit.Name().Styled(Theme.Large), AllianceName = Kit.Link(), NoAlliance = Words("None");
     readonly Label Status = Kit.Value(), LastActive = Kit.Value(), PremiumPlayerDaysLeft = Kit.Caption().OneLine();
-    readonly Label Networth = Words(), StatusName = Words(), LocationName = Words(), LanguageName = Words(), State = Words().Bold();
+    readonly Label Networth = Words(), StatusName = Words(), LocationName = Words(), LanguageName = Words();
+    readonly Label State = Words().Bold();
     readonly Row PremiumPlayer = Kit.Row(Kit.Icon("crown").Tinted(Theme.Brass), Words("Premium").Colored(Theme.Brass)).Gap(5);
 
     public Row Heading { get; } = Kit.Row();

@@ -13,7 +13,8 @@ public sealed partial class PlayerProfile
     readonly Label AddABioMessage = Kit.Empty("You have no bio yet. Edit your profile to tell the galaxy who you are.");
     readonly Label NoBio = Kit.Empty("This player has not written a bio.");
     readonly Button SendMessageButton = Kit.Primary("Send Message");
-    readonly Button AllianceInviteButton = Kit.Button("Alliance Invite"), AllianceCancelInviteButton = Kit.Button("Cancel Invite");
+    readonly Button AllianceInviteButton = Kit.Button("Alliance Invite");
+    readonly Button AllianceCancelInviteButton = Kit.Button("Cancel Invite");
     readonly PlayerStatistics Statistics = new();
     readonly PlayerAdmin playerAdmin = new();
 

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>One player of the galaxy, and what can be done about them. Without a name it shows the player's own profile.</summary>
+/// <summary>One player, and what can be done about them. Without a name it shows the player's own profile.</summary>
 public sealed partial class PlayerProfile : GameWindow
 {
     readonly ProfileEditor EditWindow;

@@ -17,8 +17,8 @@ sealed class PlayerStatistics() : ProfilePanel("Relations")
     protected override SceneObject Build() =>
         Kit.Window("Relations", WindowSize.Wide, RelationsList).On(Theme.Notice).With(frame => frame.MinHeight = 200);
 
-    protected override void OnActivated() =>
-        WebRequest.Request("player_profile", "relations", relations_response, new() { ["player_name"] = PlayerName }, RelationsList);
+    protected override void OnActivated() => WebRequest.Request(
+        "player_profile", "relations", relations_response, new() { ["player_name"] = PlayerName }, RelationsList);
 
     void relations_response(JsonNode answer)
     {
@@ -38,5 +38,6 @@ sealed class PlayerStatistics() : ProfilePanel("Relations")
     static Label NoRelationsText(string text) => Kit.Rich(text).Colored(Theme.Muted).Middle().Pad(16, 40);
 
     static Label PlayerRelationsRow(string text, int position) =>
-        Kit.Rich(text).Pad(ListRow.Inset, 8).On(Theme.Clear with { Fill = position % 2 == 0 ? RowColor : RowColor.WithAlpha(51) });
+        Kit.Rich(text).Pad(ListRow.Inset, 8)
+            .On(Theme.Clear with { Fill = position % 2 == 0 ? RowColor : RowColor.WithAlpha(51) });
 }

@@ -27,7 +27,8 @@ sealed class ProfileBanner : GamePanel
     }
 
     protected override SceneObject Build() =>
-        Kit.Stack(DefaultBanner, Banner.Hidden(), animatedImage, LoadingBanner.Hidden()).On(Theme.Inset with { Radius = 2 }).Pad(1);
+        Kit.Stack(DefaultBanner, Banner.Hidden(), animatedImage, LoadingBanner.Hidden())
+            .On(Theme.Inset with { Radius = 2 }).Pad(1);
 
     protected override SKSize MeasureContent(float room) => float.IsFinite(room) ? new SKSize(room, room / Aspect) : SKSize.Empty;
 
