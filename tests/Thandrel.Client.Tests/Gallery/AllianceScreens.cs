@@ -8,7 +8,7 @@ static class AllianceScreens
     [
         new("alliance-player-own", player => player.OpenFromMenu("Player Profile")),
         new("alliance-player-edit", player => player.Opening("Player Profile", "Edit Profile")),
-        new("alliance-player-other", player => player.ViewPlayer("Corrow")) { Arrange = AllianceSteps.Lead },
+        AsLeader("alliance-player-other", player => player.ViewPlayer("Corrow")),
         new("alliance-player-animated", player => player.ViewPlayer("Ilvane")),
         new("alliance-player-dead", player => player.ViewPlayer("Old Tamsick")),
         new("alliance-player-war", player => player.ViewPlayer("Corrow").Press("Declare War")),
@@ -27,10 +27,10 @@ static class AllianceScreens
     static Screen[] AllianceWindow =>
     [
         new("alliance-announcements", player => player.Opening("Alliance")),
-        new("alliance-announcements-edit", player => player.Opening("Alliance", "Edit Announcements")) { Arrange = AllianceSteps.Lead },
+        AsLeader("alliance-announcements-edit", player => player.Opening("Alliance", "Edit Announcements")),
         new("alliance-news", player => player.Opening("Alliance", "News")),
         new("alliance-observer", player => player.Opening("Alliance", "Observer")),
-        new("alliance-settings", player => player.Opening("Alliance", "Settings")) { Arrange = AllianceSteps.Lead },
+        AsLeader("alliance-settings", player => player.Opening("Alliance", "Settings")),
         new("alliance-settings-co-leader", player => player.Opening("Alliance", "Settings")) { Arrange = AllianceSteps.CoLead },
         new("alliance-settings-sent", player => player.Opening("Alliance", "Settings", "Show"))
         {
@@ -45,24 +45,25 @@ static class AllianceScreens
     static Screen[] AllianceProfiles =>
     [
         new("alliance-profile", player => player.Opening("Alliance", "Profile")),
-        new("alliance-profile-enemy", player => player.ViewAlliance("Iron Meridian")) { Arrange = AllianceSteps.Lead },
-        new("alliance-profile-war", player => player.ViewAlliance("Lantern Pact").Press("Declare War")) { Arrange = AllianceSteps.Lead },
-        new("alliance-profile-edit", player => player.Opening("Alliance", "Profile", "Edit Profile")) { Arrange = AllianceSteps.Lead },
-        new("alliance-profile-members", player => player.Opening("Alliance", "Profile", "Members")) { Arrange = AllianceSteps.Lead },
+        AsLeader("alliance-profile-enemy", player => player.ViewAlliance("Iron Meridian")),
+        AsLeader("alliance-profile-war", player => player.ViewAlliance("Lantern Pact").Press("Declare War")),
+        AsLeader("alliance-profile-edit", player => player.Opening("Alliance", "Profile", "Edit Profile")),
+        AsLeader("alliance-profile-members", player => player.Opening("Alliance", "Profile", "Members")),
         new("alliance-profile-unknown", player => player.ViewAlliance("Nobody")),
     ];
 
     static Screen[] Forum =>
     [
         new("alliance-forum", player => player.Opening("Alliance", "Forum")),
-        new("alliance-forum-moderator", player => player.Opening("Alliance Forum", "Select")) { Arrange = AllianceSteps.Lead },
+        AsLeader("alliance-forum-moderator", player => player.Opening("Alliance Forum", "Select")),
         new("alliance-forum-outsider", player => player.Opening("Alliance Forum")) { Arrange = AllianceSteps.Resign },
         new("alliance-forum-new-topic", player => player.Opening("Alliance Forum", "New Topic")),
-        new("alliance-forum-thread", player => player.Opening("Alliance Forum", "Roll call")) { Arrange = AllianceSteps.Lead },
+        AsLeader("alliance-forum-thread", player => player.Opening("Alliance Forum", "Roll call")),
         new("alliance-forum-new-post", player => player.Opening("Alliance Forum", "Roll call", "New Post")),
         new("alliance-forum-edit-post", player => player.Opening("Alliance Forum", "Read this first", "Edit"))
         {
-            Arrange = player => player.World.ForumTopics[0].Posts[0] = new() { Id = 9001, AuthorId = player.Me.Id, Text = "Be civil." },
+            Arrange = player =>
+                player.World.ForumTopics[0].Posts[0] = new() { Id = 9001, AuthorId = player.Me.Id, Text = "Be civil." },
         },
     ];
 
@@ -74,4 +75,6 @@ static class AllianceScreens
         new("alliance-friends-contact", player => player.Opening("Friends", "Ilvane")),
         new("alliance-friends-remove", player => player.Opening("Friends", "Remove friend")),
     ];
+
+    static Screen AsLeader(string name, Action<Driver> reach) => new(name, reach) { Arrange = AllianceSteps.Lead };
 }

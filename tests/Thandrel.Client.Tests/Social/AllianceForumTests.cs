@@ -15,7 +15,7 @@ public sealed class AllianceForumTests : IDisposable
         player.Pressing("Update Post").Expect("Gate tolls", "Too high.");
         player.Pressing("New Post").Type("Far too high.", into: "Message");
         player.Pressing("Post").Press("Select", beside: "Far too high.");
-        player.Pressing("Delete").ExpectNo("Far too high.");
+        player.Pressing("Delete").ExpectNoWindowSays("Far too high.");
 
         Assert.False(player.IsEnabled("Delete"));
         Assert.Equal(["page=0&phone=", "page=1&phone="], player.Server.Sent("alliance_forum", "topics").Select(it => $"{it}"));
@@ -53,10 +53,10 @@ public sealed class AllianceForumTests : IDisposable
         Array.ForEach(subjects, subject => player.Press("Select", beside: subject));
         player.Press("Sticky");
 
-        var ids = subjects.Select(subject => player.World.ForumTopics.Single(topic => topic.Subject == subject && topic.Sticky).Id);
+        var ids = subjects.Select(subject => player.World.ForumTopics.Single(it => it.Subject == subject && it.Sticky).Id);
         Assert.Equal($"[\"{string.Join("\",\"", ids)}\"]", player.Server.Last("alliance_forum", "sticky_topic")["array"]);
         Assert.False(player.IsEnabled("Sticky"));
-        player.Pressing("Select all", "Unsticky").ExpectNo("Unsticky");
+        player.Pressing("Select all", "Unsticky").ExpectNoWindowSays("Unsticky");
         player.Pressing("Select all", "Delete").Expect("10 topics deleted");
     }
 
@@ -67,6 +67,6 @@ public sealed class AllianceForumTests : IDisposable
         AllianceSteps.Resign(player);
         player.Pressing("Next page").Expect("You are not in an alliance.");
 
-        player.ExpectNo("Roll call", "New Topic");
+        player.ExpectNoWindowSays("Roll call", "New Topic");
     }
 }

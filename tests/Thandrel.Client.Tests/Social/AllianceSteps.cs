@@ -26,7 +26,7 @@ static class AllianceSteps
         return player.Pressing(presses);
     }
 
-    /// <summary>Presses in turn, each time first dismissing a flash message, which lies over the windows' lowest buttons.</summary>
+    /// <summary>Presses in turn, first dismissing any flash message, which lies over a window's lowest buttons.</summary>
     public static Driver Pressing(this Driver player, params string[] presses)
     {
         foreach (var words in presses)
@@ -36,6 +36,10 @@ static class AllianceSteps
         }
         return player;
     }
+
+    /// <summary>Fails if a window shows one of the texts. The chat beside them may well speak of the same things.</summary>
+    public static void ExpectNoWindowSays(this Driver player, params string[] texts) =>
+        Assert.DoesNotContain(texts, text => player.Sees(text, within: player.Game.windows));
 
     /// <summary>Opens a player's profile, as the menu on their name does.</summary>
     public static Driver ViewPlayer(this Driver player, string name)

@@ -9,7 +9,7 @@ public sealed class AllianceTests : IDisposable
     [Fact]
     public void Leaving_joining_and_founding_keep_the_chat_on_the_right_alliance()
     {
-        player.Opening("Alliance", "Join or Leave", "Leave Alliance", "Leave").ExpectNo("Observer");
+        player.Opening("Alliance", "Join or Leave", "Leave Alliance", "Leave").ExpectNoWindowSays("Observer");
         Assert.Equal(0, GameSettings.alliance);
 
         player.Pressing("Invitations").Press("Join", beside: "Quiet Tide");
@@ -35,17 +35,17 @@ public sealed class AllianceTests : IDisposable
     [Fact]
     public void A_member_who_was_removed_is_sent_to_the_recruiting_list()
     {
-        player.Opening("Alliance").ExpectNo("Settings", "Edit Announcements");
+        player.Opening("Alliance").ExpectNoWindowSays("Settings", "Edit Announcements");
         AllianceSteps.Resign(player);
         player.Pressing("News").Expect("Alliances that are recruiting", "Create Alliance");
 
-        player.ExpectNo("Observer", "No alliance news");
+        player.ExpectNoWindowSays("Observer", "No alliance news");
     }
 
     [Fact]
     public void The_observer_filters_by_mission_and_opens_reports()
     {
-        player.Opening("Alliance", "Observer", "Scan Infiltration").ExpectNo("Survey Speculation:");
+        player.Opening("Alliance", "Observer", "Scan Infiltration").ExpectNoWindowSays("Survey Speculation:");
         player.Press("View");
 
         Assert.Equal(["Observer", "Scan Infiltration"], player.Server.Sent("politics", "observer").Select(it => it["type"]));

@@ -16,7 +16,7 @@ public sealed class FriendsTests : IDisposable
         player.Pressing("Add", "(Corrow)").Type("Old foe");
         player.Pressing("Save").Expect("(Old foe)");
         player.Press("Remove friend", beside: "Corrow");
-        player.Pressing("Remove").ExpectNo("Corrow", "Old foe");
+        player.Pressing("Remove").ExpectNoWindowSays("Corrow", "Old foe");
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class FriendsTests : IDisposable
         player.Expect("Currently playing Thandrel");
         player.Server.Answer("social", "friends_list",
             """{"friends_list":[{"player_name":"Shy","active":true,"last_project_name":"x","last_active":"Just now"}]}""");
-        player.Opening("Friends").ExpectNo("Currently playing", "Just now");
+        player.Opening("Friends").ExpectNoWindowSays("Currently playing", "Just now");
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class FriendsTests : IDisposable
         player.Press("Whisper");
         Assert.Equal("/w Ilvane ", player.Game.chat.ChatInput.Text);
 
-        player.Opening("Friends", "Vurran", "Profile").ExpectNo("Add Friend");
+        player.Opening("Friends", "Vurran", "Profile").ExpectNoWindowSays("Add Friend");
         Assert.Equal("name=Vurran", $"{player.Server.Last("player_profile", "profile")}");
     }
 }

@@ -14,7 +14,8 @@ public sealed class ProfileTests : IDisposable
         player.Pressing("Declare War", "End War").Expect("Are you sure you want to end your war with Brannoch");
         player.Pressing("End War").Expect("You ended your war with Brannoch.");
 
-        Assert.Equal(Enumerable.Repeat("name=Brannoch", 5), player.Server.Sent("player_profile", "profile").Select(it => $"{it}"));
+        Assert.Equal(Enumerable.Repeat("name=Brannoch", 5),
+            player.Server.Sent("player_profile", "profile").Select(it => $"{it}"));
         player.Pressing("Relations").Expect("Brannoch is at peace.");
     }
 
@@ -48,7 +49,7 @@ public sealed class ProfileTests : IDisposable
     {
         player.ViewPlayer("Ilvane").Pressing("Admin", "Sales").Expect("Total Sales: $");
         foreach (var nobody in new[] { "Drift Raiders", "Nobody" })
-            player.ViewPlayer(nobody).ExpectNo("Admin", "Total Sales");
+            player.ViewPlayer(nobody).ExpectNoWindowSays("Admin", "Total Sales");
         player.ViewPlayer("Corrow").Pressing("Admin", "Ban").Choose("Spam", from: "Reason");
         player.Press("Ban");
 
@@ -61,7 +62,7 @@ public sealed class ProfileTests : IDisposable
     public void Staff_clear_a_log_and_log_in_as_a_player_and_others_get_no_panel()
     {
         GameSettings.Access = LevelOfAccess.Editor;
-        player.ViewPlayer("Ilvane").ExpectNo("Admin");
+        player.ViewPlayer("Ilvane").ExpectNoWindowSays("Admin");
         GameSettings.Access = LevelOfAccess.Admin;
         player.ViewPlayer("Ilvane").Pressing("Admin", "Clear Log").Expect("No linked accounts");
         player.Press("Log In");
@@ -75,7 +76,7 @@ public sealed class ProfileTests : IDisposable
         player.Server.Answer("misc", "multi_status", """{"error":true}""");
         player.ViewPlayer("Ilvane").Pressing("Admin").Expect("You don't have permission to do this");
 
-        player.ExpectNo("Multi Status");
+        player.ExpectNoWindowSays("Multi Status");
     }
 
     [Fact]
@@ -101,15 +102,17 @@ public sealed class ProfileTests : IDisposable
         AnswerMembers(viewerRank, vote: 0);
         player.ViewAlliance("Amber Concord").Press("Members");
 
-        Assert.Equal(removable, string.Join(' ', player.All<Button>().Where(it => it.Tooltip?.Text == "Remove").Select(it => it.Name)));
+        Assert.Equal(removable,
+            string.Join(' ', player.All<Button>().Where(it => it.Tooltip?.Text == "Remove").Select(it => it.Name)));
     }
 
     [Fact]
     public void An_alliance_profile_leads_to_removals_and_wars()
     {
         player.ViewAlliance("Amber Concord").Pressing("Members").Press("Remove", beside: "Perrowen");
-        player.ExpectNo("Perrowen");
-        player.ViewAlliance("Iron Meridian").Pressing("End War").Expect("Are you sure you want to end your war with the Iron Meridian");
+        player.ExpectNoWindowSays("Perrowen");
+        player.ViewAlliance("Iron Meridian").Press("End War");
+        player.Expect("Are you sure you want to end your war with the Iron Meridian");
         player.Pressing("End War").Expect("Declare War");
 
         Assert.Equal("name=Iron Meridian", $"{player.Server.Last("alliance_profile", "alliance_profile")}");
@@ -119,6 +122,7 @@ public sealed class ProfileTests : IDisposable
         {"user_id":4,"leader_id":1,"user_rank":{{viewerRank}},"leader_vote":{{vote}},"edit_profile":true,"view_access":true,
          "votes":{"1":2},"blank":2000000000,"member_list":[
           {"id":1,"player_name":"Lead","rank":1,"inactive":true}, {"id":2,"player_name":"","inactive":true},
-          {"id":3,"player_name":"Idle","inactive":true}, {"id":4,"player_name":"Self","inactive":true}, {"id":5,"player_name":"Keen"}]}
+          {"id":3,"player_name":"Idle","inactive":true}, {"id":4,"player_name":"Self","inactive":true},
+          {"id":5,"player_name":"Keen"}]}
         """);
 }

@@ -49,7 +49,7 @@ public sealed class UploadTests : IDisposable
         player.Run(0.3);
         Assert.NotNull(firstFrame);
         Assert.NotSame(firstFrame, banner.Picture);
-        player.ViewPlayer(Driver.PlayerName).ExpectNo("Loading banner");
+        player.ViewPlayer(Driver.PlayerName).ExpectNoWindowSays("Loading banner");
         Assert.Single(player.Server.Requests, request => request.Page.StartsWith("uploads/"));
     }
 
@@ -97,8 +97,8 @@ public sealed class UploadTests : IDisposable
         player.Opening("Player Profile", "Edit Profile", "Upload Audio");
 
         Assert.Equal(
-            $"{TestServer.Address}pages/file_uploader.php?session_id={GameSettings.session_id}&type=profile_audio_upload&max=5242880"
-            + "&name=audio&media=audio&extension=com&file_information=Only%20mp3%20is%20allowed",
+            $"{TestServer.Address}pages/file_uploader.php?session_id={GameSettings.session_id}&type=profile_audio_upload"
+            + "&max=5242880&name=audio&media=audio&extension=com&file_information=Only%20mp3%20is%20allowed",
             player.Host.OpenedAddresses.Single());
         Assert.False(Windows.CheckOpenWindow());
     }

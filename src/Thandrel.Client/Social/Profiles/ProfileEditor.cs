@@ -44,7 +44,8 @@ sealed class ProfileEditor(ProfileKind kind, Action changed) : ProfilePanel("Edi
     {
         isUnsaved = true;
         EditWindowContent.Hide();
-        WebRequest.Request(kind.Page, kind.UpdateFunction, update_response, new() { [kind.TextKey] = EditText.Text }, UpdateButton);
+        WebRequest.Request(kind.Page, kind.UpdateFunction, update_response,
+            new() { [kind.TextKey] = EditText.Text }, UpdateButton);
     }
 
     void update_response(JsonNode answer)

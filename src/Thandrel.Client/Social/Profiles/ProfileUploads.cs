@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>Uploads a profile's banner and audio: through the file dialog on a desktop, in the browser on a mobile device.</summary>
+/// <summary>Uploads a profile's banner and audio: through the file dialog, or in the browser on a mobile device.</summary>
 /// <param name="finished">Reloads the profile.</param>
 sealed partial class ProfileUploads(ProfileKind kind, Action finished) : GamePanel
 {
@@ -54,13 +54,16 @@ sealed partial class ProfileUploads(ProfileKind kind, Action finished) : GamePan
         Ancestor<GameWindow>()!.Close();
     }
 
-    void ChooseFile(string title, FileFilter filter, Action<string, float> upload) => Engine.Host.ChooseFile(title, filter, path =>
+    void ChooseFile(string title, FileFilter filter, Action<string, float> upload) =>
+        Engine.Host.ChooseFile(title, filter, path => OnOpenFilesCompleted(path, upload));
+
+    void OnOpenFilesCompleted(string? path, Action<string, float> upload)
     {
         if (path == null)
             Log.Warning("Nothing selected!");
         else if (!IsGone)
             OpenFile(path, upload);
-    });
+    }
 
     static void OpenFile(string path, Action<string, float> upload)
     {
@@ -77,10 +80,11 @@ sealed partial class ProfileUploads(ProfileKind kind, Action finished) : GamePan
 
     void UploadBanner(string path, float size)
     {
+        var (leastKilobytes, kilobytes) = (MinBannerSize * Kilo, size * Kilo);
         if (size > MaxBannerSize)
             Windows.FlashWindow($"Banners can't be larger than {MaxBannerSize:n0}MB. (Your file size was {size:n1}MB)");
         else if (size < MinBannerSize)
-            Windows.FlashWindow($"Banners can't be smaller than {MinBannerSize * Kilo:n0}KB. (Your file size was {size * Kilo:n0}KB)");
+            Windows.FlashWindow($"Banners can't be smaller than {leastKilobytes:n0}KB. (Your file size was {kilobytes:n0}KB)");
         else if (kind.SessionBeforeBanner)
             Send(kind.BannerUpload, WithPicture(WithSession(new Form())));
         else

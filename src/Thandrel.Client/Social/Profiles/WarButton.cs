@@ -26,13 +26,15 @@ sealed class WarButton(string page, string nameKey, string article, Action<strin
 
     protected override SceneObject Build()
     {
-        Confirmation.Confirming("War", Kit.Row(Kit.Picture(56, "aggressive"), Question.Grow()).Gap(12), ConfirmButton.OnClick(Send));
+        var question = Kit.Row(Kit.Picture(56, "aggressive"), Question.Grow()).Gap(12);
+        Confirmation.Confirming("War", question, ConfirmButton.OnClick(Send));
         return AskButton.OnClick(Confirmation.Show);
     }
 
     protected override void OnDeactivated() => Confirmation.Close();
 
-    void Send() => WebRequest.Request(page, isAtWar ? "end_war" : "declare_war", war_response, new() { [nameKey] = enemy }, AskButton);
+    void Send() =>
+        WebRequest.Request(page, isAtWar ? "end_war" : "declare_war", war_response, new() { [nameKey] = enemy }, AskButton);
 
     void war_response(JsonNode answer)
     {
