@@ -7,6 +7,8 @@ using Thandrel.Bench;
     ("art", ArtRows.Measure),
 
     ("chat", ChatRows.Measure),
+
+    ("economy", EconomyRows.Measure),
 ];
 
 System.Console.WriteLine($"The reference frame takes {ReferenceFrame.Milliseconds:0.00} ms.");

@@ -38,6 +38,8 @@ public static class ServerValues
     /// <summary>Attacks and armies.</summary>
     public static class War
     {
+        /// <summary>The lists of launch locations, sent as "type". The first is shown first.</summary>
+        public static readonly string[] LaunchLocationTypes = ["All", "On World", "Off World", "Stargate"];
     }
 
     /// <summary>The dominion and covert missions.</summary>

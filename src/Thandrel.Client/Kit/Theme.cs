@@ -1,7 +1,7 @@
 namespace Thandrel.Client;
 
 /// <summary>Every colour, text size and surface of the interface.</summary>
-public static class Theme
+public static partial class Theme
 {
     public static readonly SKColor
         Space = new(0xFF05070F),
@@ -39,6 +39,8 @@ public static class Theme
         Hud = new(Navy.WithAlpha(235), Steel, 6),
         Card = new(Raised, Colors.Mix(Raised, Steel, 0.2f), 5),
         Inset = new(Well, Colors.Mix(Well, Steel, 0.6f), 5),
+        // Behind a figure; lighter than a well, which would pass for an input field.
+        Cell = new(Navy, Radius: 5),
         Hostile = new(Colors.Mix(Well, SKColors.Red, 0.28f), Colors.Mix(Well, Bad, 0.7f), 5),
         Scrim = new(Space.WithAlpha(175), Radius: 7),
         Rule = new(Colors.Mix(Navy, Steel, 0.7f)),

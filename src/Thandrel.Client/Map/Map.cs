@@ -1,32 +1,93 @@
 namespace Thandrel.Client;
 
-public sealed partial class Map : GamePanel
+/// <summary>The galaxy map: the background of play.</summary>
+public sealed partial class Map : GamePanel, IUpdated
 {
-    public LocationBorder locationBorder { get; } = new();
+    const int SectorLoadSetting = 10;
+    const float SecondsUntilBlink = 3;
+
+    readonly Territories territories = new();
+    int SectorLoadAmount;
+
+    public Map()
+    {
+        mapFunctions = Attach(new MapFunctions(this));
+        locationBorder = Attach(new LocationBorder(mapFunctions.MapObjects));
+        hover = Attach(new MapHover(this));
+        (SectorController, MapRadar) = (new SectorController(this), new MapRadar(this));
+        Attach(territories);
+    }
+
+    public MapFunctions mapFunctions { get; }
+    public LocationBorder locationBorder { get; }
+    public MapHover hover { get; }
+
+    /// <summary>The server's map size.</summary>
+    public int Settings_x { get; internal set; }
+
+    public int Settings_y { get; internal set; }
+    public int Current_x => mapFunctions.CurrentSector.Column;
+    public int Current_y => mapFunctions.CurrentSector.Row;
 
     /// <summary>Where the camera stands relative to what it is centred on, in world units.</summary>
     public SKPoint MapOffset { get; set; }
 
-    /// <summary>The pad of arrows, zoom buttons and coordinates. The head-up display places it.</summary>
-    public SceneObject SectorController { get; } = new();
+    /// <summary>While set, the next answer that lists the selected location takes the camera there.</summary>
+    public bool MoveToSelectedLocation { get; set; }
 
-    /// <summary>The zoom and loading lamps. The head-up display places them.</summary>
-    public SceneObject MapRadar { get; } = new();
+    /// <summary>While set, the loading lamp blinks.</summary>
+    public bool SectorLoad { get; internal set; }
 
-    public void RefreshCurrentSector(bool UpdateOneSector, bool Cache, bool ByPassFlashLoading) { }
+    /// <summary>The object that wears the blue ring.</summary>
+    public MapObject? LastMapObject { get; private set; }
 
-    public void ChangeMapLocation(int x, int y, bool ByPassFlashLoading) { }
+    /// <summary>None where the interface is in the way, or the view does not show locations.</summary>
+    public MapObject? ObjectUnderPointer =>
+        Engine.Input.Hit == Galaxy && mapFunctions.ObjectOpacity > 0 ? mapFunctions.MapObjects.At(Galaxy.PointerInWorld) : null;
 
-    /// <summary>Makes a sector current and glides to a point given in the server's units.</summary>
-    public void GoToPosition(SKPoint position, int x, int y) { }
+    /// <summary>Of all that have been loaded, shown or not.</summary>
+    public MapObject? ObjectNearestToPointer => mapFunctions.MapObjects.NearestTo(Galaxy.PointerInWorld);
 
-    protected override SceneObject Build() => Kit.Starfield();
+    /// <summary>Moves the blue ring to an object.</summary>
+    public void Select(MapObject mapObject, float blinkDelay = SecondsUntilBlink)
+    {
+        if (LastMapObject is { } previous && previous != mapObject)
+        {
+            previous.BlueBorderOff();
+            previous.BlueBorder = false;
+            LocationBorder.ColorSwitch(previous, true);
+        }
+        LocationBorder.ColorSwitch(mapObject, false);
+        mapObject.BlueBorder = true;
+        mapObject.BlueBorderOn(blinkDelay);
+        LastMapObject = mapObject;
+    }
+
+    public void Update()
+    {
+        if (SectorLoad)
+            BlinkLoadingLamp();
+        if (Engine.Input.WentDown(Key.Enter))
+            GoToTypedSector();
+    }
 
     protected override void OnStart()
     {
-        GameSettings.Location = GameSettings.return_data["location"].Text;
-        locationDetails.LoadLocationDetails(false);
-        GameSettings.GameSceneLoaded = true;
-        chat.StartPolling();
+        var route = GameSettings.return_data;
+        GameSettings.Location = route["location"].Text;
+        mapFunctions.MapSetup(route["settings_map_x"].Int, route["settings_map_y"].Int);
+        MoveToSelectedLocation = true;
+        locationBorder.BordersCheck();
+        if (route["calculate_territories"].Bool)
+            territories.CalculateTerritories();
+    }
+
+    void BlinkLoadingLamp()
+    {
+        if (SectorLoadAmount == SectorLoadSetting)
+            MapRadar.Lit_SectorLoad.Visible = true;
+        else if (SectorLoadAmount == 2 * SectorLoadSetting)
+            (MapRadar.Lit_SectorLoad.Visible, SectorLoadAmount) = (false, 0);
+        SectorLoadAmount++;
     }
 }

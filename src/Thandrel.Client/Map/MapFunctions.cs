@@ -1,6 +1,66 @@
 namespace Thandrel.Client;
 
-public sealed partial class MapFunctions
+/// <summary>The map's grid, its camera, and what has been loaded onto it.</summary>
+public sealed partial class MapFunctions : Component
 {
-    public static int GetTerritoryBySector(int x, int y) => -1;
+    const int GridSize = 106, LastBorderVisible = 35;
+
+    // The server's 1,000 units span the grid, from just outside its lower left corner.
+    const float SectorsPerServerUnit = GridSize / 1000f, FarthestServerUnit = 10_000;
+
+    static readonly SKPoint ServerOrigin = new(-0.00038f * GridSize, -0.0002f * GridSize);
+
+    /// <summary>The sectors that have borders, and that a drag can select.</summary>
+    public static readonly SKRect BorderVisibleArea = SKRect.Create(1, 1, LastBorderVisible, LastBorderVisible);
+
+    static SectorGrid? GridStatic;
+
+    readonly Map map;
+
+    public MapFunctions(Map map)
+    {
+        (this.map, GridStatic) = (map, Grid);
+        View = new GridView(Grid);
+        MoveToTarget = new MoveToTarget(View);
+        Sprites = View.Attach(new MapSprites(View));
+        MapObjects = View.Attach(new MapObjects(this));
+        MovingMapObjects = View.Attach(new MovingMapObjects(this));
+        View.Layers.AddRange([new SkyLayer(this), new TerritoryLayer(this), new CellLayer(this), MapObjects, MovingMapObjects]);
+    }
+
+    public SectorGrid Grid { get; } = new(GridSize, GridSize);
+    public GridView View { get; }
+    public MoveToTarget MoveToTarget { get; }
+    public MapObjects MapObjects { get; }
+    public MovingMapObjects MovingMapObjects { get; }
+
+    internal MapSprites Sprites { get; }
+
+    Camera2D Camera => View.Camera;
+    SectorController Controls => map.SectorController;
+
+    /// <summary>-1 for a sector that is in no territory.</summary>
+    public static int GetTerritoryBySector(int x, int y) => GridStatic?.TerritoryAt(new GridCell(x, y)) ?? SectorGrid.NoTerritory;
+
+    /// <summary>The "territory" of an answer's location, or that of its "x" and "y" where the server does not know it yet.</summary>
+    public static int TerritoryOf(JsonNode location) =>
+        location["territory"].Int is >= 0 and var known ? known : GetTerritoryBySector(location["x"].Int, location["y"].Int);
+
+    public static bool IsBorderVisible(GridCell cell) => BorderVisibleArea.Contains(cell.Centre);
+
+    /// <summary>A point in the server's units as a point of the world, where a sector is one unit.</summary>
+    public static SKPoint ToWorld(float x, float y) => ServerOrigin + new SKPoint(Scaled(x), Scaled(y));
+
+    public void MapSetup(int Max_X, int Max_Y)
+    {
+        (map.Settings_x, map.Settings_y) = (Max_X, Max_Y);
+        MaxZoom = GameSettings.Thandrel ? MapZoom.Six : MapZoom.Five;
+        Grid.CreateTerritories(GameSettings.return_data["territories"].Int, GameSettings.return_data["territories_seed"].Int);
+        Camera.Distance = Sprites.RestingDistance = -GetZoom(CurrentZoom);
+        UpdateCameraZoomOnComplete();
+    }
+
+    static float Scaled(float serverUnits) => Math.Clamp(serverUnits, -FarthestServerUnit, FarthestServerUnit) * SectorsPerServerUnit;
+
+    static void Play(AudioClip sound) => GameFunctions.PlayAudioClip(sound, Game.Current.audioSource);
 }

@@ -2,5 +2,5 @@ namespace Thandrel.Client;
 
 public sealed partial class Windows
 {
-    GameWindow[] MapWindows => [];
+    GameWindow[] MapWindows => [new SectorMap()];
 }

@@ -11,6 +11,9 @@ public static class Colors
             Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
     }
 
+    /// <summary>The colour with a share of its opacity.</summary>
+    public static SKColor Faded(this SKColor color, float share) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(share, 0, 1)));
+
     /// <summary>
     /// Tints a dark surface. Multiplying would only darken it further, so the tint's hue is mixed in by its saturation.
     /// </summary>

@@ -8,7 +8,7 @@ static class Galaxy
 
     public const int Middle = (Sectors + 1) / 2;
 
-    /// <summary>The client's grid has 106 sectors a side and spans 1,000 map units, with 0 at its centre.</summary>
+    /// <summary>The client's grid has 106 sectors a side and spans 1,000 map units, from its lower left corner.</summary>
     public const double SectorSize = 1000.0 / 106;
 
     const int GateSymbols = 36;
@@ -28,7 +28,7 @@ static class Galaxy
 
     /// <summary>The name of the sector that holds a place on the map.</summary>
     public static string SectorAt(double mapX, double mapY) =>
-        $"{(int)((mapX + 500) / SectorSize)}-{(int)((mapY + 500) / SectorSize)}";
+        $"{(int)(mapX / SectorSize)}-{(int)(mapY / SectorSize)}";
 
     public static int[] NewGate(Dice dice)
     {
@@ -67,5 +67,5 @@ static class Galaxy
     }
 
     static double Place(int sector, int third, Dice dice) =>
-        Math.Round((sector + (third + 0.3 + 0.4 * dice.Fraction()) / 3) * SectorSize - 500, 2);
+        Math.Round((sector + (third + 0.3 + 0.4 * dice.Fraction()) / 3) * SectorSize, 2);
 }

@@ -53,9 +53,10 @@ static class EconomyScreens
 
     public static Driver TradeByGate(Driver player)
     {
+        var home = player.World.HomeOf(player.Me);
         var source = player.World.LocationsOf(player.Me)
-            .First(planet => planet.Address != player.Me.HomeAddress && !planet.IsSieged && !planet.IsBlackHole(player.World.Now));
-        source.Gate = player.World.HomeOf(player.Me).Gate;
+            .First(planet => planet != home && !planet.IsSieged && !planet.IsBlackHole(player.World.Now));
+        source.Gate = home.Gate;
         return Trade(player, "Select Planet", source.Name, "Use stargate");
     }
 
@@ -65,7 +66,8 @@ static class EconomyScreens
         return Console(player, "Take Over", []);
     }
 
-    public static void OfferClaim(Driver player) => player.Server.Amend("game_route", "game_route", route => route["claim"] = true);
+    public static void OfferClaim(Driver player) =>
+        player.Server.Amend("game_route", "game_route", route => route["claim"] = true);
 
     /// <summary>Rests the pointer on a point of the frontmost chart, which knows its points' places once it is drawn.</summary>
     public static void HoverDay(Driver player, int daysAgo)

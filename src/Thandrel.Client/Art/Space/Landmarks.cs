@@ -1,6 +1,6 @@
 namespace Thandrel.Client.Art;
 
-/// <summary>Locations that are no ordinary planet, and the ring that marks a location on the map.</summary>
+/// <summary>Locations that are no ordinary planet, and the rings and wakes of the map.</summary>
 static class Landmarks
 {
     static readonly World Burnt = new(0x2A1A18, 0x30262A, 0x484048, 0x8A8088, 0x90300C) { Rifts = true, Craters = true };
@@ -21,6 +21,7 @@ static class Landmarks
         Sketch.Square("Effects/Plague", Plague, Planets.LargestSide),
         Sketch.Square("ancient_outpost", AncientOutpost),
         Sketch.Square("Map/Ring", MapRing),
+        Sketch.Square("Map/Wake", Wake),
     ];
 
     static void Destroyed(Sketch sketch)
@@ -75,6 +76,12 @@ static class Landmarks
     {
         sketch.Ring(47, 0x30FFFFFF, 5.5f);
         sketch.Ring(47, Brush.White, 2.6f);
+    }
+
+    static void Wake(Sketch sketch)
+    {
+        sketch.Fill("M-12-48H12L0 50z", Brush.Linear(0, -48, 0, 50, Brush.Faded(Brush.Cyan, 0.3f), Brush.Faded(Brush.Cyan, 0)));
+        sketch.Fill("M-4-48H4L0 30z", Brush.Linear(0, -48, 0, 30, Brush.Cyan, Brush.Faded(Brush.Cyan, 0)));
     }
 
     /// <summary>Places things at random, but always the same, between two distances from the middle; sizes run to 1.</summary>

@@ -9,7 +9,7 @@ sealed class ArmyCount : Row
         Amount = army[kind.Key].Long;
         Figure = Kit.Number(GameFunctions.LargeNumberFormat(Amount));
         Add(kind.HasHitPoints ? new CurrentShipHitPoints(kind).With(button => button.Fill(army, answer)) : null, Figure.Grow());
-        this.Gap(0).Pad(0, 0, 7, 0).High(28).On(Theme.Inset);
+        this.Gap(0).Pad(0, 0, 7, 0).High(28).On(Theme.Cell);
     }
 
     public long Amount { get; }

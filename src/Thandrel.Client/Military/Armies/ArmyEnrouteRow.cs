@@ -24,11 +24,13 @@ sealed class ArmyEnrouteRow : ListRow
         GameFunctions.ImageTransparency(count, count.Amount, hostile ? AbsentHostileOpacity : AbsentOpacity);
     }
 
-    static Label RerouteTimer(JsonNode army) => Kit.Value(army["reroute_time"].Grouped() + " min delay").Styled(Theme.Caption).Middle();
+    static Label RerouteTimer(JsonNode army) =>
+        Kit.Value(army["reroute_time"].Grouped() + " min delay").Styled(Theme.Caption).Middle();
 
     static Column RerouteButton(JsonNode army, Action<int> reroute) => Kit.Column(
         Kit.Button("Re-route", () => reroute(army["army_id"].Int)).Pad(6, 0),
         army["reversed"].Bool
-            ? Kit.Row(Kit.Icon("reply", 13).Tinted(Theme.Warning), Kit.Caption("Reversed").OneLine()).Gap(3).Justified(Align.Center)
+            ? Kit.Row(Kit.Icon("reply", 13).Tinted(Theme.Warning), Kit.Caption("Reversed").OneLine())
+                .Gap(3).Justified(Align.Center)
             : null).Gap(2);
 }

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>A location and the army that stands there, as a row of an <see cref="ArmyTable"/>. It is pressed as a whole.</summary>
+/// <summary>A location and the army that stands there, as a row of an <see cref="ArmyTable"/>.</summary>
 public sealed class ArmyRow : ListRow
 {
     /// <param name="choose">Gets the address when the row is pressed.</param>

@@ -3,9 +3,9 @@ namespace Thandrel.Client;
 /// <summary>A list of armies under the pictures of their race's units.</summary>
 public sealed class ArmyTable : Column
 {
-    const float CountWidth = 70, LastWidth = 84;
+    const float CountWidth = 74, LastWidth = 84, PictureSide = 40;
 
-    readonly Dictionary<UnitKind, Image> pictures = Kinds.ToDictionary(kind => kind, _ => Kit.Picture(40));
+    readonly Dictionary<UnitKind, Image> pictures = Kinds.ToDictionary(kind => kind, _ => Kit.Picture(PictureSide));
     readonly Table rows;
 
     /// <param name="first">The heading of the column before the counts.</param>
@@ -40,7 +40,8 @@ public sealed class ArmyTable : Column
 
     static Row Counts(SceneObject[] cells) => Kit.Row([.. cells.Select(cell => cell.Grow())]).Gap(4);
 
-    static Label Heading(string words) => Kit.Caption(words).At(Align.Auto, Align.End);
+    static Label Heading(string words) => Kit.Caption(words).Pad(0, PictureSide, 0, 0);
 
-    Column Head(UnitKind kind) => Kit.Column(pictures[kind].At(Align.Center), Kit.Caption(kind.Title).OneLine().Middle()).Gap(0);
+    Column Head(UnitKind kind) =>
+        Kit.Column(pictures[kind].At(Align.Center), Kit.Caption(kind.Title).Middle()).Gap(0).At(Align.Auto, Align.Start);
 }

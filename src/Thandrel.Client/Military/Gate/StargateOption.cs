@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>The choice to send through the stargate: the gate, which dials while it is chosen, its address and its toggle.</summary>
+/// <summary>The choice to send through the stargate: the dialling gate, its address and its toggle.</summary>
 public sealed class StargateOption : Column
 {
     const float DimOpacity = 0.35f;
@@ -8,7 +8,7 @@ public sealed class StargateOption : Column
     readonly Stargate stargate = new();
     readonly StargateSymbolRow StargateAddress = new();
     readonly Toggle StargateToggle = Kit.Check("Use stargate");
-    readonly Button StargateDisabledButton = Kit.MenuEntry("info", "No stargate", look: Theme.QuietButton);
+    readonly Button StargateDisabledButton = Kit.MenuEntry("info", "Unavailable", look: Theme.QuietButton);
 
     /// <param name="whyDisabled">Flashed when the player asks why the gate cannot be used.</param>
     public StargateOption(string whyDisabled, float side = 104)

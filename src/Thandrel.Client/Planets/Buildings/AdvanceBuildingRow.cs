@@ -5,8 +5,8 @@ sealed class AdvanceBuildingRow : TableRow
 {
     public static readonly TableColumn[] Columns =
     [
-        TableColumn.Blank(44), TableColumn.Wide("Building", 130), TableColumn.Number("Spent", 70), TableColumn.Number("Cost", 70),
-        new("Liquid heavy naqahdah", 176),
+        TableColumn.Blank(37), TableColumn.Wide("Building", 130), TableColumn.Number("Spent", 70), TableColumn.Number("Cost", 70),
+        new("", 170),
     ];
 
     static readonly string[] RaceBuildings = ["capital", "monument", "war_satellite", "space_station"];
@@ -15,7 +15,7 @@ sealed class AdvanceBuildingRow : TableRow
     public AdvanceBuildingRow(JsonNode entry, JsonNode location, Action<Button, InputField> pay, Action charge) : base(Columns)
     {
         Name = entry["name"].Text;
-        var picture = Kit.Picture(44, RaceBuildings.Contains(Name) ? $"{location["race"].Text}_{Name}" : Name);
+        var picture = Kit.Picture(37, RaceBuildings.Contains(Name) ? $"{location["race"].Text}_{Name}" : Name);
         var name = Kit.Text(BuildingRow.ListedName(Name)).Bold();
         if (entry["built"].Bool)
         {

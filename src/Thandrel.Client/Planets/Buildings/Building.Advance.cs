@@ -15,9 +15,10 @@ public sealed partial class Building
     {
         LiquidHeavyNaqahdah.Text = answer["liquid_heavy_naqahdah"].Grouped();
         game.PlanetInformationWindow(answer);
-        var buildings = answer["buildings"].Children.Where(entry => answer["stargate"].Bool || entry["name"].Text != "space_gate");
-        AdvanceBuildingListContent.Fill(
-            buildings, entry => new AdvanceBuildingRow(entry, answer, BuildAdvanceBuildings, ChargeStargateForceField), phoneSpacers: 4);
+        var buildings = answer["buildings"].Children
+            .Where(entry => answer["stargate"].Bool || entry["name"].Text != "space_gate");
+        AdvanceBuildingListContent.Fill(buildings,
+            entry => new AdvanceBuildingRow(entry, answer, BuildAdvanceBuildings, ChargeStargateForceField), phoneSpacers: 4);
         if (buildings.LastOrDefault(entry => entry["name"].Text == "capital") is { } capital)
             CapitalTab.Interactable = capital["built"].Bool;
     }
@@ -34,7 +35,8 @@ public sealed partial class Building
     }
 
     void ChargeStargateForceField() =>
-        WebRequest.Request(Page, "charge_stargate_force_field", charge_stargate_force_field_response, RequestFields.ForLocation());
+        WebRequest.Request(Page, "charge_stargate_force_field", charge_stargate_force_field_response,
+            RequestFields.ForLocation());
 
     void charge_stargate_force_field_response(JsonNode answer)
     {

@@ -3,7 +3,8 @@ namespace Thandrel.Client;
 // The bank of the capital.
 public sealed partial class Building
 {
-    readonly AmountPopUp DepositWindow = new("Deposit", "Naqahdah on this planet"), WithdrawWindow = new("Withdraw", "Naqahdah in the bank");
+    readonly AmountPopUp DepositWindow = new("Deposit", "Naqahdah on this planet");
+    readonly AmountPopUp WithdrawWindow = new("Withdraw", "Naqahdah in the bank");
     readonly Button DepositButton = Kit.Primary("Deposit"), WithdrawButton = Kit.Button("Withdraw");
     readonly Image CapitalPicture = Kit.Picture(190);
     readonly Label BankAmount = Kit.Value().Styled(Theme.Display with { Spacing = 0 }).Middle();

@@ -15,12 +15,15 @@ public sealed partial class Building
         Kit.Card(Kit.Row(IntelligenceBuilding, Kit.Column(
             Kit.Stat("Operativeness", MeterPercent),
             MeterPercentFill,
-            Kit.Flow(Kit.Figure("Strength", Strength), Kit.Figure("Technology", Technology)).Gap(20).With(line => line.LineSpacing = 2))
-            .Gap(6).Grow()).Gap(14)),
+            Kit.Flow(Kit.Figure("Strength", Strength), Kit.Figure("Technology", Technology))
+                .Gap(20).With(line => line.LineSpacing = 2)).Gap(6).Grow()).Gap(14)),
         Missions,
-        Kit.Actions(Kit.MenuEntry("help", "Guide", PlanetOperationsGuide, Theme.QuietButton), SendButton.OnClick(SendLocationOperations)));
+        Kit.Actions(
+            Kit.MenuEntry("help", "Guide", PlanetOperationsGuide, Theme.QuietButton),
+            SendButton.OnClick(SendLocationOperations)));
 
-    void LocationOperations() => LoadTab("Location Operations", OperationPage, "location_operation", location_operation__response);
+    void LocationOperations() =>
+        LoadTab("Location Operations", OperationPage, "location_operation", location_operation__response);
 
     void location_operation__response(JsonNode answer)
     {

@@ -20,6 +20,7 @@ public sealed partial class Building
             .Tab("Capital", Capital, CapitalPage())
             .Tab("Location Operations", LocationOperations, OperationsPage());
         CapitalTab.Look = CapitalTabLook;
-        return Kit.Window("Buildings", WindowSize.Large, Tabs).Under(BuildingActionWindow, DestroyBuildingWindow, DepositWindow, WithdrawWindow);
+        return Kit.Window("Buildings", WindowSize.Large, Tabs)
+            .Under(BuildingActionWindow, DestroyBuildingWindow, DepositWindow, WithdrawWindow);
     }
 }

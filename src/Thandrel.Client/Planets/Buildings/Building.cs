@@ -46,12 +46,14 @@ public sealed partial class Building() : GameWindow(ServerValues.ConsoleLabels.B
         CurrentBuilding = key;
         DestroyBuildingWindow.Close();
         BuildingActionWindow.Open();
-        WebRequest.Request(
-            Page, "building_window", UnlessLost(building_window_response), BuildingFields(), BuildingActionWindow.Content);
+        WebRequest.Request(Page, "building_window", UnlessLost(answer => building_window_response(answer, key)),
+            BuildingFields(), BuildingActionWindow.Content);
     }
 
-    void building_window_response(JsonNode answer)
+    void building_window_response(JsonNode answer, string asked)
     {
+        if (asked != CurrentBuilding)
+            return;
         if (answer["name"].Text == "stargate_operations" && !answer["stargate"].Bool)
         {
             BuildingActionWindow.Close();
@@ -67,7 +69,8 @@ public sealed partial class Building() : GameWindow(ServerValues.ConsoleLabels.B
     void BuildBuildings(Button button) => WebRequest.Request(
         Page, "build_buildings", ReloadBuilding, BuildingFields().And("build_amount", BuildingActionWindow.Amount), button);
 
-    void DestroyBuildings(Button button) => WebRequest.Request(Page, "destroy_building", ReloadBuilding, BuildingFields(), button);
+    void DestroyBuildings(Button button) =>
+        WebRequest.Request(Page, "destroy_building", ReloadBuilding, BuildingFields(), button);
 
     void ReloadBuilding(JsonNode _)
     {

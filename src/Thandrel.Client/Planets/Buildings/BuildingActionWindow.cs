@@ -13,6 +13,7 @@ sealed class BuildingActionWindow : SceneObject
 
     public BuildingActionWindow(Action close, Action guide)
     {
+        BuildAmountSlider.OnChange(_ => UpdateAmountSlider());
         Content = Kit.Column(
             Kit.Row(BuildingImage, Kit.Column(
                 BuildingName,
@@ -21,11 +22,12 @@ sealed class BuildingActionWindow : SceneObject
                     .Gap(20).With(line => line.LineSpacing = 2)).Grow()).Gap(16),
             Kit.Card(
                 Kit.Stat("Buildings to add", BuildAmountSliderAmount),
-                Kit.Row(Step("minus", "One fewer", -1), BuildAmountSlider.OnChange(_ => UpdateAmountSlider()).Grow(), Step("plus", "One more", 1)),
+                Kit.Row(Step("minus", "One fewer", -1), BuildAmountSlider.Grow(), Step("plus", "One more", 1)),
                 Kit.Stat("Cost in naqahdah", BuildingCost)),
             Kit.Actions(BuildingDestroy, BuildingBuild)).Gap(10);
         // The panel keeps its size while its content is on the way.
-        var frame = Kit.Window("Building", WindowSize.Wide, Kit.Stack(Content).With(room => room.MinHeight = 278));
+        var room = new SceneObject(Content) { MinHeight = Kit.IsPhone ? 246 : 278 };
+        var frame = Kit.Window("Building", WindowSize.Wide, room);
         Add(popUp.Holding(frame.Beside(Kit.IconButton("help", "Guide", guide, Theme.QuietButton).Sized(26)).OnClose(close)));
     }
 
@@ -51,7 +53,8 @@ sealed class BuildingActionWindow : SceneObject
         UpdateAmountSlider();
     }
 
-    void UpdateAmountSlider() => (BuildAmountSliderAmount.Text, BuildingCost.Text) = ($"{Amount:n0}", costs.CostOf(Amount)?.ToString("n0") ?? "?");
+    void UpdateAmountSlider() =>
+        (BuildAmountSliderAmount.Text, BuildingCost.Text) = ($"{Amount:n0}", costs.CostOf(Amount)?.ToString("n0") ?? "?");
 
     Button Step(string icon, string words, int by) => Kit.IconButton(icon, words, () => BuildAmountSlider.Value += by).Sized(26);
 }

@@ -8,7 +8,7 @@ sealed class BuildingRow : Button
         Name = building["name"].Text;
         var amount = Kit.Value($"{building["building_amount"].Long}").Styled(Theme.Large).Colored(Theme.Brass).Middle();
         Add(Kit.Column(
-            Kit.Picture(84, PictureOf(Name, race)).At(Align.Center),
+            Kit.Picture(Kit.IsPhone ? 96 : 84, PictureOf(Name, race)).At(Align.Center),
             Kit.Text(ListedName(Name)).Bold().Middle(),
             amount).Gap(2));
         this.Pad(6, 11).OnClick(() => open(Name));

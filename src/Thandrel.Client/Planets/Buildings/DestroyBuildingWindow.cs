@@ -14,9 +14,11 @@ sealed class DestroyBuildingWindow : SceneObject
     public DestroyBuildingWindow()
     {
         DestroyBuildingItemWrap = Kit.Stat("Destroy building items (one is needed)", DestroyBuildingItemAmount);
+        Description.MaxHeight = 150;
         Add(popUp.Holding("Destroy",
-            Kit.Row(BuildingImage, Kit.Column(BuildingName, Description.With(text => text.MaxHeight = 150)).Gap(4).Grow()).Gap(12),
-            Kit.Card(Kit.Stat("Buildings", BuildingAmount), Kit.Stat("Refund in naqahdah", RefundAmount), DestroyBuildingItemWrap),
+            Kit.Row(BuildingImage, Kit.Column(BuildingName, Description).Gap(4).Grow()).Gap(12),
+            Kit.Card(Kit.Stat("Buildings", BuildingAmount), Kit.Stat("Refund in naqahdah", RefundAmount),
+                DestroyBuildingItemWrap),
             Kit.Actions(Kit.Button("Cancel", Close), DestroyButton)));
     }
 
@@ -32,7 +34,8 @@ sealed class DestroyBuildingWindow : SceneObject
 
     public void Show(JsonNode answer)
     {
-        var (key, items, needsItem) = (answer["name"].Text, answer["destroy_building_item"].Int, answer["destroy_building_item_required"].Bool);
+        var (key, items) = (answer["name"].Text, answer["destroy_building_item"].Int);
+        var needsItem = answer["destroy_building_item_required"].Bool;
         costs = new BuildingCosts(answer);
         GameFunctions.ChangeImage(BuildingImage, BuildingRow.PictureOf(key, answer["race"].Text));
         BuildingName.Text = "Destroy all " + MyFunctions.KeyToTitle(key);

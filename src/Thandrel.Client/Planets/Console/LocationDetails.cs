@@ -22,6 +22,8 @@ public sealed partial class LocationDetails : GamePanel
 
     void location_details_response(JsonNode answer)
     {
+        map.mapFunctions.ChangeCurrentSector(answer["location_details"]["x"].Int, answer["location_details"]["y"].Int);
+        map.RefreshCurrentSector(false, false, false);
         menu.DestroyChildren();
         foreach (var entry in answer["location_menu"].Children)
             menu.Add(Kit.Button(entry.Text).OnClick(Act));

@@ -4,7 +4,7 @@ namespace Thandrel.Client;
 public sealed class Objectives() : GameWindow(WindowNames.Objectives)
 {
     static readonly TableColumn[] Columns =
-        [TableColumn.Wide("Objective", 130), TableColumn.Number("Reward", 110), TableColumn.Blank(84)];
+        [TableColumn.Wide("Objective", 100), TableColumn.Number("Reward", 110), TableColumn.Blank(76)];
 
     readonly Table Content = new(Columns, "No objectives");
 
@@ -23,7 +23,7 @@ public sealed class Objectives() : GameWindow(WindowNames.Objectives)
             Kit.Text(objective["description"].Text),
             Kit.Row(Kit.Number(objective["reward_amount"].Long).Bold().Grow(), Kit.Picture(34, reward))
                 .Wide(110).Solid().Tip(MyFunctions.KeyToTitle(reward)),
-            Kit.Primary("Collect").Wide(84).OnClick(button => CollectObjective(button, id))).Named(id);
+            Kit.Primary("Collect").Pad(6, 0).Wide(76).OnClick(button => CollectObjective(button, id))).Named(id);
     }
 
     void CollectObjective(Button button, string id) =>

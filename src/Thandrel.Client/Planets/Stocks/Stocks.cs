@@ -54,8 +54,8 @@ public sealed partial class Stocks() : GameWindow(WindowNames.Stocks)
         RefreshStocks();
     }
 
-    void Deal(string function, AmountPopUp panel) => WebRequest.Request(
-        Page, function, _ => deal_response(panel), new() { ["name"] = CurrentStock!.Name, ["amount"] = panel.Input.Text }, panel.Confirm);
+    void Deal(string function, AmountPopUp panel) => WebRequest.Request(Page, function, _ => deal_response(panel),
+        new() { ["name"] = CurrentStock!.Name, ["amount"] = panel.Input.Text }, panel.Confirm);
 
     void deal_response(AmountPopUp panel)
     {

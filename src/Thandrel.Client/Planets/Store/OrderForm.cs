@@ -35,7 +35,8 @@ sealed class OrderForm : Column
     public Label CheckOutTotal { get; } = Kit.Value().Styled(Theme.Large).Wrapped();
 
     /// <summary>A card's details travel encrypted, or do not leave this machine.</summary>
-    public static bool MayCarryCard(string server) => WebAddress.TryParse(server, out var uri) && (uri.Scheme == "https" || uri.IsLoopback);
+    public static bool MayCarryCard(string server) =>
+        WebAddress.TryParse(server, out var uri) && (uri.Scheme == "https" || uri.IsLoopback);
 
     /// <summary>All five fields, whichever of them are in view.</summary>
     public RequestFields Fields() => new()

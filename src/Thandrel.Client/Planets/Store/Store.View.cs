@@ -3,7 +3,10 @@ namespace Thandrel.Client;
 public sealed partial class Store
 {
     static readonly TableColumn[] CartColumns =
-        [TableColumn.Blank(40), TableColumn.Wide("Item"), TableColumn.Number("Amount", 60), TableColumn.Number("Price"), TableColumn.Blank(30)];
+    [
+        TableColumn.Blank(40), TableColumn.Wide("Item"), TableColumn.Number("Amount", 60), TableColumn.Number("Price"),
+        TableColumn.Blank(30),
+    ];
 
     readonly Tabs Tabs = new();
     readonly SceneObject Content = new();
@@ -20,7 +23,8 @@ public sealed partial class Store
 
     protected override SceneObject Build()
     {
-        ShoppingCartPanel.Add(Kit.Row(Kit.Icon("cart"), Kit.Text("Cart").OneLine(), ShoppingCartTotal.Bold().Colored(Theme.Brass)).Gap(6));
+        ShoppingCartPanel.Add(
+            Kit.Row(Kit.Icon("cart"), Kit.Text("Cart").OneLine(), ShoppingCartTotal.Bold().Colored(Theme.Brass)).Gap(6));
         ShoppingCartContent.Add(
             Kit.Heading("Shopping cart"),
             ShoppingCartListContent,
@@ -37,7 +41,8 @@ public sealed partial class Store
     }
 
     static Column ItemDetails(StoreItem item, Button action) => Kit.Column(
-        Kit.Row(Kit.Picture(104, item.Key), Kit.Column(Kit.Text(item.Title).Styled(Theme.Large), item.Description()).Grow()).Gap(14),
+        Kit.Row(Kit.Picture(104, item.Key),
+            Kit.Column(Kit.Text(item.Title).Styled(Theme.Large), item.Description()).Grow()).Gap(14),
         item.Notes == "" ? null : Kit.Rich(item.Notes).Translated().Pad(10, 8).On(Theme.Inset),
         Kit.Row(item.PriceLabel(), Kit.Spacer(), action.With(button => button.MinWidth = 90))).Gap(12);
 
@@ -49,6 +54,7 @@ public sealed partial class Store
             Kit.Text(MyFunctions.KeyToTitle(item)).Bold(),
             Kit.Number(line["amount"].Text),
             Kit.Number(line["price"].Text),
-            Kit.IconButton("trash", "Remove").Named(item).OnClick(RemoveFromCart)).With(row => row.Clickable(() => LoadItemWindow(item)));
+            Kit.IconButton("trash", "Remove").Named(item).OnClick(RemoveFromCart))
+            .With(row => row.Clickable(() => LoadItemWindow(item)));
     }
 }

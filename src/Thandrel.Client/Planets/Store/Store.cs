@@ -118,7 +118,7 @@ public sealed partial class Store() : GameWindow(WindowNames.Store)
     {
         if (!OrderForm.MayCarryCard(GameSettings.LPATH))
         {
-            Windows.FlashWindow("Your order was not sent: the connection to this server is not encrypted.", FlashTimerLength.Long);
+            Windows.FlashWindow("Order not sent: the connection to this server is not encrypted.", FlashTimerLength.Long);
             return;
         }
         CheckOutContent.SetWaiting(true);
@@ -127,7 +127,7 @@ public sealed partial class Store() : GameWindow(WindowNames.Store)
 
     void place_store_order_response(JsonNode answer)
     {
-        if (answer["state"].Text.Equals("false", StringComparison.OrdinalIgnoreCase))
+        if (answer["state"].Text.Equals("false", StringComparison.OrdinalIgnoreCase) || answer["error"].Bool)
         {
             CheckOutContent.SetWaiting(false);
         }

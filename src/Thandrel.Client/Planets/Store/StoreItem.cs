@@ -17,8 +17,8 @@ sealed class StoreItem(JsonNode entry)
 
     public static string Dollars(double amount) => $"${amount:n2}";
 
-    public Label PriceLabel() =>
-        (IsFree ? Kit.Text("FREE!").OneLine() : Kit.Value(Dollars(Price))).Styled(Theme.Large).Colored(IsFree ? Theme.Good : Theme.Brass);
+    public Label PriceLabel() => (IsFree ? Kit.Text("FREE!").OneLine() : Kit.Value(Dollars(Price)))
+        .Styled(Theme.Large).Colored(IsFree ? Theme.Good : Theme.Brass);
 
     public Column Description() => Kit.Column([.. entry["description"].Children.Take(MostLines).Select(line => Kit.Row(
         Kit.Icon("check", 12).Tinted(Theme.Good),

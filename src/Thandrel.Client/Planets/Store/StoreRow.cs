@@ -13,8 +13,8 @@ sealed class StoreRow : Button
                 Kit.Text(item.Title).Bold(),
                 item.Description(),
                 Kit.Spacer(),
-                Kit.Row(timer.ShownIf(item.Timer != ""), Kit.Spacer(), item.PriceLabel())).Gap(4).Grow().At(Align.Auto, Align.Stretch))
-            .Gap(12));
+                Kit.Row(timer.ShownIf(item.Timer != ""), Kit.Spacer(), item.PriceLabel()))
+                .Gap(4).Grow().At(Align.Auto, Align.Stretch)).Gap(12));
         this.Pad(12, 10).OnClick(() => open(Name));
     }
 }

@@ -20,13 +20,14 @@ public sealed partial class AdvanceTechnology
                 Kit.Row(
                     Kit.Picture(34, "science"),
                     Kit.Column(
-                        Kit.Row(Kit.Figure("Science", ScienceAmount), Kit.Spacer(), Kit.Figure("Next point", NextAdvanceTechnologyPoint)),
+                        Kit.Row(Kit.Figure("Science", ScienceAmount), Kit.Spacer(),
+                            Kit.Figure("Next point", NextAdvanceTechnologyPoint)),
                         ScienceFillBar).Gap(4).Grow()),
                 Kit.Flow(
                     Kit.Figure("Points", CurrentAdvanceTechnologyAmount),
                     Kit.Figure("Spent", CurrentAdvanceTechnologySpent),
                     Kit.Row(Kit.Figure("Resets", AvailableResets), ResetButton.OnClick(TechnologyReset).High(26)),
-                    TechnologyBuildType.OnChange(BuildTypeToggle).Tip("Fast Build researches a technology as soon as you press it"))
+                    TechnologyBuildType.OnChange(BuildTypeToggle).Tip("Fast Build researches a technology at the first press"))
                     .Gap(24).With(line => line.LineSpacing = 4)).Pad(12, 8),
             Technologies);
         return Kit.Window(Name, WindowSize.Large, Content).Under(Information);

@@ -11,6 +11,7 @@ public sealed partial class AdvanceTechnology() : GameWindow(WindowNames.Advance
     protected override void OnActivated()
     {
         GameSettings.AdvanceTechnologyAlert = false;
+        Information.Close();
         LoadTechnology();
     }
 
@@ -21,7 +22,8 @@ public sealed partial class AdvanceTechnology() : GameWindow(WindowNames.Advance
         var free = answer["technology_force_reset"].Bool;
         AvailableResets.Text = free ? "Free" : answer["technology_resets"].Grouped();
         ResetButton.Interactable = free || answer["technology_resets"].Long > 0;
-        CurrentAdvanceTechnologySpent.Text = answer["advance_tech_spent"].Grouped() + " / " + answer["advance_tech_owned"].Grouped();
+        CurrentAdvanceTechnologySpent.Text =
+            answer["advance_tech_spent"].Grouped() + " / " + answer["advance_tech_owned"].Grouped();
         CurrentAdvanceTechnologyAmount.Text = answer["advance_tech_owned"].Grouped();
         NextAdvanceTechnologyPoint.Text = answer["next_advance_tech"].Grouped();
         ScienceFillBar.FillAmount = answer["science_bar"].Float;

@@ -15,7 +15,8 @@ sealed class TechnologyInformation : SceneObject
     {
         TechnologyInformationButton = research;
         TechnologyInformationWindowContent = Kit.Column(
-            Kit.Row(TechnologyInformationImage, Kit.Column(TechnologyInformationName, TechnologyInformationText).Gap(4).Grow()).Gap(12),
+            Kit.Row(TechnologyInformationImage,
+                Kit.Column(TechnologyInformationName, TechnologyInformationText).Gap(4).Grow()).Gap(12),
             Kit.Card(
                 Kit.Stat("Now", TechnologyInformationAmount),
                 Kit.Stat("Next level", TechnologyInformationNextLevel.Colored(Theme.Good))),

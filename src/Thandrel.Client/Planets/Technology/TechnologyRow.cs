@@ -8,9 +8,9 @@ sealed class TechnologyRow : SceneObject
     public TechnologyRow(string name, Action<Button> pressed)
     {
         TechnologyImage = Kit.Picture(44, name).At(Align.Center);
-        var title = Kit.Caption(MyFunctions.KeyToTitle(name)).OneLine().Middle();
+        var title = Kit.Caption(MyFunctions.KeyToTitle(name)).Middle();
         AddTechnology = Kit.Tile(null, Kit.Row(TechnologyImage, TechnologyPoints).Gap(6).Justified(Align.Center), title);
-        Add(AddTechnology.Named(Name = name).Pad(4, 7).OnClick(pressed));
+        Add(AddTechnology.Named(Name = name).Pad(3, 7).OnClick(pressed));
     }
 
     public Button AddTechnology { get; }

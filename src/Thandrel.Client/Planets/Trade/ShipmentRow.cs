@@ -4,7 +4,10 @@ namespace Thandrel.Client;
 sealed class ShipmentRow : TableRow
 {
     public static readonly TableColumn[] Columns =
-        [TableColumn.Wide("Location", 80), TableColumn.Number("Naqahdah", 74), TableColumn.Number("Technology", 74), TableColumn.Number("Stargate", 62)];
+    [
+        TableColumn.Wide("Location", 80), TableColumn.Number("Naqahdah", 74), TableColumn.Number("Technology", 74),
+        TableColumn.Number("Stargate", 62),
+    ];
 
     public ShipmentRow(JsonNode location, Action<string> choose) : base(Columns)
     {

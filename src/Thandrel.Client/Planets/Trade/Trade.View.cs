@@ -2,6 +2,7 @@ namespace Thandrel.Client;
 
 public sealed partial class Trade
 {
+    const float RouteHeight = 216;
     const string StargateDisabled =
         "There must be a stargate on each location that you're sending to and from in order to use the stargate. "
         + "Shipments will instead be sent by ship when you click the send shipment button.";
@@ -12,7 +13,7 @@ public sealed partial class Trade
 
     readonly Column Source = Kit.Column(), SelectPlanet = Kit.Column(), AllTradeInformation = Kit.Column();
     readonly Label PlanetName = Kit.Link().Styled(Theme.Large), DistanceText = Kit.Number(), DistanceTimeText = Kit.Number();
-    readonly StargateOption stargate = new(StargateDisabled, Kit.IsPhone ? 84 : 120);
+    readonly StargateOption stargate = new(StargateDisabled, side: 120);
     readonly CargoPanel Naqahdah = new("naqahdah"), Technology = new("technology");
 
     readonly Row TradeAll = Kit.Row();
@@ -28,7 +29,13 @@ public sealed partial class Trade
 
     Column TradePage()
     {
-        Source.Add(Kit.Field("Shipping from", PlanetName), Kit.Divider(), Kit.Stat("Distance", DistanceText), Kit.Stat("By ship", DistanceTimeText));
+        Source.Add(
+            Kit.Row(
+                Kit.Picture(84, GameSettings.return_data["race"].Text + "_cargo_ship"),
+                Kit.Field("Shipping from", PlanetName).Grow()),
+            Kit.Divider(),
+            Kit.Stat("Distance", DistanceText),
+            Kit.Stat("By ship", DistanceTimeText));
         SelectPlanet.Add(
             Kit.Icon("locations", 44).At(Align.Center),
             Kit.Text("Choose the planet to ship from.").Middle(),
@@ -36,17 +43,16 @@ public sealed partial class Trade
         AllTradeInformation.Add(
             Kit.Picture(64, "naqahdah_crate").At(Align.Center),
             Kit.Text("All the naqahdah on your other planets will be shipped to this one.").Middle());
-        AllTradeToggle.Add(Kit.Row(AllTradeToggle.Icon = TradeAllToggleImage, AllTradeToggle.Caption = Kit.Text("Trade All").OneLine()).Gap(6));
+        (AllTradeToggle.Icon, AllTradeToggle.Caption) = (TradeAllToggleImage, Kit.Text("Trade All").OneLine());
+        AllTradeToggle.Add(Kit.Row(AllTradeToggle.Icon, AllTradeToggle.Caption).Gap(6));
         TradeAll.Add(AllTradeToggle.OnChange(ShowSource).High(Kit.ControlHeight).Pad(10, 0), AllTradeText.Grow());
         ShowSource();
 
-        var route = Kit.Row(
-            Kit.Card(Source, SelectPlanet, AllTradeInformation).Justified(Align.Center).Grow(),
-            Kit.Column(stargate).Justified(Align.Center).Pad(6, 10).On(Theme.Inset).Wide(Kit.IsPhone ? 170 : 210));
+        var route = Kit.Grid(2, 220,
+            Kit.Card(Source, SelectPlanet, AllTradeInformation).Justified(Align.Center).High(RouteHeight),
+            Kit.Column(stargate).Justified(Align.Center).On(Theme.Inset).High(RouteHeight));
         return Kit.Column(
-            route.With(row => row.Across = Align.Stretch).High(216),
-            Naqahdah,
-            Technology,
+            Kit.Scroll(Kit.Column(route, Naqahdah, Technology)),
             Kit.Row(Kit.Stack(TradeAll).Grow(), TradeButton.OnClick(SendTrade)).With(row => row.MinHeight = 34));
     }
 }

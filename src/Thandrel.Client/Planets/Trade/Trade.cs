@@ -68,8 +68,10 @@ public sealed partial class Trade() : GameWindow(ServerValues.ConsoleLabels.Trad
     void SendTrade()
     {
         var sent = new Shipment(GameSettings.Location, stargate.StargateActiveCheck, AllTradeToggle.IsOn);
-        var fields = Route().And("stargate", stargate.FieldValue).And("naqahdah", Naqahdah.Input.Text).And("technology", Technology.Input.Text);
-        WebRequest.Request(Page, sent.FromAll ? "send_trade_all" : "send_trade", answer => send_trade_response(answer, sent), fields, TradeButton);
+        var fields = Route().And("stargate", stargate.FieldValue)
+            .And("naqahdah", Naqahdah.Input.Text).And("technology", Technology.Input.Text);
+        WebRequest.Request(Page, sent.FromAll ? "send_trade_all" : "send_trade",
+            answer => send_trade_response(answer, sent), fields, TradeButton);
     }
 
     void send_trade_response(JsonNode answer, Shipment sent)
@@ -91,11 +93,10 @@ public sealed partial class Trade() : GameWindow(ServerValues.ConsoleLabels.Trad
         Naqahdah.Input.Text = Technology.Input.Text = "";
     }
 
-    void SelectLocation() => WebRequest.Request(
-        Page, "trading_locations", select_locations_response, RequestFields.ForLocation(), Windows.SwitchWindow(Tabs, "Select Location"));
+    void SelectLocation() => LoadList("Select Location", "trading_locations", select_locations_response);
 
     void select_locations_response(JsonNode answer) =>
-        LocationListContent.Fill(answer.Children.Where(IsEntry), entry => new ShipmentRow(entry, SelectLocationButton), phoneSpacers: 4);
+        LocationListContent.Fill(Entries(answer), entry => new ShipmentRow(entry, SelectLocationButton), phoneSpacers: 4);
 
     void SelectLocationButton(string address)
     {
@@ -103,11 +104,10 @@ public sealed partial class Trade() : GameWindow(ServerValues.ConsoleLabels.Trad
         LoadTrade();
     }
 
-    void ShipmentsEnroute() => WebRequest.Request(
-        Page, "trade_enroute", shipments_enroute_response, RequestFields.ForLocation(), Windows.SwitchWindow(Tabs, "Shipments Enroute"));
+    void ShipmentsEnroute() => LoadList("Shipments Enroute", "trade_enroute", shipments_enroute_response);
 
-    void shipments_enroute_response(JsonNode answer) => ShipmentsEnrouteListContent.Fill(
-        answer.Children.Where(IsEntry).Index(), entry => new ShipmentEnrouteRow(entry.Item, entry.Index, RerouteShipmentButton), phoneSpacers: 5);
+    void shipments_enroute_response(JsonNode answer) => ShipmentsEnrouteListContent.Fill(Entries(answer).Index(),
+        entry => new ShipmentEnrouteRow(entry.Item, entry.Index, RerouteShipmentButton), phoneSpacers: 5);
 
     void RerouteShipmentButton(string id) => WebRequest.Request(Page, "reroute", reroute_response, new() { ["id"] = id });
 
@@ -118,10 +118,13 @@ public sealed partial class Trade() : GameWindow(ServerValues.ConsoleLabels.Trad
         Windows.FlashOutcome(answer, "Shipment Re-routed");
     }
 
+    void LoadList(string tab, string function, Action<JsonNode> response) =>
+        WebRequest.Request(Page, function, response, RequestFields.ForLocation(), Windows.SwitchWindow(Tabs, tab));
+
     RequestFields Route() => RequestFields.ForLocation().And("from_address", FromAddress);
 
     // These lists arrive as bare arrays, so the keys of a refusal would otherwise pass for rows.
-    static bool IsEntry(JsonNode node) => node.IsObject;
+    static IEnumerable<JsonNode> Entries(JsonNode list) => list.Children.Where(entry => entry.IsObject);
 
     sealed record Shipment(string Destination, bool ByStargate, bool FromAll);
 }

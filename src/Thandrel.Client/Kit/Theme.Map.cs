@@ -1,0 +1,30 @@
+namespace Thandrel.Client;
+
+// The galaxy map. These are properties because fields in two files of one class have no order of initialisation.
+public static partial class Theme
+{
+    public static SKColor MapLine => Link.WithAlpha(30);
+    public static SKColor MapGridLine => Link.WithAlpha(58);
+    public static SKColor BlueRing => new(0xFF48A8FF);
+    public static SKColor BlueRingLit => Cyan.WithAlpha(150);
+
+    public static TextStyle MapFigure => field ??= new(8.5f, Muted.WithAlpha(130));
+    public static TextStyle MapTerritory => field ??= new(9, SKColors.White) { Bold = true };
+    public static TextStyle MapSector => field ??= new(9, Muted);
+    public static TextStyle MapChosenSector => field ??= new(12, SKColors.White) { Bold = true };
+
+    public static Plate LoadingLamp => field ??= new(Good, Radius: 3) { Glow = Good.WithAlpha(90) };
+    public static Plate CurrentSectorKey => field ??= new(BlueRing.WithAlpha(60), BlueRing);
+
+    public static SKColor RingColor(BorderColors border) => border switch
+    {
+        BorderColors.Red => new(0xFFFF5A5A),
+        BorderColors.Orange => new(0xFFFF9A3C),
+        BorderColors.Yellow => new(0xFFFFE566),
+        BorderColors.Green => Good,
+        _ => SKColors.White,
+    };
+
+    /// <summary>Steps of the golden angle keep the hues of any few territories apart.</summary>
+    public static SKColor TerritoryColor(int territory) => SKColor.FromHsl(territory * 137.508f % 360, 62, 54 + territory % 3 * 6);
+}

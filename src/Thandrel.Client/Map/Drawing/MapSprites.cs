@@ -1,0 +1,85 @@
+namespace Thandrel.Client;
+
+/// <summary>A picture as the map shows it.</summary>
+/// <param name="Side">In units of the world.</param>
+readonly record struct MapSprite(Picture Picture, float Side, SKColor Color, bool FlipX = false, bool FlipY = false);
+
+/// <summary>
+/// Keeps every sprite as pixels of its size on screen, so that drawing a thousand of them is a thousand plain copies.
+/// A zoom stretches the old pixels while the new ones are made, a few in each frame.
+/// </summary>
+sealed class MapSprites(WorldView view) : Component, IUpdated
+{
+    const int PixelsPerFrame = 30_000, LargestSide = 2048, LargestSideInFlight = 400, MostSprites = 800;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly Dictionary<MapSprite, SKImage> images = [];
+    int pixelsLeft;
+    bool unfinished;
+
+    /// <summary>The distance at which the camera will come to rest.</summary>
+    public float RestingDistance { get; set; } = 1;
+
+    public void Update()
+    {
+        if (unfinished)
+            view.Redraw();
+        if (images.Count > MostSprites)
+            Clear();
+        (unfinished, pixelsLeft) = (false, PixelsPerFrame);
+    }
+
+    public void Draw(in PixelSheet sheet, MapSprite sprite, SKPoint world, SKPaint paint)
+    {
+        var (centre, pixels) = (sheet.ToPixels(world), sprite.Side * sheet.PerSector);
+        var image = ImageOf(sprite, pixels);
+        if (MathF.Abs(image.Width - pixels) < 1)
+        {
+            var half = image.Width / 2f;
+            sheet.Painter.Canvas.DrawImage(image, MathF.Round(centre.X - half), MathF.Round(centre.Y - half), default, paint);
+        }
+        else
+            sheet.Painter.Canvas.DrawImage(image, SKRect.Create(centre.X - pixels / 2, centre.Y - pixels / 2, pixels, pixels), Smooth, paint);
+    }
+
+    /// <summary>Draws about the canvas's origin, for a sprite that is turned.</summary>
+    public void DrawAtOrigin(SKCanvas canvas, MapSprite sprite, float pixels, SKPaint paint) =>
+        canvas.DrawImage(ImageOf(sprite, pixels), SKRect.Create(-pixels / 2, -pixels / 2, pixels, pixels), Smooth, paint);
+
+    protected override void OnDestroyed() => Clear();
+
+    SKImage ImageOf(MapSprite sprite, float pixels)
+    {
+        var resting = view.Camera.Distance == RestingDistance;
+        // An even side keeps a planet and its ring on one centre.
+        var side = Math.Clamp(2 * (int)MathF.Round(pixels * view.Camera.Distance / RestingDistance / 2), 2, LargestSide);
+        if (images.TryGetValue(sprite, out var image))
+        {
+            var wanted = resting ? side != image.Width : side > image.Width && side <= LargestSideInFlight;
+            unfinished |= wanted && pixelsLeft <= 0;
+            if (!wanted || pixelsLeft <= 0)
+                return image;
+            image.Dispose();
+        }
+        pixelsLeft -= side * side;
+        return images[sprite] = Rasterise(sprite, side);
+    }
+
+    static SKImage Rasterise(MapSprite sprite, int side)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var tint = SKColorFilter.CreateBlendMode(sprite.Color, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = sprite.Color == SKColors.White ? null : tint };
+        surface.Canvas.Scale(sprite.FlipX ? -1 : 1, sprite.FlipY ? -1 : 1, side / 2f, side / 2f);
+        sprite.Picture.Draw(surface.Canvas, SKRect.Create(side, side).AspectFit(new SKSize(sprite.Picture.Aspect, 1)), paint);
+        return surface.Snapshot();
+    }
+
+    void Clear()
+    {
+        foreach (var image in images.Values)
+            image.Dispose();
+        images.Clear();
+    }
+}

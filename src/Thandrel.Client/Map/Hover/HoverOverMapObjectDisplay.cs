@@ -1,0 +1,45 @@
+namespace Thandrel.Client;
+
+/// <summary>The details of the location that the pointer rests on.</summary>
+public sealed class HoverOverMapObjectDisplay : PointerPanel
+{
+    readonly Image MapObjectImage = Kit.Picture(40);
+    readonly Label LocationName = Kit.Name().Styled(Theme.Heading), Coords = Kit.Value().Styled(Theme.HudBody);
+    readonly Label LocationLevel = Kit.Value(), OwnerName = Kit.Name(), AllianceName = Kit.Name(), Status = Kit.Value();
+    readonly Label Faction = Kit.Name(), Vacant = Kit.Text("Vacant").Styled(Theme.HudBody).Colored(Theme.Good);
+    readonly Image[] StargateSymbols = [.. Enumerable.Range(0, 6).Select(_ => Kit.Picture(20).Tinted(Theme.Brass))];
+    readonly Row StargateAddress = new();
+
+    public HoverOverMapObjectDisplay()
+    {
+        StargateAddress.Gap(7).Justified(Align.Center).Add(StargateSymbols);
+        this.Wide(184).Add(
+            Kit.Row(MapObjectImage, Kit.Column(LocationName, Coords).Gap(0).Grow()),
+            StargateAddress,
+            Kit.Divider(),
+            Line("Level", LocationLevel), Line("Owner", OwnerName), Line("Alliance", AllianceName), Line("Status", Status),
+            Line("Faction", Faction), Vacant);
+    }
+
+    public void Fill(JsonNode details)
+    {
+        GameFunctions.ChangeLocationImage(MapObjectImage, details);
+        (LocationName.Text, LocationLevel.Text) = (details["location_name"].Text, details["location_level"].Text);
+        Coords.Text = $"{details["x"].Text}-{details["y"].Text}";
+        if (GameSettings.Thandrel)
+            Coords.Text += $" <color=lightblue>({MapFunctions.TerritoryOf(details):n0})</color>";
+        (OwnerName.Text, AllianceName.Text, Status.Text) = (details["owner"].Text, details["alliance_name"].Text, details["status"].Text);
+        Faction.Text = details["computer_player_name"].Text;
+        ShowStargateAddress(details["stargate_address"]);
+
+        var (vacant, computer) = (details["vacant"].Bool, details["computer_player"].Bool);
+        (Vacant.Shown, Faction.Parent!.Shown) = (vacant, !vacant && computer);
+        OwnerName.Parent!.Shown = AllianceName.Parent!.Shown = Status.Parent!.Shown = !vacant && !computer;
+    }
+
+    void ShowStargateAddress(JsonNode StargateAddressSymbols)
+    {
+        if (StargateAddress.Shown = StargateAddressSymbols.Count >= 2)
+            GameFunctions.FigureStargateAddress(StargateAddressSymbols, StargateSymbols);
+    }
+}

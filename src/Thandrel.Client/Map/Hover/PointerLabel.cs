@@ -1,0 +1,15 @@
+namespace Thandrel.Client;
+
+/// <summary>Names the sector under the pointer.</summary>
+public sealed class PointerLabel : PointerPanel
+{
+    readonly Label name = Kit.Value().Styled(Theme.Strong);
+
+    public PointerLabel() => this.Pad(8, 3).Add(name);
+
+    public void ShowAtPointer(string text)
+    {
+        name.Text = text;
+        ShowAtPointer();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Thandrel.Client;
+
+/// <summary>The whole galaxy as a grid of sectors; a click on one takes the map there. Here a sector's x is its row, and y its column.</summary>
+public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
+{
+    const float MaxZoom = -10, MinZoom = -50, ZoomStep = 10, ZoomSeconds = 0.25f, FlightSeconds = 2;
+
+    readonly Dictionary<GridCell, SKColor> cellColors = [];
+    GridCell? currentCell;
+    Tween? zoom;
+    float depth = -70;
+    bool MapSetupStatus;
+
+    protected override void OnActivated() => LoadSectorMap();
+
+    protected override void OnDeactivated()
+    {
+        ShowCanvasItems(true);
+        HoverOverDisplay.Hide();
+    }
+
+    void LoadSectorMap()
+    {
+        ShowCanvasItems(false);
+        Engine.Http.Send(new HttpRequest(WebRequest.Address("map", "sector_map"), sector_map_response)
+        {
+            Form = new Form().Add("session_id", GameSettings.session_id),
+            Owner = this,
+        });
+    }
+
+    void sector_map_response(HttpRequest request)
+    {
+        // An answer without the galaxy's size is an error, and would size the grid wrongly for good.
+        if (request.Response == null || WebRequest.Read(request) is not { } answer
+            || (answer["settings_map_x"].Int, answer["settings_map_y"].Int) is not ( > 0 and var lastX, > 0 and var lastY))
+            return;
+        if (!MapSetupStatus)
+            MapSetup(lastX, lastY);
+
+        var current = CellOf(answer["current_x"], answer["current_y"]);
+        cellColors.Clear();
+        (currentCell, cellColors[current]) = (current, SKColors.Blue);
+        foreach (var entry in answer["sector_list"].Children)
+        {
+            if (ColorOf(entry["background_color"].Text) is { } color)
+                cellColors[CellOf(entry["x"], entry["y"])] = color;
+        }
+        GoToTarget(current);
+        Overview.Redraw();
+    }
+
+    void MapSetup(int Max_X, int Max_Y)
+    {
+        Overview.Grid = new SectorGrid(Math.Min(Max_Y, int.MaxValue - 1) + 1, Math.Min(Max_X, int.MaxValue - 1) + 1);
+        Overview.Camera.Position = new SKPoint(Overview.Grid.Columns / 2f, Overview.Grid.Rows / 2f);
+        (Overview.HighlightMode, MapSetupStatus) = (GridHighlight.Cells, true);
+    }
+
+    GridCell CellOf(JsonNode x, JsonNode y) => Overview.Grid.Clamp(new GridCell(Column: y.Int, Row: x.Int));
+
+    static SKColor? ColorOf(string name) => name switch
+    {
+        "green" => SKColors.Lime,
+        "yellow" => SKColors.White,
+        "red" => SKColors.Red,
+        _ => null,
+    };
+
+    static bool IsVisible(GridCell cell) => cell is { Column: > 0, Row: > 0 };
+
+    static string NameOf(GridCell cell) => $"{cell.Row}-{cell.Column}";
+
+    void GoToTarget(GridCell cell)
+    {
+        mover.MoveTo(cell.Centre, FlightSeconds, Ease.OutCubic);
+        ZoomTo(MaxZoom, FlightSeconds);
+    }
+
+    void ZoomIn() => ZoomTo(depth + ZoomStep, ZoomSeconds);
+
+    void ZoomOut() => ZoomTo(depth - ZoomStep, ZoomSeconds);
+
+    void ZoomTo(float target, float seconds)
+    {
+        var camera = Overview.Camera;
+        depth = target;
+        zoom?.Stop();
+        zoom = Engine.Tweens.Value(this, camera.Distance, -depth, seconds, distance => camera.Distance = distance).Eased(Ease.OutCubic);
+        (ZoomInButton.Interactable, ZoomOutButton.Interactable) = (depth < MaxZoom, depth > MinZoom);
+    }
+
+    void OnCellEnter(GridCell cell)
+    {
+        if (IsVisible(cell))
+            HoverOverDisplay.ShowAtPointer(NameOf(cell));
+    }
+
+    void GoToSector(GridCell? clicked)
+    {
+        if (!MapSetupStatus || clicked is not { } cell || !IsVisible(cell))
+            return;
+        Close();
+        game.GoToSector($"{cell.Row}", $"{cell.Column}");
+    }
+
+    static void ShowCanvasItems(bool shown) => map.SectorController.Visible = map.MapRadar.Visible = shown;
+}
