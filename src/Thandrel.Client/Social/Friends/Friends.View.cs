@@ -40,7 +40,7 @@ public sealed partial class Friends
         return new ListRow().Named(name).With(row => row.Holds(Kit.Row(
             ProfileKit.Crest(name, 40),
             Kit.Column(Names(friend), currentGame.ShownIf(isPlaying)).Gap(0).Grow(),
-            lastOnline.Wide(Kit.IsPhone ? 60 : 120).ShownIf(isShared),
+            lastOnline.Wide(Kit.IsPhone ? 60 : 120).With(time => time.MaxHeight = 46).ShownIf(isShared),
             Kit.IconButton("trash", "Remove friend", () => RemoveFriendWindow(friend), Theme.QuietButton))));
     }
 

@@ -46,14 +46,16 @@ sealed class PlayerDetails : View
         PremiumPlayer.Add(PremiumPlayerDaysLeft);
         Heading.Add(Crest, PlayerName.Grow().With(name => name.MinWidth = 90), PremiumPlayer);
         return Kit.Card(Kit.Scroll(
-            Kit.Stat("State", State),
-            Kit.Stat("Alliance", Kit.Stack(AllianceName, NoAlliance)),
-            Kit.Stat("Networth", Networth),
-            Kit.Stat("Status", Kit.Row(StatusName, Status.Colored(Theme.Brass))),
-            Kit.Stat("Location", LocationName),
-            Kit.Stat("Language", LanguageName),
-            Kit.Stat("Last active", LastActive)).With(list => list.Content.Gap(10)));
+            Fact("State", State),
+            Fact("Alliance", Kit.Stack(AllianceName, NoAlliance)),
+            Fact("Networth", Networth),
+            Fact("Status", Kit.Row(StatusName, Status.Colored(Theme.Brass))),
+            Fact("Location", LocationName),
+            Fact("Language", LanguageName),
+            Fact("Last active", LastActive)).With(list => list.Content.Gap(10)));
     }
+
+    static Row Fact(string caption, SceneObject value) => Kit.Stat(caption, value.With(it => it.MaxWidth = 190));
 
     static Label Words(string words = "") => Kit.Text(words).OneLine();
 
