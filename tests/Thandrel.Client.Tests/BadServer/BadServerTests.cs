@@ -36,7 +36,7 @@ public sealed class BadServerTests
             buttons = Errand.Buttons(player).Count;
             Collect(player, $"button {errand.Button} with a sound server");
         }
-        var repeatable = fresh.Count > 0 && IsRepeatable(errand.Screen);
+        var repeatable = fresh.Count > 0 && IsRepeatable(errand);
         foreach (var request in fresh)
         {
             Array.ForEach(Misbehaviour.All, misbehaviour => Try(errand, request, misbehaviour, repeatable));
@@ -45,13 +45,12 @@ public sealed class BadServerTests
         return buttons;
     }
 
-    static bool IsRepeatable(Screen screen)
+    static bool IsRepeatable(Errand errand)
     {
-        var errand = new Errand(screen);
         using var player = errand.Start();
         errand.TryRun(player);
         Errand.CloseEverything(player);
-        return !screen.FromLaunch && errand.TryRun(player) == null;
+        return !errand.Screen.FromLaunch && errand.TryRun(player) == null;
     }
 
     void Try(Errand errand, (string Page, string Function) request, Misbehaviour misbehaviour, bool repeatable)

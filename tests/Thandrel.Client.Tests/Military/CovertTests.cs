@@ -11,7 +11,8 @@ public sealed class CovertTests : IDisposable
     [Theory]
     [InlineData("Infiltrate", "Send Infiltration", "infiltrate", "Thieves")]
     [InlineData("Operations", "Send Operation", "operation", "Tamper Supplies")]
-    public void A_mission_needs_a_launch_planet_and_keeps_its_slot_while_the_list_reaches_it(string window, string send, string page, string mission)
+    public void A_mission_needs_a_launch_planet_and_keeps_its_slot_while_the_list_reaches_it(
+        string window, string send, string page, string mission)
     {
         AimAtRival(player, window);
         Assert.False(player.IsEnabled(mission) || player.Sees(send));
@@ -20,7 +21,8 @@ public sealed class CovertTests : IDisposable
         player.Expect(mission + " on ");
         player.Press("Dismiss");
 
-        player.Server.Amend(page, page, answer => answer["mission_list"] = JsonNode.Parse("""[{"name":"First"},{"name":"Second"}]"""));
+        player.Server.Amend(page, page,
+            answer => answer["mission_list"] = JsonNode.Parse("""[{"name":"First"},{"name":"Second"}]"""));
         player.Press(send);
         player.Game.CloseReturnWindow();
         player.Press(send);
@@ -101,7 +103,8 @@ public sealed class CovertTests : IDisposable
     [Fact]
     public void A_survey_shows_only_what_was_learned_and_what_the_planet_can_have()
     {
-        Open("survey_speculation", """{"soldiers":1200,"fighters":3,"personality":"scientist","science":9,"efficiency":12.345}""");
+        Open("survey_speculation",
+            """{"soldiers":1200,"fighters":3,"personality":"scientist","science":9,"efficiency":12.345}""");
         Assert.Equal(["1,200", "Unknown", "Hidden", "Hidden", "12.3%", "No"],
             new[] { "Soldiers", "Fighters", "Science", "Laboratory", "Efficiency", "Capital" }.Select(Beside));
         player.ExpectNo("Space gate");
@@ -122,9 +125,11 @@ public sealed class CovertTests : IDisposable
             {"technology_list_one_points":[{"name":"plunder","amount":10},{"name":"covert","amount":9},{"name":"alert"}],
              "technology_list_ten_points":[{"name":"obelisk","amount":1}]}
             """, link: "technology_espionage");
-        Assert.Equal([1, 0.6f, 0.2f, 1], player.All<Image>(Windows.LastOpenWindow).TakeLast(4).Select(picture => picture.Opacity));
+        Assert.Equal([1, 0.6f, 0.2f, 1],
+            player.All<Image>(Windows.LastOpenWindow).TakeLast(4).Select(picture => picture.Opacity));
         player.Press("Obelisk");
-        Assert.Equal("technology=obelisk&espionage_id=0", $"{player.Server.Last("advance_technology", "display_technology_information")}");
+        Assert.Equal("technology=obelisk&espionage_id=0",
+            $"{player.Server.Last("advance_technology", "display_technology_information")}");
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class ChatTests : IDisposable
         Poll(lines.Select(line => line.Entry + ""","chat_id":7,"time":" 9:05","message":"hi"}""")
             .Concat(["""{"channel":"System","message":"a"}""", """{"channel":"Galaxy","command":"important","message":"b"}"""]));
         Assert.Equal(
-            [.. lines.Select(line => "<color=grey>9:05  </color> " + line.Markup), "<color=#00981C>a</color>", "<color=red>b</color>"],
+            [.. lines.Select(line => "<color=grey>9:05  </color> " + line.Markup),
+                "<color=#00981C>a</color>", "<color=red>b</color>"],
             Player.All<Label>(List).Select(line => line.Text).TakeLast(7));
     }
 
@@ -80,7 +81,8 @@ public sealed class ChatTests : IDisposable
         Player.Server.Hold("chat", "check_buffer");
         Player.Run(13);
         var poll = Assert.Single(Player.Server.Sent("chat", "check_buffer"));
-        Assert.Equal(("900", "cursor", "1", null), (poll["chat_id"], poll["chat_reply"], poll["chat_log_loaded"], poll["session_id"]));
+        Assert.Equal(("900", "cursor", "1", null),
+            (poll["chat_id"], poll["chat_reply"], poll["chat_log_loaded"], poll["session_id"]));
     }
 
     [Fact]
@@ -158,7 +160,8 @@ public sealed class ChatTests : IDisposable
         Assert.True(List.ScreenBounds.Contains(Player.All<Label>(List).Last().ScreenBounds.Location));
     }
 
-    static string Line(int id, string message) => $$"""{"channel":"Galaxy","name":"Oru","chat_id":{{id}},"message":"{{message}}"}""";
+    static string Line(int id, string message) =>
+        $$"""{"channel":"Galaxy","name":"Oru","chat_id":{{id}},"message":"{{message}}"}""";
 
     static string Buffer(IEnumerable<string> entries) =>
         $$"""{"chat_id":900,"chat_reply":"cursor","display_buffer":[{{string.Join(',', entries)}}]}""";

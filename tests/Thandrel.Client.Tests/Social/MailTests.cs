@@ -21,7 +21,8 @@ public sealed class MailTests : IDisposable
         }
         player.Server.Unscript("compose", "send");
         player.Press("Send");
-        Assert.Equal("user=Ilvane&subject=Terms&message=Let us talk.&alliance_send=false", $"{player.Server.Last("compose", "send")}");
+        Assert.Equal("user=Ilvane&subject=Terms&message=Let us talk.&alliance_send=false",
+            $"{player.Server.Last("compose", "send")}");
         Assert.Equal(("", false), (player.Find<InputField>("Subject").Text, player.IsEnabled("Send")));
         player.Press("Sent");
         player.Expect("Terms");
@@ -38,7 +39,8 @@ public sealed class MailTests : IDisposable
         player.Press("Select all");
         player.Press("Select");
         player.Press(action);
-        Assert.Equal(ids[1..], JsonNode.Parse(player.Server.Last(tab.ToLowerInvariant(), function)["array"]!).Children.Select(id => id.Text));
+        Assert.Equal(ids[1..],
+            JsonNode.Parse(player.Server.Last(tab.ToLowerInvariant(), function)["array"]!).Children.Select(id => id.Text));
         Assert.Equal([ids[0]], Ids().Intersect(ids));
         Assert.False(player.IsEnabled(action));
     }

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>What a covert mission found out. The server keeps the report; its id is handed over by whoever opens the window.</summary>
+/// <summary>What a covert mission found out. Whoever opens the window hands over the report's id.</summary>
 /// <param name="name">The window's name and title, and the mission whose emblem it shows.</param>
 public abstract class CovertReport(string name, string page, string function, string idField = "id") : GameWindow(name)
 {
@@ -20,7 +20,8 @@ public abstract class CovertReport(string name, string page, string function, st
     /// <param name="beside">A figure for the end of the subject's line.</param>
     protected WindowFrame Report(WindowSize size, string about, SceneObject findings, SceneObject? beside = null)
     {
-        Content.Add(Kit.Row(Kit.Picture(44, "Effects/" + Name), Kit.Field(about, Subject).Gap(0).Grow(), beside).Gap(10), findings);
+        var heading = Kit.Row(Kit.Picture(44, "Effects/" + Name), Kit.Field(about, Subject).Gap(0).Grow(), beside);
+        Content.Add(heading.Gap(10), findings);
         return Kit.Window(Name, size, Content);
     }
 }

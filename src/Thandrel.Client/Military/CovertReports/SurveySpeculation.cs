@@ -22,7 +22,8 @@ public sealed class SurveySpeculation() : CovertReport(WindowNames.SurveySpecula
         {
             card.Show(item.AmountIn(answer), item.PictureIn(answer));
             (card.Shown, card.Opacity) = (item.AppliesTo(answer), item.IsPresent(answer) ? 1 : AbsentOpacity);
-            hitPoints?.Fill(answer[item.Key].Long, answer[item.Key + "_array"], answer[hitPoints.Kind.Singular + "_health"].Int, answer["race"].Text);
+            hitPoints?.Fill(answer[item.Key].Long, answer[item.Key + "_array"],
+                answer[hitPoints.Kind.Singular + "_health"].Int, answer["race"].Text);
         }
         MyFunctions.ScrollToTop(ScrollRectContent);
     }

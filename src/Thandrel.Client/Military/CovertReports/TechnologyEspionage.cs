@@ -9,7 +9,8 @@ public sealed class TechnologyEspionage : CovertReport
     readonly TechnologyInformation Information = new();
     readonly TechnologyLists Technologies;
 
-    public TechnologyEspionage() : base(WindowNames.TechnologyEspionage, "infiltrate", "show_espionage_technology", "espionage_id") =>
+    public TechnologyEspionage()
+        : base(WindowNames.TechnologyEspionage, "infiltrate", "show_espionage_technology", "espionage_id") =>
         Technologies = new TechnologyLists(Information.LoadTechnologyInformationWindow);
 
     protected override SceneObject Build() =>

@@ -39,7 +39,8 @@ public sealed partial class Dominion
 
     // Leaving it either way loads the stances again, which puts the mark back on the one that the server holds.
     WindowFrame StanceQuestion() => Kit.Window("Change Stance", WindowSize.Small,
-            Kit.Row(ChosenStancePicture, Kit.Column(ChosenStance, Kit.Text("Should your empire take this stance?")).Gap(2).Grow()).Gap(12),
+            Kit.Row(ChosenStancePicture,
+                Kit.Column(ChosenStance, Kit.Text("Should your empire take this stance?")).Gap(2).Grow()).Gap(12),
             Kit.Actions(Kit.Button("Cancel", LoadPlayerStance), ConfirmStanceButton.OnClick(ChangePlayerStance)))
         .OnClose(LoadPlayerStance);
 

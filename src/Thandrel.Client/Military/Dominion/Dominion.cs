@@ -38,7 +38,8 @@ public sealed partial class Dominion() : GameWindow(WindowNames.Dominion)
     void ChangePlayerStance(Button button)
     {
         ChangeStanceWindow.Hide();
-        WebRequest.Request("dominion", "change_player_stance", change_player_stance_response, new() { ["stance"] = CurrentPlayerStance }, button);
+        WebRequest.Request("dominion", "change_player_stance", change_player_stance_response,
+            new() { ["stance"] = CurrentPlayerStance }, button);
     }
 
     void over_view_response(JsonNode answer)
@@ -46,14 +47,16 @@ public sealed partial class Dominion() : GameWindow(WindowNames.Dominion)
         foreach (var (key, card) in Production)
             card.Show(answer[key].Text);
         foreach (var (kind, card) in Destroyed)
-            card.Show(GameFunctions.LargeNumberFormat(answer["destroyed_soldiers"][kind.Key].Long), kind.PictureFor(answer["race"].Text));
+            card.Show(GameFunctions.LargeNumberFormat(answer["destroyed_soldiers"][kind.Key].Long),
+                kind.PictureFor(answer["race"].Text));
     }
 
     void player_stance_response(JsonNode answer)
     {
         var group = new ToggleGroup();
         MyFunctions.ClearContent(Stances);
-        Stances.Add([.. answer["stance_list"].Children.Select(key => new PlayerStanceRow(key.Text, answer, group, ChangePlayerStanceToggle))]);
+        Stances.Add([.. answer["stance_list"].Children
+            .Select(key => new PlayerStanceRow(key.Text, answer, group, ChangePlayerStanceToggle))]);
         Stances.Opacity = answer["player_stance_timer"].Bool ? LockedStanceOpacity : 1;
         ConfirmStanceButton.Interactable = true;
     }

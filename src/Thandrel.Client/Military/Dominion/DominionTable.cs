@@ -75,8 +75,11 @@ sealed class DominionTable(bool spied) : View
         return Line(caption, answer => StrengthText(answer[key], answer[key + "_bonus"].Double), value);
     }
 
-    static string StrengthText(JsonNode strength, double bonus) =>
-        $"{strength.Grouped()} ({MyFunctions.PositiveSign(bonus)}{(long)Math.Round(bonus * 100, MidpointRounding.AwayFromZero):n0}%)";
+    static string StrengthText(JsonNode strength, double bonus)
+    {
+        var percent = (long)Math.Round(bonus * 100, MidpointRounding.AwayFromZero);
+        return $"{strength.Grouped()} ({MyFunctions.PositiveSign(bonus)}{percent:n0}%)";
+    }
 
     Label Words() => spied ? Kit.Value() : Kit.Value().Translated();
 

@@ -18,9 +18,9 @@ sealed class PlayerStanceRow : Row
         Pressed += Toggle.Click;
 
         var stats = answer["stat_list"][key].Children.Select(stat => Kit.Rich(stat.Text).With(new TranslateRichText()));
-        Add(Kit.Picture(Kit.IsPhone ? 64 : 88, key), Kit.Column([Toggle, .. stats]).Gap(5).Grow());
+        Add(Kit.Picture(Kit.IsPhone ? 64 : 104, key), Kit.Column([Toggle, .. stats]).Gap(5).Grow());
         this.Named(key).Gap(14).Pad(14).On(isHeld ? Theme.Card with { Border = Theme.Brass } : Theme.Card).Solid();
-        MinHeight = Kit.IsPhone ? 0 : 190;
+        MinHeight = Kit.IsPhone ? 0 : 220;
     }
 
     public Toggle Toggle { get; }

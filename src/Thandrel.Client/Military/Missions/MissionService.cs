@@ -7,15 +7,18 @@ namespace Thandrel.Client;
 /// <param name="Resource">What the launch planet spends. In lower case, it is the figure's key.</param>
 /// <param name="Building">The ending of the name of the service's building's picture.</param>
 sealed record MissionService(
-    string Window, string Page, string Title, string Mission, string Meter, string Resource, string Building, string StrengthKey, GuidePage Guide)
+    string Window, string Page, string Title, string Mission, string Meter, string Resource,
+    string Building, string StrengthKey, GuidePage Guide)
 {
     public static readonly MissionService Infiltration = new(
-        ServerValues.ConsoleLabels.Infiltrate, Page: "infiltrate", Title: "Infiltration", Mission: "Infiltration", Meter: "Endurance",
-        Resource: "Soldiers", Building: "_espionage_facility", StrengthKey: "infiltration_strength", GuidePage.Infiltration);
+        ServerValues.ConsoleLabels.Infiltrate, Page: "infiltrate", Title: "Infiltration", Mission: "Infiltration",
+        Meter: "Endurance", Resource: "Soldiers", Building: "_espionage_facility",
+        StrengthKey: "infiltration_strength", GuidePage.Infiltration);
 
     public static readonly MissionService Operations = new(
-        ServerValues.ConsoleLabels.Operations, Page: "operation", Title: "Operations", Mission: "Operation", Meter: "Operativeness",
-        Resource: "Technology", Building: "_intelligence_operations", StrengthKey: "intelligence_strength", GuidePage.Operations);
+        ServerValues.ConsoleLabels.Operations, Page: "operation", Title: "Operations", Mission: "Operation",
+        Meter: "Operativeness", Resource: "Technology", Building: "_intelligence_operations",
+        StrengthKey: "intelligence_strength", GuidePage.Operations);
 
     public bool IsOperations => this == Operations;
     public string ResourceKey => Resource.ToLowerInvariant();

@@ -24,9 +24,12 @@ sealed partial class MissionWindow
     Column MissionPage()
     {
         ControlPanel.Add(Kit.Caption("Choose a mission and send it.").Grow(), SendButton.OnClick(SendMission));
-        SelectLocationPanel.Add(Kit.Caption("Choose the planet to launch from.").Grow(), Kit.Primary(SelectLocationTab, SelectLocation));
+        SelectLocationPanel.Add(
+            Kit.Caption("Choose the planet to launch from.").Grow(), Kit.Primary(SelectLocationTab, SelectLocation));
         Readiness.Pad(12, 8).On(Theme.Card);
-        var status = Kit.IsPhone ? Kit.Column(Kit.Grid(2, 0, Strength, Resource), Readiness) : Kit.Stack(Kit.Grid(3, 0, Strength, Resource, Readiness));
+        Group status = Kit.IsPhone
+            ? Kit.Column(Kit.Grid(2, 0, Strength, Resource), Readiness)
+            : Kit.Grid(3, 0, Strength, Resource, Readiness);
         return Kit.Column(status, Missions, ControlPanel, SelectLocationPanel);
     }
 

@@ -16,7 +16,8 @@ sealed partial class MissionWindow(MissionService service) : GameWindow(service.
         RequestFields.ForLocation().And("mission", Missions.CurrentMission).And("from_location", FromAddress), SendButton);
 
     void SelectLocation() => WebRequest.Request(service.Page, "select_locations", select_locations_response,
-        RequestFields.ForLocation().And("type", ServerValues.Covert.LaunchLocations), Windows.SwitchWindow(Tabs, SelectLocationTab));
+        RequestFields.ForLocation().And("type", ServerValues.Covert.LaunchLocations),
+        Windows.SwitchWindow(Tabs, SelectLocationTab));
 
     void LaunchFrom(string address)
     {
@@ -24,7 +25,8 @@ sealed partial class MissionWindow(MissionService service) : GameWindow(service.
         LoadMissions();
     }
 
-    void LoadTool() => WebRequest.Request(service.Page, service.ToolFunction, Tool.Reset, Content: Windows.SwitchWindow(Tabs, service.ToolTab));
+    void LoadTool() =>
+        WebRequest.Request(service.Page, service.ToolFunction, Tool.Reset, Content: Windows.SwitchWindow(Tabs, service.ToolTab));
 
     void OpenGuide() => guide.GoToTopic(service.Guide, Missions.CurrentMission);
 
@@ -59,6 +61,7 @@ sealed partial class MissionWindow(MissionService service) : GameWindow(service.
     {
         if (!service.IsOperations)
             LaunchLocations.EmptyText.Text = answer["min_soldiers_message"].Text;
-        LaunchLocations.Fill(answer["location_list"].Children, location => LaunchRow(location, answer["race"].Text), phoneSpacers: 6);
+        LaunchLocations.Fill(answer["location_list"].Children,
+            location => LaunchRow(location, answer["race"].Text), phoneSpacers: 6);
     }
 }

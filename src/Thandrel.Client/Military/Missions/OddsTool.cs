@@ -5,7 +5,8 @@ sealed class OddsTool(MissionService service) : View
 {
     readonly InputField Attacker = Kit.Amount("0"), Defender = Kit.Amount("0"), Difficulty = Kit.Amount("0");
     readonly Button TestButton = Kit.Primary("Test");
-    readonly Label PercentChance = Kit.Value().Styled(Theme.Display with { Spacing = 0 }), Results = Kit.Text().Styled(Theme.Large);
+    readonly Label PercentChance = Kit.Value().Styled(Theme.Display with { Spacing = 0 });
+    readonly Label Results = Kit.Text().Styled(Theme.Large);
     readonly Column PercentChanceWrap = Kit.Card();
 
     /// <summary>Starts afresh from the player's own strength.</summary>
@@ -20,11 +21,11 @@ sealed class OddsTool(MissionService service) : View
         PercentChanceWrap.Gap(0).Add(Kit.Caption("Chance of success").Middle(), PercentChance.Middle(), Results.Middle());
         return Kit.Scroll(
             Kit.Caption("Try any strengths against each other. Nothing is sent and nothing is spent."),
-            Kit.Grid(3, 150,
+            Kit.Grid(Kit.IsPhone ? 1 : 3, 0,
                 Entry("Attacker strength", "infiltrator", Attacker),
                 Entry("Defender strength", "barricade", Defender),
                 Entry("Mission difficulty", "dragnet", Difficulty)),
-            Kit.Actions(TestButton.OnClick(Test).With(it => it.MinWidth = 96)),
+            Kit.Actions(TestButton.OnClick(Test).Pad(28, 0)),
             PercentChanceWrap);
     }
 

@@ -47,10 +47,11 @@ public sealed partial class Chat : IUpdated
 
     void LoadForum() => WebRequest.Request("forum", "forum_list", forum_list_response);
 
-    void patch_notes_response(JsonNode answer) =>
-        ShowListing(ChatTab.Patches, answer["patch_notes"].Children.Select(note => ChatFormat.PatchNote(note, answer["last_patch_note"].Long)));
+    void patch_notes_response(JsonNode answer) => ShowListing(ChatTab.Patches,
+        answer["patch_notes"].Children.Select(note => ChatFormat.PatchNote(note, answer["last_patch_note"].Long)));
 
-    void forum_list_response(JsonNode answer) => ShowListing(ChatTab.Forum, answer["forum_list"].Children.Select(ChatFormat.ForumThread));
+    void forum_list_response(JsonNode answer) =>
+        ShowListing(ChatTab.Forum, answer["forum_list"].Children.Select(ChatFormat.ForumThread));
 
     void ShowListing(ChatTab tab, IEnumerable<string> rows)
     {

@@ -37,10 +37,12 @@ public sealed partial class Chat
     {
         foreach (var (tab, button) in TabButtons)
         {
-            button.Caption!.Styled(CaptionStyle).MinFontSize = 7;
-            button.OnClick(() => ChangeChatTab(tab)).High(ControlSide).Pad(GameFunctions.IsMobile() ? 8 : 3, 0).Look = Theme.Tab;
+            button.Caption!.Style = CaptionStyle;
+            button.OnClick(() => ChangeChatTab(tab)).Look = Theme.Tab;
+            button.High(ControlSide - 2).Pad(GameFunctions.IsMobile() ? 8 : 3, 0);
         }
-        return Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), Kit.Row([.. TabButtons.Values]).Gap(2));
+        var tabs = new Flow([.. TabButtons.Values]) { Spacing = 2, LineSpacing = 0 };
+        return Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), tabs);
     }
 
     Row InputLine()
@@ -48,9 +50,9 @@ public sealed partial class Chat
         ChatInput.FocusGained += OpenMobileKeyboardInvoke;
         ChatInput.FocusLost += ResetChatFocusMessage.Hide;
         ChatInput.Style = GameFunctions.IsMobile() ? Theme.Body : Theme.HudBody;
-        ChatInput.Placeholder.Styled(CaptionStyle).MinFontSize = 7;
+        ChatInput.Placeholder.Styled(Theme.HudCaption with { Size = ChatLine.FontSize - 0.5f }).Wrapped().MinFontSize = 7;
         return Kit.Row(
-            ChatInput.OnSubmit(PostDraft).High(ControlSide).Pad(6, 0).Grow(),
+            ChatInput.OnSubmit(PostDraft).High(ControlSide).Pad(5, 2).Grow(),
             SendButton.OnClick(PostDraft).Sized(ControlSide).ShownIf(GameFunctions.IsMobile()),
             ChatToggle.OnChange(ExpandChat).Sized(ControlSide)).Gap(3);
     }

@@ -112,7 +112,8 @@ public sealed partial class Chat : GamePanel
         return new ChatLine(ChatFormat.Line(entry), ChatFormat.ChannelOf(entry), marksSender) { Name = id > 0 ? $"{id}" : "" };
     }
 
-    void AddLine(ChatLine line) => Lines.Append(line.ShownIf(line.Channel == ChatChannel.System || CurrentChatTab.Shows(line.Channel)));
+    void AddLine(ChatLine line) =>
+        Lines.Append(line.ShownIf(line.Channel == ChatChannel.System || CurrentChatTab.Shows(line.Channel)));
 
     void delete_ignore_messages_response(JsonNode answer)
     {

@@ -33,8 +33,8 @@ static class ChatFormat
     /// <param name="lastRead">The time of the newest note that the player has seen.</param>
     public static string PatchNote(JsonNode note, long lastRead)
     {
-        var text = note["patch_note"].Text;
-        return $"{(lastRead < note["note_time"].Long ? Colored(Highlight, text) : text)} {Colored("grey", note["format_time"].Text)}";
+        var (text, isNew) = (note["patch_note"].Text, lastRead < note["note_time"].Long);
+        return $"{(isNew ? Colored(Highlight, text) : text)} {Colored("grey", note["format_time"].Text)}";
     }
 
     public static string ForumThread(JsonNode thread) =>
@@ -55,7 +55,8 @@ static class ChatFormat
         return entry["premium"].Bool ? $"<b>{link}</b>" : link;
     }
 
-    static string NameLink(string name, JsonNode entry) => GameFunctions.GameLink("chat_name", $"{name}#{entry["chat_id"].Int}", name);
+    static string NameLink(string name, JsonNode entry) =>
+        GameFunctions.GameLink("chat_name", $"{name}#{entry["chat_id"].Int}", name);
 
     static string Colored(string color, string text) => $"<color={color}>{text}</color>";
 }

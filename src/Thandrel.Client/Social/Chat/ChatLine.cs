@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>Where a line comes from. A <see cref="Listing"/> is a patch note or forum thread, which lasts until the tab changes.</summary>
+/// <summary>A <see cref="Listing"/> is a patch note or forum thread, which lasts until the tab changes.</summary>
 enum ChatChannel { Galaxy, Alliance, Whisper, System, Listing }
 
 /// <summary>A row of the chat, named after its chat id when it has one.</summary>

@@ -2,7 +2,7 @@ namespace Thandrel.Client;
 
 /// <summary>
 /// The chat's lines, oldest first. None is ever trimmed, so they are kept in blocks: a new line lays out its own block again,
-/// and leaves the others as they are.
+/// and leaves the others as they are. A block clips, which lets it be redrawn as one area instead of line by line.
 /// </summary>
 sealed class ChatList : ScrollView
 {
@@ -23,7 +23,7 @@ sealed class ChatList : ScrollView
     public void Append(ChatLine line)
     {
         if (Content.Children is not [.., { IsDoomed: false, Children.Count: < LinesPerBlock }])
-            Content.Add(new Column().Gap(0));
+            Content.Add(new Column { Spacing = 0, Clips = true });
         Content.Children[^1].Add(line);
     }
 

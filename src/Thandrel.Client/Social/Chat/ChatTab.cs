@@ -10,8 +10,10 @@ sealed record ChatTab(string Name, string Code, string Prompt, SKColor PromptCol
     static readonly SKColor Pale = new(231, 226, 226, 140), Lime = new(220, 255, 0, 150), Sky = new(118, 210, 255, 170);
 
     public static readonly ChatTab
-        Galaxy = new("Galaxy", "0", ToGalaxy, Pale, ChatChannel.Galaxy, ChatChannel.Alliance, ChatChannel.Whisper, ChatChannel.System),
-        Alliance = new("Alliance", "a", "Type /a to send a message to your alliance", Lime, ChatChannel.Alliance, ChatChannel.System),
+        Galaxy = new("Galaxy", "0", ToGalaxy, Pale,
+            ChatChannel.Galaxy, ChatChannel.Alliance, ChatChannel.Whisper, ChatChannel.System),
+        Alliance = new("Alliance", "a", "Type /a to send a message to your alliance", Lime,
+            ChatChannel.Alliance, ChatChannel.System),
         Whisper = new("Whisper", "w", "Type /w Name to send a whisper to a player", Sky, ChatChannel.Whisper, ChatChannel.System),
         Forum = new("Forum", "0", ToGalaxy, Pale),
         Patches = new("Patches", "0", "Send a message to the Galaxy", Pale);

@@ -3,8 +3,8 @@ namespace Thandrel.Client;
 /// <summary>One message of a folder, with what can be done about it.</summary>
 sealed class MailReader(MailFolder folder, Action back) : GamePanel
 {
-    readonly Label ViewName = Kit.Link(), ViewSubject = Kit.Name().Styled(Theme.Large), ViewTime = Kit.Name().Styled(Theme.Caption);
-    readonly Label ViewMessage = Kit.Rich();
+    readonly Label ViewSubject = Kit.Name().Styled(Theme.Large), ViewTime = Kit.Name().Styled(Theme.Caption);
+    readonly Label ViewName = Kit.Link(), ViewMessage = Kit.Rich();
     readonly ScrollView letter = Kit.Scroll();
     readonly Button ReplyButton = Kit.Primary(folder == MailFolder.Sent ? "Message Player" : "Reply");
     readonly Button IgnoreButton = Kit.Danger("Ignore Player"), MoveButton = folder.MoveButton();
@@ -27,7 +27,8 @@ sealed class MailReader(MailFolder folder, Action back) : GamePanel
 
     protected override SceneObject Build()
     {
-        var heading = Kit.Column(ViewSubject, Kit.Row(Kit.Caption(IsSent ? "To" : "From").OneLine(), ViewName.Grow(), ViewTime).Gap(6));
+        var byline = Kit.Row(Kit.Caption(IsSent ? "To" : "From").OneLine(), ViewName.Grow(), ViewTime).Gap(6);
+        var heading = Kit.Column(ViewSubject, byline);
         letter.Content.Add(ViewMessage);
         content.Add(
             Kit.Card(Kit.Row(Kit.Icon(IsSent ? "send" : "mail", 30).Tinted(Theme.Brass), heading.Gap(2).Grow()).Gap(12)),
@@ -42,7 +43,8 @@ sealed class MailReader(MailFolder folder, Action back) : GamePanel
         message = answer;
         var (name, hasPlayer) = (answer["name"].Text, IsSent || answer["sent_from_id"].Int > 0);
         ViewName.Text = hasPlayer ? GameFunctions.GameLink("profile_name", name) : Markup.Escape(name);
-        (ViewSubject.Text, ViewTime.Text, ViewMessage.Text) = (answer["subject"].Text, answer["time"].Text, answer["message"].Text);
+        (ViewSubject.Text, ViewTime.Text) = (answer["subject"].Text, answer["time"].Text);
+        ViewMessage.Text = answer["message"].Text;
         (ReplyButton.Shown, IgnoreButton.Shown) = (hasPlayer, hasPlayer && !IsSent);
         (IgnoreButton.Interactable, MoveButton.Interactable) = (!answer["ignore"].Bool, answer.IsObject);
         MyFunctions.ScrollToTop(letter);
@@ -60,8 +62,8 @@ sealed class MailReader(MailFolder folder, Action back) : GamePanel
 
     void Move() => WebRequest.Request("view", folder.MoveOne, FlashOutcome, new() { ["id"] = message["id"].Text }, MoveButton);
 
-    void IgnorePlayer() =>
-        WebRequest.Request("view", "ignore_player", ignore_player_response, new() { ["id"] = message["sent_from_id"].Int }, IgnoreButton);
+    void IgnorePlayer() => WebRequest.Request(
+        "view", "ignore_player", ignore_player_response, new() { ["id"] = message["sent_from_id"].Int }, IgnoreButton);
 
     void ignore_player_response(JsonNode answer)
     {

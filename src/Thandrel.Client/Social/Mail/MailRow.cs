@@ -24,5 +24,8 @@ sealed class MailRow : TableRow
     public Toggle Tick { get; } = new Toggle(Theme.Tick) { HasMark = true }.Tip("Select");
 
     public static TableColumn[] Columns(MailFolder folder) =>
-        [TableColumn.Blank(22), TableColumn.Blank(16), new(folder.Person, 130), TableColumn.Wide("Subject"), new(folder.Time, 130, Align.End)];
+    [
+        TableColumn.Blank(22), TableColumn.Blank(16),
+        new(folder.Person, 130), TableColumn.Wide("Subject"), new(folder.Time, 130, Align.End),
+    ];
 }
