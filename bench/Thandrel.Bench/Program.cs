@@ -8,6 +8,7 @@ using Thandrel.Bench;
 
     ("chat", ChatRows.Measure),
 
+    ("places", PlacesRows.Measure),
     ("economy", EconomyRows.Measure),
 ];
 

@@ -30,6 +30,7 @@ public static partial class Theme
         Strong = Body with { Bold = true },
         Caption = new(12, Muted),
         HudTitle = Title with { Size = 14 },
+        HudAction = new(11.5f, Ink),
         HudBody = new(10.5f, Ink),
         HudCaption = new(10, Muted);
 
@@ -39,6 +40,8 @@ public static partial class Theme
         Hud = new(Navy.WithAlpha(235), Steel, 6),
         Card = new(Raised, Colors.Mix(Raised, Steel, 0.2f), 5),
         Inset = new(Well, Colors.Mix(Well, Steel, 0.6f), 5),
+        Porthole = new(Well, Steel, 3),
+        ConsoleShelf = new(Raised),
         // Behind a figure; lighter than a well, which would pass for an input field.
         Cell = new(Navy, Radius: 5),
         Hostile = new(Colors.Mix(Well, SKColors.Red, 0.28f), Colors.Mix(Well, Bad, 0.7f), 5),
@@ -61,6 +64,9 @@ public static partial class Theme
         KeyLook(new Plate(new SKColor(0xFF3A1E2B), new SKColor(0xFF96434D), 4), new SKColor(0xFFFFC9C9));
 
     public static readonly ControlLook HudButton = KeyLook(Hud, Colors.Mix(Muted, Ink, 0.5f));
+
+    /// <summary>The console's bookmark button while the location is saved.</summary>
+    public static readonly ControlLook SavedButton = KeyLook(Hud with { Fill = new SKColor(255, 102, 0, 102), Border = Warning }, Ink);
 
     public static readonly ControlLook CardButton = KeyLook(Card, Ink) with { Disabled = new(Card, Faint) };
 

@@ -1,6 +1,4 @@
 namespace Thandrel.Client;
 
-public sealed partial class PopulationLevels() : GameWindow(WindowNames.PopulationLevels)
-{
-    protected override SceneObject Build() => Kit.Window(Name, WindowSize.Small);
-}
+public sealed class PopulationLevels() : LevelTable(
+    WindowNames.PopulationLevels, "population_levels", "population", "The population that a location needs for each level.");

@@ -1,6 +1,4 @@
 namespace Thandrel.Client;
 
-public sealed partial class ScienceAdvanceTechnologyLevels() : GameWindow(WindowNames.ScienceLevels)
-{
-    protected override SceneObject Build() => Kit.Window(Name, WindowSize.Small);
-}
+public sealed class ScienceAdvanceTechnologyLevels() : LevelTable(
+    WindowNames.ScienceLevels, "science_advance_technology", "science", "The science needed for each advance technology level.");

@@ -1,0 +1,75 @@
+namespace Thandrel.Client;
+
+public sealed partial class LocationDetails
+{
+    const float ToolSide = 22, ResourcesHeight = 32;
+
+    readonly Label LocationName = Kit.Value().Styled(Theme.HudTitle);
+    readonly Label Sector = Small(), Territory = Small(), Level = Small();
+    readonly Label LocationStatus = Kit.Rich().Styled(Theme.HudBody).Colored(Theme.Warning).Middle();
+    readonly Label BlackholeTimeLeft = Kit.Value().Styled(Theme.HudBody);
+    readonly Row Blackhole = new();
+    readonly Image LocationImage = new();
+    readonly SceneObject DestroyedLocation =
+        Kit.Stack(Kit.Starfield(), Kit.Picture(170, "Effects/Destroyed Location").Centered());
+    readonly PlaceAddressStrip StargateAddress = new(18, Theme.HudCaption);
+    readonly ConsoleAmount Naqahdah = new("naqahdah"), Technology = new("technology");
+    readonly ConsoleArmies ArmyDisplay = new();
+    readonly ConsoleOwner Ownership = new();
+    readonly ConsoleMenu LocationMenu = new();
+    readonly ConsoleSmoke Smoke = new();
+    readonly SpyDrone spyDrone = new();
+    readonly Button SaveLocationButton = Tool("bookmark", "Save Location");
+    readonly Button StatisticsButton = Tool("statistics", WindowNames.LocationStatistics);
+    readonly ConsoleDoor LocationDoor = new();
+
+    // The parts that come and go have holders of a fixed height, so that nothing jumps from one planet to the next.
+    protected override SceneObject Build() => Kit.Column(
+        Header(),
+        Viewport().Grow(),
+        Kit.Stack(StargateAddress).High(18),
+        Kit.Stack(Ownership.Hidden()).High(45),
+        Kit.Stack(LocationMenu).High(ConsoleMenu.FullHeight)).Gap(5);
+
+    Row Header()
+    {
+        var statistics = StatisticsButton.Attach(new WindowController());
+        return Kit.Row(
+            Kit.Column(LocationName, Kit.Row(Sector, AfterDot(Territory), AfterDot(Level)).Gap(4)).Gap(0).Grow(),
+            Tool("chat", "Insert name in chat").OnClick(InsertPlanetNameInChat),
+            SaveLocationButton.OnClick(() => windows.saveLocation.SavedCategories()),
+            StatisticsButton.OnClick(() => windows.WindowOperator(statistics))).Gap(3).High(32);
+    }
+
+    SceneObject Viewport()
+    {
+        Blackhole.Add(Kit.Text("Black hole").Styled(Theme.HudBody).Colored(Theme.Bad), BlackholeTimeLeft);
+        var notices = Kit.Column(Notice(LocationStatus), Notice(Blackhole.Gap(5))).Gap(2).At(Align.Stretch, Align.End);
+        var resources = Kit.Row(Resource("Naqahdah", Naqahdah), Resource("Technology", Technology)).Gap(4).Pad(3, 0);
+        var intelligence = Kit.Column(
+            Kit.Stack(Kit.Starfield(), LocationImage, Smoke).With(sky => sky.Clips = true).Grow(),
+            Kit.Column(
+                resources.High(ResourcesHeight),
+                Kit.Stack(ArmyDisplay).High(ConsoleArmies.FullHeight)).Gap(0).On(Theme.ConsoleShelf)).Gap(0);
+        var overDoor = Kit.Stack(
+            DestroyedLocation.Hidden(),
+            notices.Pad(4, 0, 4, ResourcesHeight + ConsoleArmies.FullHeight + 3),
+            Kit.Stack(spyDrone.At(Align.End, Align.Start).Hidden()).Pad(4));
+        var opening = new SceneObject(LocationDoor.Covering(intelligence), overDoor) { Clips = true };
+        return Kit.Stack(opening).Pad(1.5f).On(Theme.Porthole);
+    }
+
+    static Row Resource(string caption, ConsoleAmount amount) => Kit.Row(
+        amount.Picture.Sized(24),
+        Kit.Column(Kit.Caption(caption).Styled(Theme.HudCaption).OneLine(), amount.Figure.Bold().High(13)).Gap(0).Grow())
+        .Gap(3).Grow();
+
+    static SceneObject Notice(SceneObject notice) => notice.Pad(7, 2).On(Theme.Hud).At(Align.Center).Hidden();
+
+    static Label Small(string text = "") => Kit.Value(text).Styled(Theme.HudCaption);
+
+    static Row AfterDot(Label label) => Kit.Row(Small("·"), label).Gap(4).Hidden();
+
+    static Button Tool(string icon, string words) => Kit.IconButton(icon, words, look: Theme.HudButton)
+        .Sized(GameFunctions.IsMobile() ? Kit.ControlHeight : ToolSide).With(button => button.Icon!.Sized(14));
+}

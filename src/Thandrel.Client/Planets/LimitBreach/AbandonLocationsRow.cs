@@ -1,0 +1,29 @@
+namespace Thandrel.Client;
+
+/// <summary>A location that the player can go to, or give up.</summary>
+sealed class AbandonLocationsRow : TableRow
+{
+    public static readonly TableColumn[] Columns =
+    [
+        TableColumn.Blank(46), TableColumn.Wide("Location", 130), TableColumn.Number("Sector", 56),
+        TableColumn.Number("Territory", 60), TableColumn.Number("Level", 44), TableColumn.Blank(110),
+    ];
+
+    /// <param name="abandon">Gets the row's button and address.</param>
+    public AbandonLocationsRow(JsonNode location, Action<Button, string> abandon) : base(Columns)
+    {
+        (Name, Tint) = (location["address"].Text, LocationsRow.OwnedTint(location));
+        var symbols = new PlaceAddressStrip(16, Theme.Caption).Showing(location).Wide(126);
+        var gate = Kit.Row(PlaceCard.StargatePicture(), symbols).Gap(4);
+        var abandonButton = Kit.Danger("Abandon").OnClick(button => abandon(button, Name));
+        Cells(
+            Kit.Picture(46).With(picture => GameFunctions.ChangeLocationImage(picture, location)),
+            Kit.Column(Kit.Name(location["location_name"].Text).Bold(), gate.ShownIf(PlaceAddressStrip.HasAddress(location)))
+                .Gap(2).Justified(Align.Center),
+            Kit.Number(location["sector"].Text),
+            Kit.Number(location["territory"].Long),
+            Kit.Number(location["location_level"].Long),
+            abandonButton.Wide(Kit.IsPhone ? 78 : 96).Pad(6, 0).At(Align.End, Align.Center));
+        Clickable(() => Game.Current.GoToLocation(Name, closeWindow: true));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Thandrel.Client;
+
+public sealed partial class Locations
+{
+    readonly Tabs Tabs = new();
+    readonly Toggle BuildingsViewToggle = Kit.Check("Buildings view");
+    readonly PlaceGrid OwnedLocations = new("You own no locations", simpleColumns: 5, detailedColumns: 3);
+    readonly PlaceGrid OffLocations = new("You have no forces off world", simpleColumns: 5, detailedColumns: 3);
+    readonly Table TerritoryList = new(TerritoryRow.Columns, "You hold no territories");
+
+    PlaceListBar Controls => field ??= new(Setting.LocationsSimpleView, Setting.LocationCloseWindow, BuildingsViewToggle);
+
+    protected override SceneObject Build()
+    {
+        BuildingsViewToggle.OnChange(ChangeBuildingViewToggle);
+        Controls.ViewChanged += ReloadList;
+        Controls.OrderChanged += ReloadList;
+        return Kit.Window("Locations", WindowSize.Large,
+            Tabs.Tab(OwnedTab, LoadOwnedLocations, OwnedLocations)
+                .Tab(OffWorldTab, LoadOffWorldLocations, OffLocations)
+                .Tab(TerritoriesTab, LoadTerritories, TerritoryList),
+            Kit.Divider(),
+            Controls);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Thandrel.Client;
+
+/// <summary>One figure on a location's card.</summary>
+/// <param name="Picture">Stands for the caption in the simple view.</param>
+sealed record PlaceFact(string Caption, string Picture, string Value)
+{
+    public static PlaceFact Sector(string text) => new("Sector", "Icons/grid", text);
+
+    public static PlaceFact Level(string text) => new("Level", "Icons/star", text);
+
+    public SceneObject Captioned() => Kit.Stat(Caption, Kit.Number(Value));
+
+    public SceneObject Brief() =>
+        Kit.Row(Kit.Picture(13, Picture).Tinted(Theme.Muted), Kit.Value(Value).Styled(Theme.Caption).Colored(Theme.Ink).Grow())
+            .Gap(3).Solid().Tip(Caption);
+}
