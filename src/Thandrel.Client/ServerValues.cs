@@ -65,6 +65,13 @@ public static class ServerValues
     /// <summary>Alliances.</summary>
     public static class Social
     {
+        /// <summary>The observer's sub-tabs, each sent as "type". The first lists every kind of mission.</summary>
+        public static readonly string[] ObserverTypes =
+            ["All", "Survey Speculation", "Spy On Dominion", "Technology Espionage", "Scan Infiltration"];
+
+        /// <summary>What staff may give as the "reason" of a ban.</summary>
+        public static readonly string[] BanReasons =
+            ["Multiple accounts", "Cheating", "Harassment", "Spam", "Offensive name or profile", "Payment fraud"];
     }
 
     /// <summary>Options, ranks and staff tools.</summary>

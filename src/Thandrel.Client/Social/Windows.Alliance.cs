@@ -2,5 +2,5 @@ namespace Thandrel.Client;
 
 public sealed partial class Windows
 {
-    GameWindow[] AllianceWindows => [];
+    GameWindow[] AllianceWindows => [new Politics(), new AllianceForum(), new AllianceProfile(), new PlayerProfile(), new Friends()];
 }

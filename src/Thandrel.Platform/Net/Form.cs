@@ -32,11 +32,18 @@ public sealed class Form
             if (file == null)
                 multipart.Add(new StringContent(text), $"\"{name}\"");
             else
-                multipart.Add(FileContent(file, contentType), $"\"{name}\"", $"\"{text.Replace("\"", "")}\"");
+                multipart.Add(FileContent(name, file, text, contentType));
         }
         return multipart;
     }
 
-    static ByteArrayContent FileContent(byte[] file, string contentType) =>
-        new(file) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } };
+    // Left to itself the framework adds a second file name, with the quotes inside it, which some servers prefer.
+    static ByteArrayContent FileContent(string name, byte[] file, string fileName, string contentType) => new(file)
+    {
+        Headers =
+        {
+            ContentDisposition = new("form-data") { Name = $"\"{name}\"", FileName = $"\"{fileName.Replace("\"", "")}\"" },
+            ContentType = new MediaTypeHeaderValue(contentType),
+        },
+    };
 }

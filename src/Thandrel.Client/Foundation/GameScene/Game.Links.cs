@@ -68,8 +68,13 @@ public sealed partial class Game : ILinkListener
             GameFunctions.ExternalLink(address);
     }
 
-    void AcceptAllianceInvitation(string allianceId) =>
-        WebRequest.Request("politics", "accept_alliance_invitation", accept_alliance_invitation_response, new() { ["alliance_id"] = allianceId });
+    static void AcceptAllianceInvitation(string allianceId) => WebRequest.Request("politics", "accept_alliance_invitation",
+        answer => accept_alliance_invitation_response(answer, allianceId), new() { ["alliance_id"] = allianceId });
 
-    void accept_alliance_invitation_response(JsonNode answer) => Windows.FlashWindow(answer["display"].Text);
+    static void accept_alliance_invitation_response(JsonNode answer, string allianceId)
+    {
+        if (answer["stat"].Int == 1 && int.TryParse(allianceId, out var joined))
+            GameSettings.alliance = joined;
+        Windows.FlashWindow(answer["display"].Text);
+    }
 }

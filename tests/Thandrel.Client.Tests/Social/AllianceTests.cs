@@ -1,0 +1,83 @@
+namespace Thandrel.Client.Tests;
+
+public sealed class AllianceTests : IDisposable
+{
+    readonly Driver player = Driver.InGame();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Leaving_joining_and_founding_keep_the_chat_on_the_right_alliance()
+    {
+        player.Opening("Alliance", "Join or Leave", "Leave Alliance", "Leave").ExpectNoWindowSays("Observer");
+        Assert.Equal(0, GameSettings.alliance);
+
+        player.Pressing("Invitations").Press("Join", beside: "Quiet Tide");
+        player.Expect("Quiet Tide Announcements", "Observer");
+        Assert.Equal(player.World.FindAlliance("Quiet Tide")!.Id, GameSettings.alliance);
+
+        player.Pressing("Join or Leave", "Leave Alliance", "Leave", "Create Alliance").Type("Night Watch", into: "Name");
+        player.Pressing("Create").Expect("Night Watch Announcements", "Settings");
+        Assert.Equal(player.World.FindAlliance("Night Watch")!.Id, GameSettings.alliance);
+    }
+
+    [Fact]
+    public void An_invitation_accepted_by_its_link_counts_too()
+    {
+        AllianceSteps.Resign(player);
+        var id = player.World.FindAlliance("Quiet Tide")!.Id;
+        player.Game.Link("accept_alliance_invite#" + id);
+        player.Settle();
+
+        Assert.Equal(id, GameSettings.alliance);
+    }
+
+    [Fact]
+    public void A_member_who_was_removed_is_sent_to_the_recruiting_list()
+    {
+        player.Opening("Alliance").ExpectNoWindowSays("Settings", "Edit Announcements");
+        AllianceSteps.Resign(player);
+        player.Pressing("News").Expect("Alliances that are recruiting", "Create Alliance");
+
+        player.ExpectNoWindowSays("Observer", "No alliance news");
+    }
+
+    [Fact]
+    public void The_observer_filters_by_mission_and_opens_reports()
+    {
+        player.Opening("Alliance", "Observer", "Scan Infiltration").ExpectNoWindowSays("Survey Speculation:");
+        player.Press("View");
+
+        Assert.Equal(["Observer", "Scan Infiltration"], player.Server.Sent("politics", "observer").Select(it => it["type"]));
+        Assert.Equal(WindowNames.ScanInfiltration, Windows.LastOpenWindow!.Name);
+    }
+
+    [Fact]
+    public void The_co_leader_list_follows_the_server_and_none_is_sent_empty()
+    {
+        var alliance = player.Led();
+        player.Opening("Alliance", "Settings");
+        Assert.Equal("Vurran", player.Find<DropDown>("Co-leader").SelectedOption);
+
+        alliance.CoLeaderId = 0;
+        player.Pressing("Settings", "Appoint");
+        Assert.Equal("name=", $"{player.Server.Last("politics", "change_coleader")}");
+    }
+
+    [Fact]
+    public void The_leader_runs_the_alliance_and_hands_it_over()
+    {
+        var alliance = player.Led();
+        player.Opening("Alliance", "Edit Announcements").Type("Hold the line.", into: "What every member should know");
+        player.Pressing("Save").Expect("Hold the line.");
+        player.Pressing("Settings").Type("Brannoch", into: "Player name");
+        player.Pressing("Invite", "Show", "Cancel").Expect("No invitations are pending");
+        player.Pressing("Close").Type("Join us.", into: "Description shown with invitations");
+        player.Pressing("Save Description").Type("Amber League", into: "Alliance name");
+        player.Pressing("Rename").Type("Vurran", into: "Leader");
+        player.Press("Hand Over");
+
+        player.Expect("Vurran is the current leader of the Amber League");
+        Assert.Equal("Join us.", alliance.Pitch);
+    }
+}
