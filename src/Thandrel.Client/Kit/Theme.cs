@@ -37,7 +37,7 @@ public static partial class Theme
     public static readonly Plate
         Window = new(Navy, Steel, 7) { Glow = SKColors.Black.WithAlpha(70) },
         Notice = Window with { Border = Colors.Mix(Brass, Navy, 0.45f) },
-        Hud = new(Navy.WithAlpha(235), Steel, 6),
+        Hud = new(Navy, Steel, 6),
         Card = new(Raised, Colors.Mix(Raised, Steel, 0.2f), 5),
         Inset = new(Well, Colors.Mix(Well, Steel, 0.6f), 5),
         Porthole = new(Well, Steel, 3),

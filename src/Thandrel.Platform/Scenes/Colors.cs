@@ -17,7 +17,7 @@ public static class Colors
     /// <summary>
     /// Tints a dark surface. Multiplying would only darken it further, so the tint's hue is mixed in by its saturation.
     /// </summary>
-    public static SKColor Stain(SKColor surface, SKColor tint, float strength = 0.09f)
+    public static SKColor Stain(SKColor surface, SKColor tint, float strength = 0.06f)
     {
         if (tint == SKColors.White)
             return surface;

@@ -17,7 +17,7 @@ public sealed partial class Windows
         HoverColor = Theme.Steel,
     });
 
-    readonly Column messages = new Column().Justified(Align.End).Shifted(0, -44);
+    readonly Column messages = new Column().Justified(Align.End).Shifted(0, GameFunctions.IsMobile() ? -44 : 0);
     readonly SceneObject flashWindow = new() { Plate = Theme.Notice, MaxWidth = 460, MaxHeight = 200, MinWidth = 220 };
     readonly Row returnWindow = new() { Across = Align.Stretch, MaxWidth = 460, MaxHeight = 260, MinWidth = 280 };
 
