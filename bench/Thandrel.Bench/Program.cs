@@ -4,6 +4,8 @@ using Thandrel.Bench;
 [
     ("engine", EngineRows.Measure),
 
+    ("map", MapRows.Measure),
+
     ("art", ArtRows.Measure),
 
     ("places", PlacesRows.Measure),

@@ -26,8 +26,11 @@ public sealed partial class Map
     }
 
     /// <summary>Shows the territories, or the zoom level's own view again, without moving the camera.</summary>
-    internal void ChangeMapTerritory(bool shown) => mapFunctions.CameraZoomSettings(
-        shown ? MapFunctions.TerritoryMap : mapFunctions.CurrentZoom is MapFunctions.TerritoryMap ? MapFunctions.SectorMap : mapFunctions.CurrentZoom);
+    internal void ChangeMapTerritory(bool shown)
+    {
+        var ownView = mapFunctions.CurrentZoom == MapFunctions.TerritoryMap ? MapFunctions.SectorMap : mapFunctions.CurrentZoom;
+        mapFunctions.CameraZoomSettings(shown ? MapFunctions.TerritoryMap : ownView);
+    }
 
     internal void ChangeMapLocationButton(MapArrow arrow)
     {
@@ -91,4 +94,8 @@ public sealed partial class Map
         GameFunctions.PlayAudioClip(GameSettings.ClickSound, game.audioSource);
         HoverOverDisplay.ShowAtPointer($"{cell}");
     }
+
+    void OnCellExit() => HoverOverDisplay.Hide();
+
+    void OnTerritoryExit() => territories.TerritoryPopUpWindow.Hide();
 }

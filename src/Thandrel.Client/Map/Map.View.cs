@@ -16,12 +16,12 @@ public sealed partial class Map
 
     protected override SceneObject Build()
     {
-        var drag = Galaxy.Attach(new MapDrag(Galaxy) { IsBlocked = Windows.CheckOpenWindow, IsGliding = () => mapFunctions.MoveToTarget.Moving });
+        var drag = Galaxy.Attach(new MapDrag(Galaxy, mapFunctions.MoveToTarget) { IsBlocked = Windows.CheckOpenWindow });
         drag.Dragged += OnDragged;
         drag.Clicked += OnClicked;
         Galaxy.CellEntered += OnCellEnter;
-        Galaxy.CellLeft += HoverOverDisplay.Hide;
-        Galaxy.TerritoryLeft += territories.TerritoryPopUpWindow.Hide;
+        Galaxy.CellLeft += OnCellExit;
+        Galaxy.TerritoryLeft += OnTerritoryExit;
         return Kit.Stack(
             Kit.Starfield(),
             Galaxy,

@@ -18,7 +18,7 @@ public sealed partial class MapFunctions
         if (!hasSector)
             MoveToTarget.MoveTo(Grid.Clamp(CurrentSector).Centre + map.MapOffset, 0);
         hasSector = true;
-        Controls.ShowSector(CurrentSector, map.Settings_x, map.Settings_y);
+        Controls.ArrowChanger(CurrentSector, map.Settings_x, map.Settings_y);
         map.MapRadar.Sector.Text = $"{CurrentSector}";
         View.Redraw();
     }

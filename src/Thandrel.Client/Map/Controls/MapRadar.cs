@@ -27,7 +27,7 @@ public sealed class MapRadar : Column
             base.Draw(painter);
             var (whole, seen) = (MapFunctions.BorderVisibleArea, galaxy.Camera.ToWorld(galaxy.Bounds));
             var scale = Frame.Width / whole.Width;
-            var frame = SKRect.Create((seen.Left - whole.Left) * scale, (whole.Bottom - seen.Bottom) * scale, seen.Width * scale, seen.Height * scale);
+            var frame = SKMatrix.CreateScaleTranslation(scale, -scale, -whole.Left * scale, whole.Bottom * scale).MapRect(seen);
             painter.Canvas.ClipRect(Bounds);
             painter.Canvas.DrawRect(0, frame.MidY - 0.25f, Frame.Width, 0.5f, painter.Fill(Theme.MapGridLine));
             painter.Canvas.DrawRect(frame.MidX - 0.25f, 0, 0.5f, Frame.Height, painter.Fill(Theme.MapGridLine));

@@ -30,7 +30,7 @@ public sealed partial class SectorMap : IWorldLayer
         Overview.CellEntered += OnCellEnter;
         Overview.CellLeft += HoverOverDisplay.Hide;
         Overview.Pressed += mover.Stop;
-        Overview.Attach(new MapDrag(Overview) { IsGliding = () => mover.Moving }).Clicked += GoToSector;
+        Overview.Attach(new MapDrag(Overview, mover)).Clicked += GoToSector;
         ZoomInButton.Interactable = ZoomOutButton.Interactable = false;
 
         return Kit.Window("Sector Overview", WindowSize.Large,
