@@ -2,7 +2,8 @@ namespace Thandrel.Bench;
 
 static class PlacesRows
 {
-    public static IEnumerable<Figure> Measure() => [new("1,000 owned locations: from the answer to its first frame", OwnedList(), 250, "ms")];
+    public static IEnumerable<Figure> Measure() =>
+        [new("1,000 owned locations: from the answer to its first frame", OwnedList(), 250, "ms")];
 
     static double OwnedList()
     {

@@ -44,5 +44,10 @@ public static class ServerValues
     /// <summary>Options, ranks and staff tools.</summary>
     public static class Admin
     {
+        /// <summary>The vacation lengths in days, sent as "time". The extended ones need premium access.</summary>
+        public static readonly IReadOnlyList<int> VacationDays = [2, 3, 7], ExtendedVacationDays = [14, 30];
+
+        /// <summary>The ranges of the activity charts, sent as "days". The second is chosen at first.</summary>
+        public static readonly IReadOnlyList<int> ActivityDays = [7, 30, 90, 180, 365];
     }
 }

@@ -4,5 +4,6 @@ public sealed partial class Windows
 {
     public Guide guide { get; } = new();
 
-    GameWindow[] AdminWindows => [guide];
+    GameWindow[] AdminWindows =>
+        [new Options(), new Ranks(), new ForumSpam(), new PlayersActivity(), new DailyNewPlayers(), guide];
 }

@@ -22,8 +22,9 @@ static class ChartRenderer
         Dress(plot, skin);
         plot.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericManual(side);
         plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericManual(Ticks(x, area.Width / (50 + 6 * (x.Prefix + x.Suffix).Length)));
+        // The area under a line is only closed properly when its points run from left to right.
         foreach (var points in lines.Where(points => points.Count > 0))
-            AddLine(plot, points, y.Origin, skin);
+            AddLine(plot, [.. points.OrderBy(point => point.X * Math.Sign(x.Size))], y.Origin, skin);
         plot.Axes.SetLimits(x.Origin, x.Origin + x.Size, y.Origin, y.Origin + y.Size);
 
         var (scaleX, scaleY) = (area.Width / x.Size, -area.Height / y.Size);

@@ -73,7 +73,8 @@ public sealed class BadServerTests
         {
             CheckDraft(player, request, what);
             mend();
-            if (repeatable)
+            // A button that leads out of the game scene leaves no window to try again.
+            if (repeatable && player.SceneName == "Game")
                 CheckRecovery(player, errand, request, what);
         }
         Collect(player, what);

@@ -26,7 +26,7 @@ static class LocationScreens
         new("places-birth-rate", player => Statistics(player, "Statistics", "Birth rate details")),
         new("places-population-levels", player => Statistics(player, "Statistics", "Population levels")),
         new("places-science-levels", player => Statistics(player, "Statistics", "Science levels")),
-        new("places-limit", player => player.PressOnConsole("Location Limit")) { Arrange = player => player.Me.Technologies.Clear() },
+        new("places-limit", player => player.PressOnConsole("Location Limit")) { Arrange = OverLocationLimit },
         new("places-save", player => Console(player, Siege(player)).PressOnConsole("Save Location")),
         new("places-save-update", player => player.PressOnConsole("Save Location")),
         new("places-saved", player => Saved(player)),
@@ -35,7 +35,8 @@ static class LocationScreens
         new("places-saved-rename", player => Saved(player, "Rename category")),
     ];
 
-    public static string Rival(Driver player) => player.World.HomeOf(player.World.Rivals.First(it => it.AllianceId != 0 && it.AllianceId != player.Me.AllianceId)).Address;
+    public static string Rival(Driver player) =>
+        player.World.HomeOf(player.World.Rivals.First(it => it.AllianceId != 0 && it.AllianceId != player.Me.AllianceId)).Address;
 
     public static string Siege(Driver player) => player.World.Locations.First(it => it.BesiegerId == player.Me.Id).Address;
 
@@ -56,7 +57,10 @@ static class LocationScreens
     public static void OverSavedLimit(Driver player) =>
         player.Server.Amend("saved_locations", "saved_locations", answer => answer["save_locations_limit"] = 3);
 
-    static string BlackHole(Driver player) => player.World.LocationsOf(player.Me).First(it => it.IsBlackHole(player.World.Now)).Address;
+    static void OverLocationLimit(Driver player) => player.Me.Technologies.Clear();
+
+    static string BlackHole(Driver player) =>
+        player.World.LocationsOf(player.Me).First(it => it.IsBlackHole(player.World.Now)).Address;
 
     static string Hidden(Driver player)
     {
@@ -67,7 +71,8 @@ static class LocationScreens
 
     static void Faction(Driver player)
     {
-        Console(player, player.World.Locations.First(it => player.World.OwnerOf(it) is { IsComputer: true }).Address, seconds: 0.1);
+        var planet = player.World.Locations.First(it => player.World.OwnerOf(it) is { IsComputer: true });
+        Console(player, planet.Address, seconds: 0.1);
         player.PressOnConsole("Spy Drone");
         player.Run(3.5);
     }

@@ -11,6 +11,49 @@ public sealed class LocationConsoleTests : IDisposable
     LocationDetails Details => player.Game.locationDetails;
 
     [Fact]
+    public void A_click_selects_a_planet_unless_shift_is_held_or_a_window_is_open()
+    {
+        var (home, planet) = (GameSettings.Location, player.PlanetsInReach.First());
+        player.Holding(Key.Shift, () => ClickAfterAStep(planet.Position));
+        player.Press("Menu");
+        ClickAfterAStep(player.PlanetsInReach.First().Position);
+        Assert.Equal(home, GameSettings.Location);
+
+        player.Press("Menu");
+        ClickAfterAStep(planet.Position);
+        player.Run(1.5);
+        Assert.Equal((player.World.At(planet.Name).Name, planet), (Details.ShownName, player.Game.map.LastMapObject));
+        AssertCentredOn(planet);
+    }
+
+    [Fact]
+    public void A_click_beside_a_planet_selects_it_only_with_alt()
+    {
+        var planets = player.Game.map.mapFunctions.MapObjects;
+        var (planet, beside) = player.PlanetsInReach
+            .SelectMany(_ => Enumerable.Range(1, 20), (it, i) => (Planet: it, Point: it.Position + new SKPoint(i * 0.01f, 0)))
+            .First(it => planets.At(it.Point) == null && planets.NearestTo(it.Point) == it.Planet);
+        ClickAfterAStep(beside);
+        Assert.Equal(player.Me.HomeAddress, GameSettings.Location);
+
+        player.Holding(Key.Alt, () => ClickAfterAStep(beside));
+        Assert.Equal(planet.Name, GameSettings.Location);
+    }
+
+    [Fact]
+    public void Going_to_a_far_location_moves_the_map_there_and_later_clicks_still_glide()
+    {
+        player.GoTo(Rival(player));
+        Assert.Equal(GameSettings.Location, player.Game.map.LastMapObject!.Name);
+        AssertCentredOn(player.Game.map.LastMapObject);
+
+        var neighbour = player.PlanetsInReach.First();
+        ClickAfterAStep(neighbour.Position);
+        player.Run(1.5);
+        AssertCentredOn(neighbour);
+    }
+
+    [Fact]
     public void A_late_answer_for_another_location_is_dropped()
     {
         var (first, second) = (Siege(player), Rival(player));
@@ -43,7 +86,8 @@ public sealed class LocationConsoleTests : IDisposable
     public void A_refused_drone_says_why_and_reloads_nothing()
     {
         player.GoTo(Rival(player));
-        player.Server.Answer("spy_drone", "spy_drone", """{"error":true,"display":"Worn out.","operativeness_level_bar_fill":0.05}""");
+        player.Server.Answer("spy_drone", "spy_drone",
+            """{"error":true,"display":"Worn out.","operativeness_level_bar_fill":0.05}""");
         player.Server.Forget();
         player.PressOnConsole("Spy Drone");
 
@@ -136,7 +180,7 @@ public sealed class LocationConsoleTests : IDisposable
         player.Run(2);
         player.GoTo(planet.Address);
         player.Expect("That location no longer exists in this sector");
-        Assert.Equal([planet.Name.ToUpperInvariant(), planet.Sector], player.All<Label>(Details).Select(label => label.PlainText));
+        Assert.Equal([planet.Name.ToUpperInvariant(), planet.Sector], player.All<Label>(Details).Select(text => text.PlainText));
     }
 
     [Fact]
@@ -147,6 +191,16 @@ public sealed class LocationConsoleTests : IDisposable
 
         Assert.Equal($"^{player.World.HomeOf(player.Me).Name}^ ", player.Game.chat.ChatInput.Text);
     }
+
+    // The keys are read once a step.
+    void ClickAfterAStep(SKPoint world)
+    {
+        player.Step();
+        player.Click(player.PixelOf(world));
+    }
+
+    void AssertCentredOn(MapObject planet) =>
+        Assert.InRange(SKPoint.Distance(planet.Position, player.Game.map.Galaxy.Camera.Position), 0, 0.01);
 
     void Reload(bool ByPass)
     {

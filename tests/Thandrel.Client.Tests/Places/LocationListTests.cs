@@ -61,7 +61,7 @@ public sealed class LocationListTests : IDisposable
 
         var cards = player.All<Button>(Windows.LastOpenWindow).Where(card => card.Look == Theme.CardButton).ToList();
         Assert.Equal([false, true, false], cards.Select(card => card.Tint != SKColors.White));
-        Assert.Equal(["profile_name#Oru"], player.All<Label>(Windows.LastOpenWindow).SelectMany(text => text.Links).Select(link => link.Id));
+        Assert.Equal("profile_name#Oru", player.All<Label>(Windows.LastOpenWindow).SelectMany(text => text.Links).Single().Id);
         player.Expect("Alpha", "Vacant", "Choir");
         player.Run(0.5);
         player.ExpectNo("Alpha");
@@ -77,7 +77,8 @@ public sealed class LocationListTests : IDisposable
         Lists(player);
         player.Run(0.5);
 
-        Assert.Equal(Enumerable.Range(1, 200).Select(number => $"World {number}"), player.Texts.Where(text => text.StartsWith("World ")));
+        Assert.Equal(Enumerable.Range(1, 200).Select(number => $"World {number}"),
+            player.Texts.Where(text => text.StartsWith("World ")));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class LocationStatisticsTests : IDisposable
         player.Server.Amend("location_statistics", "effects", answer => answer["owner_check"] = false);
         player.Server.Answer("location_statistics", "statistics", """
             {"intel_check":true,"race":"onac","stargate":false,"naqahdah_production":1234.56,"population_birth_rate":-2.5,
-             "current_efficiency":85,"max_efficiency":120,"total_buildings":1200,"laboratory":{"amount":1100,"description":"Thinks."}}
+             "current_efficiency":85,"max_efficiency":120,"total_buildings":1200,
+             "laboratory":{"amount":1100,"description":"Thinks."}}
             """);
         Statistics(player, "Statistics");
 
@@ -26,9 +27,10 @@ public sealed class LocationStatisticsTests : IDisposable
     [Theory]
     [InlineData("Production details", "naqahdah_production_details", "12.5%")]
     [InlineData("Birth rate details", "population_birth_rate_details", "12.50%")]
-    public void A_breakdown_shows_its_figures_and_closes_the_whole_window_once_sight_is_lost(string button, string function, string deduction)
+    public void A_breakdown_is_shown_until_lost_sight_closes_the_whole_window(string button, string function, string deduction)
     {
-        player.Server.Answer("location_statistics", function, """{"intel_check":true,"deductions":0.125,"deductions_total":0.125}""");
+        player.Server.Answer("location_statistics", function,
+            """{"intel_check":true,"deductions":0.125,"deductions_total":0.125}""");
         Statistics(player, "Statistics", button);
         Assert.Equal(2, player.Texts.Count(text => text == deduction));
 

@@ -13,7 +13,7 @@ public sealed class Stargate : SceneObject, IUpdated
     public Stargate(string idleWords = "Idle")
     {
         text = Kit.Caption(idleWords).OneLine().Middle().Pad(12, 0);
-        Add([.. Active, new Image(Pictures.Find("Gate/Ring")), .. Activation, text]);
+        Add([new Image(Pictures.Find("Gate/Ring")), .. Active, .. Activation, text]);
     }
 
     /// <summary>The dialling frames, lit one after another and left lit.</summary>

@@ -14,7 +14,7 @@ public sealed partial class SaveLocation
     protected override SceneObject Build() => frame.On(Theme.Notice).With(_ => frame.Body.Add(
         Kit.Row(
             LocationImage,
-            Kit.Column(LocationName, Kit.Figure("Saved locations", Amount), Kit.Figure("Saved on", TimeSaved)).Gap(1).Grow()).Gap(10),
+            Kit.Column(LocationName, Kit.Figure("Saved locations", Amount), Kit.Figure("Saved on", TimeSaved)).Gap(1).Grow()),
         Kit.Field("Category", Categories),
         Kit.Field("Note", NoteInputField),
         Kit.Actions(UnSaveLocation.OnClick(DeleteLocation), SaveButton.OnClick(SaveThisLocation))));

@@ -11,8 +11,8 @@ public sealed partial class SaveLocation() : GameWindow("Save Location")
     public void SavedCategories()
     {
         var address = GameSettings.Location;
-        WebRequest.Request(
-            SavedLocations.Page, "saved_categories", answer => saved_categories_response(answer, address), RequestFields.ForLocation());
+        WebRequest.Request(SavedLocations.Page, "saved_categories", answer => saved_categories_response(answer, address),
+            RequestFields.ForLocation());
     }
 
     void saved_categories_response(JsonNode answer, string address)
@@ -50,8 +50,8 @@ public sealed partial class SaveLocation() : GameWindow("Save Location")
             RequestFields.ForLocation().And("category", Categories.Value).And("note", NoteInputField.Text), SaveButton);
     }
 
-    void DeleteLocation() => WebRequest.Request(
-        SavedLocations.Page, "delete_single_saved_location", delete_single_saved_location_response, RequestFields.ForLocation(), UnSaveLocation);
+    void DeleteLocation() => WebRequest.Request(SavedLocations.Page, "delete_single_saved_location",
+        delete_single_saved_location_response, RequestFields.ForLocation(), UnSaveLocation);
 
     void submit_save_location_response(JsonNode answer, string address)
     {

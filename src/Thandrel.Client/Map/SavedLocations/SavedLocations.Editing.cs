@@ -18,7 +18,8 @@ public sealed partial class SavedLocations
     {
         Controls.CloseOrderWindow();
         CurrentSaveNoteId = id;
-        WebRequest.Request(Page, "display_update_location", answer => display_update_location_response(answer, id), new() { ["id"] = id }, button);
+        WebRequest.Request(Page, "display_update_location", answer => display_update_location_response(answer, id),
+            new() { ["id"] = id }, button);
     }
 
     void display_update_location_response(JsonNode answer, string id)

@@ -59,7 +59,8 @@ public sealed partial class SavedLocations() : GameWindow(WindowNames.SavedLocat
             ((Button)tab.Owner).Text = name;
         Windows.RefreshTabs(Tabs);
 
-        var rows = answer["location_list"].Children.Select(entry => new SavedLocationsRow(entry, Controls, UpdateLocationWindow)).ToList();
+        var rows = answer["location_list"].Children
+            .Select(entry => new SavedLocationsRow(entry, Controls, UpdateLocationWindow)).ToList();
         CurrentToggles = rows.ConvertAll(row => row.CheckBox.OnChange(ValidateRemoveButton));
         Bookmarks.Fill(rows, Controls.IsSimple);
     }
@@ -76,7 +77,8 @@ public sealed partial class SavedLocations() : GameWindow(WindowNames.SavedLocat
     void DeleteLocation()
     {
         var checkBoxes = JsonNode.NewArray(CurrentToggles.Where(box => box.IsOn).Select(box => (JsonNode)box.Name));
-        WebRequest.Request(Page, "delete_saved_location", delete_saved_location_response, new() { ["array"] = checkBoxes }, DeleteButton);
+        WebRequest.Request(Page, "delete_saved_location", delete_saved_location_response,
+            new() { ["array"] = checkBoxes }, DeleteButton);
     }
 
     void delete_saved_location_response(JsonNode answer)

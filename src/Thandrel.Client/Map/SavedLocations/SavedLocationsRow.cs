@@ -9,7 +9,7 @@ sealed class SavedLocationsRow : PlaceCard
         CheckBox = Kit.Check("").Named(bookmark["address"].Text).Sized(22, 26).Tip("Mark");
         var simple = controls.IsSimple;
         var note = NoteText(bookmark["note"].Text, simple);
-        var editButton = new Button(Theme.Button, Kit.Row(Kit.Icon("edit", 14), note.Grow()).Gap(6)) { MinHeight = simple ? 24 : 28 };
+        var editButton = new Button(Theme.Button, Kit.Row(Kit.Icon("edit", 14), note.Grow()).Gap(6)) { MinHeight = 26 };
         Holds(
             bookmark["saved_owner"].Text == "null"
                 ? Kit.Text("Vacant").OneLine()
@@ -29,5 +29,5 @@ sealed class SavedLocationsRow : PlaceCard
         simple ? Kit.Text("Edit") : note == "" ? Kit.Caption("Insert Comment") : Kit.Name(note).Wrapped();
 
     static string Coords(JsonNode bookmark) => bookmark["sector"].Text
-        + (GameSettings.Thandrel ? $" <color=lightblue>({PlaceFact.TerritoryOf(bookmark):n0})</color>" : "");
+        + (GameSettings.Thandrel ? $" <color=lightblue>({MapFunctions.TerritoryOf(bookmark):n0})</color>" : "");
 }

@@ -49,7 +49,8 @@ sealed class ConsoleArmies : Column
     }
 
     Button Arrow(string icon, string words, int step) =>
-        Kit.IconButton(icon, words, () => ArmyArrowButton(step), Theme.ListEntry).Sized(28, 18).With(arrow => arrow.Icon!.Sized(13));
+        Kit.IconButton(icon, words, () => ArmyArrowButton(step), Theme.ListEntry)
+            .Sized(28, 18).With(arrow => arrow.Icon!.Sized(13));
 
     // Soldiers come in the largest numbers, and get the widest cell.
     static Column Cell(UnitKind kind, ConsoleAmount amount) =>

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>The console's action buttons. The server sends their labels, and as a rule a label names the window it opens.</summary>
+/// <summary>The console's action buttons. The server sends their labels; as a rule each names the window it opens.</summary>
 sealed class ConsoleMenu : Grid
 {
     const int Buttons = 4, LongLabel = 10;

@@ -10,7 +10,8 @@ public sealed partial class LocationDetails
     readonly Label BlackholeTimeLeft = Kit.Value().Styled(Theme.HudBody);
     readonly Row Blackhole = new();
     readonly Image LocationImage = new();
-    readonly SceneObject DestroyedLocation = Kit.Stack(Kit.Starfield(), Kit.Picture(170, "Effects/Destroyed Location").Centered());
+    readonly SceneObject DestroyedLocation =
+        Kit.Stack(Kit.Starfield(), Kit.Picture(170, "Effects/Destroyed Location").Centered());
     readonly PlaceAddressStrip StargateAddress = new(18, Theme.HudCaption);
     readonly ConsoleAmount Naqahdah = new("naqahdah"), Technology = new("technology");
     readonly ConsoleArmies ArmyDisplay = new();
@@ -44,21 +45,24 @@ public sealed partial class LocationDetails
     {
         Blackhole.Add(Kit.Text("Black hole").Styled(Theme.HudBody).Colored(Theme.Bad), BlackholeTimeLeft);
         var notices = Kit.Column(Notice(LocationStatus), Notice(Blackhole.Gap(5))).Gap(2).At(Align.Stretch, Align.End);
+        var resources = Kit.Row(Resource("Naqahdah", Naqahdah), Resource("Technology", Technology)).Gap(4).Pad(3, 0);
         var intelligence = Kit.Column(
             Kit.Stack(Kit.Starfield(), LocationImage, Smoke).With(sky => sky.Clips = true).Grow(),
             Kit.Column(
-                Kit.Row(Resource("Naqahdah", Naqahdah), Resource("Technology", Technology)).Gap(4).Pad(3, 0).High(ResourcesHeight),
+                resources.High(ResourcesHeight),
                 Kit.Stack(ArmyDisplay).High(ConsoleArmies.FullHeight)).Gap(0).On(Theme.ConsoleShelf)).Gap(0);
         var overDoor = Kit.Stack(
             DestroyedLocation.Hidden(),
             notices.Pad(4, 0, 4, ResourcesHeight + ConsoleArmies.FullHeight + 3),
             Kit.Stack(spyDrone.At(Align.End, Align.Start).Hidden()).Pad(4));
-        return Kit.Stack(Kit.Stack(LocationDoor.Covering(intelligence), overDoor).With(view => view.Clips = true)).Pad(1.5f).On(Theme.Porthole);
+        var opening = new SceneObject(LocationDoor.Covering(intelligence), overDoor) { Clips = true };
+        return Kit.Stack(opening).Pad(1.5f).On(Theme.Porthole);
     }
 
     static Row Resource(string caption, ConsoleAmount amount) => Kit.Row(
         amount.Picture.Sized(24),
-        Kit.Column(Kit.Caption(caption).Styled(Theme.HudCaption).OneLine(), amount.Figure.Bold().High(13)).Gap(0).Grow()).Gap(3).Grow();
+        Kit.Column(Kit.Caption(caption).Styled(Theme.HudCaption).OneLine(), amount.Figure.Bold().High(13)).Gap(0).Grow())
+        .Gap(3).Grow();
 
     static SceneObject Notice(SceneObject notice) => notice.Pad(7, 2).On(Theme.Hud).At(Align.Center).Hidden();
 

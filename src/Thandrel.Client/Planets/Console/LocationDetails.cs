@@ -20,7 +20,8 @@ public sealed partial class LocationDetails : GamePanel
         if (GameSettings.GameSceneLoaded)
             game.console.consoleToggle.IsOn = true;
         var address = GameSettings.Location;
-        WebRequest.Request("map", "location_details", answer => location_details_response(answer, address), RequestFields.ForLocation());
+        WebRequest.Request("map", "location_details", answer => location_details_response(answer, address),
+            RequestFields.ForLocation());
     }
 
     public void UpdateLocationStats()
@@ -45,7 +46,7 @@ public sealed partial class LocationDetails : GamePanel
             ShowHiddenLocation(location);
         else
             ShowLocation(location, answer);
-        FollowOnMap(location);
+        LoadSectorWithLocation = false;
     }
 
     void ShowLocation(JsonNode location, JsonNode answer)
@@ -57,7 +58,8 @@ public sealed partial class LocationDetails : GamePanel
         ShowStanding(location);
         ShowCondition(location);
         LocationMenu.Offer(answer["location_menu"]);
-        (spyDrone.Shown, spyDrone.SpydroneFill.FillAmount) = (location["show_spy_drone_button"].Bool, location["spydrone_amount"].Float);
+        spyDrone.Shown = location["show_spy_drone_button"].Bool;
+        spyDrone.SpydroneFill.FillAmount = location["spydrone_amount"].Float;
         Ownership.Show(location);
         if (answer["view_location_intel"].Bool)
             ShowIntelligence(location, answer["armies_display_array"]);
@@ -65,6 +67,7 @@ public sealed partial class LocationDetails : GamePanel
             LocationDoor.Shut();
         ShowButtons(location);
         ShowSmoke();
+        FollowOnMap(location);
     }
 
     void ShowName(JsonNode location)
@@ -75,7 +78,7 @@ public sealed partial class LocationDetails : GamePanel
 
     void ShowStanding(JsonNode location)
     {
-        (Territory.Text, Territory.Parent!.Shown) = ($"T ({PlaceFact.TerritoryOf(location):n0})", GameSettings.Thandrel);
+        (Territory.Text, Territory.Parent!.Shown) = ($"T ({MapFunctions.TerritoryOf(location):n0})", GameSettings.Thandrel);
         (Level.Text, Level.Parent!.Shown) = ("lvl " + location["level"].Text, location["level"].Text != "");
     }
 
@@ -122,10 +125,10 @@ public sealed partial class LocationDetails : GamePanel
         ShowName(location);
         ShowButtons(location);
         LocationDoor.Shut();
-        SceneObject[] gone =
-            [ArmyDisplay, LocationMenu, LocationStatus, Ownership, Level.Parent!, Territory.Parent!, Blackhole, StargateAddress, spyDrone];
-        Array.ForEach(gone, part => part.Hide());
+        Level.Parent!.Shown = Territory.Parent!.Shown = LocationStatus.Shown = Blackhole.Shown = StargateAddress.Shown = false;
+        ArmyDisplay.Shown = Ownership.Shown = LocationMenu.Shown = spyDrone.Shown = false;
         (LocationImage.Shown, DestroyedLocation.Shown) = (false, true);
+        LoadSectorOf(location);
     }
 
     void InsertPlanetNameInChat()

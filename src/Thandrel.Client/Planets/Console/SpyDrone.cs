@@ -5,7 +5,7 @@ sealed class SpyDrone : Button
 {
     public SpyDrone() : base(Theme.HudButton)
     {
-        Caption = Kit.Text("Spy Drone").Styled(Theme.HudCaption).OneLine().Middle();
+        Caption = Kit.Text("Spy Drone").Styled(Theme.HudCaption).Middle();
         Add(Kit.Column(Kit.Picture(36, "Console/Drone").At(Align.Center), Caption, SpydroneFill).Gap(2));
         this.Wide(62).Pad(4, 3, 4, 5).OnClick(SpyDroneButton);
     }

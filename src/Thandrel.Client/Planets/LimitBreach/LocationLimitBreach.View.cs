@@ -11,8 +11,9 @@ public sealed partial class LocationLimitBreach
         Content.Add(
             Kit.Row(
                 Kit.Icon("alert", 24).Tinted(Theme.Warning),
-                Kit.Text("You hold more locations than your limit allows. Choose which to abandon; this cannot be undone.").Grow(),
-                Kit.Field("Held / limit", LocationLimit.Styled(Theme.Large).Colored(Theme.Warning))).Gap(12).Pad(12, 8).On(Theme.Inset),
+                Kit.Text("You hold more locations than your limit allows. Abandoning one cannot be undone.").Grow(),
+                Kit.Field("Held / limit", LocationLimit.Styled(Theme.Large).Colored(Theme.Warning)))
+                .Gap(12).Pad(12, 8).On(Theme.Inset),
             Rows);
         return Kit.Window("Location Limit", WindowSize.Large, Content);
     }

@@ -13,11 +13,11 @@ public sealed partial class LocationLimitBreach() : GameWindow(ServerValues.Cons
     void abandon_locations_response(JsonNode answer)
     {
         LocationLimit.Text = $"{answer["current_location_count"].Int} / {answer["max_locations"].Int}";
-        Rows.Fill(answer["location_list"].Children, location => new AbandonLocationsRow(location, AbandonLocation), phoneSpacers: 4);
+        Rows.Fill(answer["location_list"].Children, entry => new AbandonLocationsRow(entry, AbandonLocation), phoneSpacers: 4);
     }
 
-    void AbandonLocation(Button button, string address) => WebRequest.Request(
-        "location_controller", "abandon", abandon_location_response, new() { ["address"] = address, ["checkbox"] = true }, button);
+    void AbandonLocation(Button button, string address) => WebRequest.Request("location_controller", "abandon",
+        abandon_location_response, new() { ["address"] = address, ["checkbox"] = true }, button);
 
     void abandon_location_response(JsonNode answer)
     {

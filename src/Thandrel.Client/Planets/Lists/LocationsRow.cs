@@ -26,10 +26,11 @@ sealed class LocationsRow : PlaceCard
             Tint = OwnedTint(location),
         };
 
-    public static LocationsRow OffWorld(JsonNode location, PlaceListBar controls) => new(location, controls, Owner(location), false)
-    {
-        Tint = !location["bombard"].Bool && location["alliance_check"].Bool ? AllianceYellow : SKColors.White,
-    };
+    public static LocationsRow OffWorld(JsonNode location, PlaceListBar controls) =>
+        new(location, controls, Owner(location), buildingsView: false)
+        {
+            Tint = !location["bombard"].Bool && location["alliance_check"].Bool ? AllianceYellow : SKColors.White,
+        };
 
     public static SKColor OwnedTint(JsonNode location) =>
         location["sieged"].Bool ? SKColors.Red : location["alliance_check"].Bool ? AllianceYellow : SKColors.White;
@@ -52,7 +53,7 @@ sealed class LocationsRow : PlaceCard
     static PlaceFact?[] Whereabouts(JsonNode location) =>
     [
         PlaceFact.Sector(location["sector"].Text),
-        GameSettings.Thandrel ? new("Territory", "Icons/territory", $"{PlaceFact.TerritoryOf(location):n0}") : null,
+        GameSettings.Thandrel ? new("Territory", "Icons/territory", $"{MapFunctions.TerritoryOf(location):n0}") : null,
         PlaceFact.Level(location["location_level"].Grouped()),
     ];
 

@@ -5,7 +5,8 @@ sealed class PlaceAddressStrip : SceneObject
 {
     const int Symbols = 6;
 
-    readonly Image[] StargateSymbols = [.. Enumerable.Range(0, Symbols).Select(_ => new Image { Tint = Theme.Brass, Weight = 1 })];
+    readonly Image[] StargateSymbols =
+        [.. Enumerable.Range(0, Symbols).Select(_ => new Image { Tint = Theme.Brass, Weight = 1 })];
     readonly Row address = new() { Across = Align.Stretch, Spacing = 0, Shown = false };
     readonly Row none;
 

@@ -4,11 +4,6 @@ namespace Thandrel.Client;
 /// <param name="Picture">Stands for the caption in the simple view.</param>
 sealed record PlaceFact(string Caption, string Picture, string Value)
 {
-    /// <summary>The server leaves a territory below 0 for the client to work out.</summary>
-    public static int TerritoryOf(JsonNode location) => location["territory"].Int is >= 0 and var territory
-        ? territory
-        : MapFunctions.GetTerritoryBySector(location["x"].Int, location["y"].Int);
-
     public static PlaceFact Sector(string text) => new("Sector", "Icons/grid", text);
 
     public static PlaceFact Level(string text) => new("Level", "Icons/star", text);
@@ -16,6 +11,6 @@ sealed record PlaceFact(string Caption, string Picture, string Value)
     public SceneObject Captioned() => Kit.Stat(Caption, Kit.Number(Value));
 
     public SceneObject Brief() =>
-        Kit.Row(Kit.Picture(13, Picture).Tinted(Theme.Muted), Kit.Value(Value).Styled(Theme.Caption with { Color = Theme.Ink }).Grow())
+        Kit.Row(Kit.Picture(13, Picture).Tinted(Theme.Muted), Kit.Value(Value).Styled(Theme.Caption).Colored(Theme.Ink).Grow())
             .Gap(3).Solid().Tip(Caption);
 }

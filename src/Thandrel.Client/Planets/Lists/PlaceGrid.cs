@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>A scrolling grid of locations. A long list appears at once, and its far end is filled in over the next frames.</summary>
+/// <summary>A scrolling grid of locations. A long list appears at once; its far end follows over the next frames.</summary>
 sealed class PlaceGrid : Column, IUpdated
 {
     const int FirstCards = 60, CardsPerFrame = 15;

@@ -9,8 +9,8 @@ public sealed partial class LocationStatistics
     void ChangeName() => WebRequest.Request(Page, "change_name", change_name_response,
         RequestFields.ForLocation().And("new_name", ChangeLocationNameInputfield.Text), ChangeLocationNameButton);
 
-    void ChangeHomeLocation() => WebRequest.Request(
-        Page, "change_home_location", change_home_location_response, RequestFields.ForLocation(), Content: ChangeHomeLocationButton);
+    void ChangeHomeLocation() => WebRequest.Request(Page, "change_home_location",
+        change_home_location_response, RequestFields.ForLocation(), Content: ChangeHomeLocationButton);
 
     void AbandonLocation()
     {
@@ -25,7 +25,8 @@ public sealed partial class LocationStatistics
             return;
         AbandonLocationAmount.Text = answer["abandon_location_tokens"].Grouped();
         AbandonLocationToggle.Interactable = AbandonLocationButton.Interactable = answer["abandon_location_tokens"].Long > 0;
-        (ChangeHomeLocationText.Shown, ChangeHomeLocationButton.Shown) = (answer["home_location"].Bool, !answer["home_location"].Bool);
+        ChangeHomeLocationText.Shown = answer["home_location"].Bool;
+        ChangeHomeLocationButton.Shown = !ChangeHomeLocationText.Shown;
         MyFunctions.ScrollToTop(OptionsScrollRect);
     }
 
@@ -40,8 +41,9 @@ public sealed partial class LocationStatistics
 
     void abandon_location_response(JsonNode answer, string address)
     {
+        var border = answer["sieged"].Bool ? BorderColors.Orange : BorderColors.None;
         if (answer["stat"].Int == AbandonedWithNewBorder)
-            map.locationBorder.UpdateBorder(address, answer["token"].Text, answer["sieged"].Bool ? BorderColors.Orange : BorderColors.None);
+            map.locationBorder.UpdateBorder(address, answer["token"].Text, border);
         if (answer["stat"].Int == AbandonRefused)
             ReloadOptions();
         else

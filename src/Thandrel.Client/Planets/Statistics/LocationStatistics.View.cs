@@ -2,7 +2,8 @@ namespace Thandrel.Client;
 
 public sealed partial class LocationStatistics
 {
-    static readonly TableColumn[] EffectColumns = [TableColumn.Blank(52), TableColumn.Wide("Effect"), TableColumn.Number("Time left", 96)];
+    static readonly TableColumn[] EffectColumns =
+        [TableColumn.Blank(52), TableColumn.Wide("Effect"), TableColumn.Number("Time left", 96)];
 
     readonly Tabs Tabs = new();
     readonly Table EffectsList = new(EffectColumns, "No effects act on this location");
@@ -11,11 +12,12 @@ public sealed partial class LocationStatistics
     readonly ScrollView StatsScrollRect = Kit.Scroll(), OptionsScrollRect = Kit.Scroll();
     readonly PopUp ResourcesProductionDetails = new(), PopulationBirthRateDetails = new();
 
-    readonly Label NaqahdahProduction = Kit.Value(), PopulationBirthRate = Kit.Value(), Population = Kit.Value(), Science = Kit.Value();
-    readonly Label Efficiency = Kit.Value(), TotalDefense = Kit.Value(), TotalBuildings = Kit.Value();
+    readonly Label NaqahdahProduction = Kit.Value(), PopulationBirthRate = Kit.Value(), Population = Kit.Value();
+    readonly Label Science = Kit.Value(), Efficiency = Kit.Value(), TotalDefense = Kit.Value(), TotalBuildings = Kit.Value();
     readonly Label PopulationLevelBar = Kit.Value(), CurrentLevel = Kit.Value(), NextLevel = Kit.Value();
     readonly Meter LevelBar = new();
-    readonly BuildingGroupPanel[] BuildingPanels = BuildingGroupPanel.Ordinary(), AdvanceBuildingPanels = BuildingGroupPanel.Advance();
+    readonly BuildingGroupPanel[] BuildingPanels = BuildingGroupPanel.Ordinary();
+    readonly BuildingGroupPanel[] AdvanceBuildingPanels = BuildingGroupPanel.Advance();
 
     readonly InputField ChangeLocationNameInputfield = Kit.Input("New name");
     readonly Button ChangeLocationNameButton = Kit.Primary("Rename"), ChangeHomeLocationButton = Kit.Button("Make Home Location");
@@ -29,8 +31,11 @@ public sealed partial class LocationStatistics
             .Tab("Statistics", Statistics, StatisticsPage())
             .Tab("Options", Options, OptionsPage()))
         .Under(
-            ResourcesProductionDetails.Holding(Kit.Window("Naqahdah Production", WindowSize.Wide, new ResourcesProductionDetails())),
-            PopulationBirthRateDetails.Holding(Kit.Window("Birth Rate", WindowSize.Wide, new PopulationBirthRateDetails())));
+            Breakdown(ResourcesProductionDetails, "Naqahdah Production", new ResourcesProductionDetails()),
+            Breakdown(PopulationBirthRateDetails, "Birth Rate", new PopulationBirthRateDetails()));
+
+    static PopUp Breakdown(PopUp popUp, string title, BreakdownPanel panel) =>
+        popUp.Holding(Kit.Window(title, WindowSize.Wide, panel));
 
     static TableRow LocationEffectsRow(JsonNode effect) => new(EffectColumns,
         Kit.Picture(52, "Effects/" + effect["picture"].Text),
@@ -48,8 +53,10 @@ public sealed partial class LocationStatistics
 
     ScrollView StatisticsPage() => StatsScrollRect.With(page => page.Content.Add(
         Kit.Grid(3, 200,
-            Summary("naqahdah", "Naqahdah production", NaqahdahProduction, More("Production details", ResourcesProductionDetails.Show)),
-            Summary("amelioration", "Birth rate", PopulationBirthRate, More("Birth rate details", PopulationBirthRateDetails.Show)),
+            Summary("naqahdah", "Naqahdah production", NaqahdahProduction,
+                More("Production details", ResourcesProductionDetails.Show)),
+            Summary("amelioration", "Birth rate", PopulationBirthRate,
+                More("Birth rate details", PopulationBirthRateDetails.Show)),
             Summary("population", "Population", Population, More("Population levels", windows.PopulationLevelTableWindow.Show)),
             Summary("science", "Science", Science, More("Science levels", windows.ScienceAdvanceTechnologyTableWindow.Show)),
             Summary("efficiency", "Efficiency", Efficiency),
@@ -83,5 +90,6 @@ public sealed partial class LocationStatistics
     static Row Option(string picture, string heading, string explanation, params SceneObject[] controls) =>
         Kit.Row(
             Kit.Picture(Kit.IsPhone ? 44 : 80, picture),
-            Kit.Column([Kit.Heading(heading), Kit.Caption(explanation), .. controls]).Gap(6).Grow()).Gap(14).Pad(14).On(Theme.Card);
+            Kit.Column([Kit.Heading(heading), Kit.Caption(explanation), .. controls]).Gap(6).Grow())
+            .Gap(14).Pad(14).On(Theme.Card);
 }

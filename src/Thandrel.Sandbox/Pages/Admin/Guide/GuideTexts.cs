@@ -23,7 +23,7 @@ static class GuideTexts
 
         # Standing
         *Net worth* sums up what you own. *Kill points* and *status* record how you have fought. The ranks compare empires,
-        and the online count opens the list of who is playing now.
+        and the online count opens the list of who is playing now. You can also see <link="new_players">who joined today</link>.
 
         # Protection and leave
         Nobody can attack you under *protection*, which you start and end in Options, or on a vacation, during which you cannot

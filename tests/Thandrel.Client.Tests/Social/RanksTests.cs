@@ -1,0 +1,69 @@
+namespace Thandrel.Client.Tests;
+
+public sealed class RanksTests : IDisposable
+{
+    readonly Driver player = Driver.InGame();
+
+    string LastAsked => player.Server.Requests.Where(it => it.Page == "ranks").Select(it => $"{it.Function} {it}").Last();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("players_networth")]
+    [InlineData("PlayerNetworth")]
+    public void Networth_has_its_unit_and_its_page_links_in_either_spelling(string type)
+    {
+        GameSettings.Thandrel = false;
+        player.Server.Amend("ranks", "networth", answer => (answer["type"], answer["ranks_list"][0]["amount"]) = (type, 12345));
+        player.OpenFromMenu("Ranks");
+        player.Expect("12,345gc");
+        player.ExpectNo("Thandrel");
+
+        player.Press("Next page");
+        Assert.Equal("networth page=2&race=&personality=", LastAsked);
+    }
+
+    [Fact]
+    public void A_search_is_sent_once_and_one_that_is_given_up_never()
+    {
+        player.OpenRanks("Players").Press("Search by name");
+        player.Type("Tester");
+        player.PressKey(Key.Enter);
+        Assert.Equal("networth page=Tester&race=&personality=", LastAsked);
+        player.Expect("Tester is ranked");
+
+        player.Press("Search by name");
+        player.Type("Ilv");
+        player.Press("Search by name");
+        player.Press("Alliance");
+        Assert.Equal("alliance_ranks rank_page=0&stat=networth", LastAsked);
+    }
+
+    [Fact]
+    public void Filters_go_with_later_pages_and_categories_work_in_any_language()
+    {
+        GameSettings.CurrentLanguage = "French";
+        TranslationCache.Save("Kill Points", "Victoires");
+        player.Server.Answer("check", "translate_list", "{}");
+        player.OpenRanks("Players").Press("Filter");
+        player.Find<DropDown>("Category").Value = 8;
+        player.Press("Apply");
+        player.Press("Next page");
+        Assert.Equal("highest_building_type building=8&page=2&race=&personality=", LastAsked);
+
+        player.Press("Filter");
+        player.Choose("Victoires", from: "Category");
+        player.Choose("Onac", from: "Race");
+        player.Press("Apply");
+        Assert.Equal("kill_points page=0&race=2&personality=", LastAsked);
+        player.ExpectNo("gc");
+
+        player.Press("Alliance");
+        player.Press("Filter");
+        player.ExpectNo("Race");
+        player.Choose("Victoires", from: "Category");
+        player.Press("Apply");
+        Assert.Equal("alliance_kill_points rank_page=0", LastAsked);
+        Assert.Single(player.Server.Sent("ranks", "get_filters"));
+    }
+}
