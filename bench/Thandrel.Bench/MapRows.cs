@@ -9,7 +9,8 @@ static class MapRows
         Figure.OfReferenceFrame("Dragging 1,200 planets and 200 fleets", Dragging(MapZoom.Three), 2),
         Figure.OfReferenceFrame("Dragging the territory view", Dragging(MapZoom.Six), 2),
         new("A frame with 7,350 planets loaded, against 150", NearFrameRatio(), 1.2, "x"),
-        new("Growing 256 territories", Timing.Median(() => new SectorGrid(106, 106).CreateTerritories(256, 1977), runs: 5), 50, "ms"),
+        new("Growing 256 territories",
+            Timing.Median(() => new SectorGrid(106, 106).CreateTerritories(256, 1977), runs: 5), 50, "ms"),
         new("Applying an answer of 121 sectors", Applying(), 100, "ms"),
         new("The map at rest, in a second", AtRest(), 100, "ms"),
     ];
@@ -84,12 +85,14 @@ static class MapRows
 
     static JsonNode Planet(int x, int y, int number) => JsonNode.Parse($$"""
         {"address":"{{x}}-{{y}}-{{number}}","x":{{x}},"y":{{y}},"picture":"planet_{{(x * 7 + y * 13 + number) % 96}}",
-         "g_b_x":{{(x + (number % 4 + 0.5) / 4) * ServerUnitsPerSector}},"g_b_y":{{(y + (number / 4 + 0.5) / 3) * ServerUnitsPerSector}}}
+         "g_b_x":{{(x + (number % 4 + 0.5) / 4) * ServerUnitsPerSector}},
+         "g_b_y":{{(y + (number / 4 + 0.5) / 3) * ServerUnitsPerSector}}}
         """);
 
     static JsonNode Fleet(int id, JsonNode from, JsonNode to) => JsonNode.Parse($$"""
         {"army_id":"{{id}}","token":"1-1","race":"asgard","ship":"bomber","direction":"left","size":0.6,
-         "attacker_gbx":{{from["g_b_x"]}},"attacker_gby":{{from["g_b_y"]}},"defender_gbx":{{to["g_b_x"]}},"defender_gby":{{to["g_b_y"]}},
+         "attacker_gbx":{{from["g_b_x"]}},"attacker_gby":{{from["g_b_y"]}},
+         "defender_gbx":{{to["g_b_x"]}},"defender_gby":{{to["g_b_y"]}},
          "finish_bx":{{to["g_b_x"]}},"finish_by":{{to["g_b_y"]}},
          "sent_time":{{MyFunctions.UnixTimeStamp() - 300}},"arrived_time":{{MyFunctions.UnixTimeStamp() + 900}}}
         """);

@@ -8,9 +8,12 @@ public sealed partial class Driver
     /// <summary>The pixel at which the map shows a point of its world.</summary>
     public SKPoint PixelOf(SKPoint world) => Game.map.Galaxy.ToScreen.MapPoint(Game.map.Galaxy.Camera.ToView(world));
 
-    /// <summary>The loaded locations that the pointer can reach, but for the selected one, from the middle of the screen outwards.</summary>
+    /// <summary>
+    /// The loaded locations that the pointer can reach, but for the selected one, from the middle of the screen outwards.
+    /// </summary>
     public IEnumerable<MapObject> PlanetsInReach => Game.map.mapFunctions.MapObjects.All
-        .Where(planet => planet.Name != GameSettings.Location && Engine.Stage.Root.HitTest(PixelOf(planet.Position)) == Game.map.Galaxy)
+        .Where(planet => planet.Name != GameSettings.Location
+            && Engine.Stage.Root.HitTest(PixelOf(planet.Position)) == Game.map.Galaxy)
         .OrderBy(planet => SKPoint.Distance(planet.Position, Game.map.Galaxy.Camera.Position));
 
     /// <summary>Rests the pointer on a point of the map's world.</summary>

@@ -53,7 +53,8 @@ public sealed partial class Map
             && (x, y) != (Current_x, Current_y))
             ChangeMapLocation(x, y, false);
 
-        static int? Read(InputField field, int current) => field.Text == "" ? current : int.TryParse(field.Text, out var typed) ? typed : null;
+        static int? Read(InputField field, int current) =>
+            field.Text == "" ? current : int.TryParse(field.Text, out var typed) ? typed : null;
     }
 
     void OnDragged()
@@ -76,7 +77,8 @@ public sealed partial class Map
         Enter(cell);
         Galaxy.HighlightMode = GridHighlight.None;
         mapFunctions.MoveToTarget.MoveTo(cell.Centre, GlideSeconds);
-        sectorClick = Engine.Scheduler.StartUnlessRunning(sectorClick, _WaitTillGoToTargetFinishes(0.1f, MapFunctions.DefaultZoom), this);
+        sectorClick = Engine.Scheduler.StartUnlessRunning(
+            sectorClick, _WaitTillGoToTargetFinishes(0.1f, MapFunctions.DefaultZoom), this);
     }
 
     IEnumerable<Wait> _WaitTillGoToTargetFinishes(float time, MapZoom ZoomLevel)

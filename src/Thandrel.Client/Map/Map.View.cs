@@ -8,7 +8,9 @@ public sealed partial class Map
     /// <summary>The galaxy in small, with the loading lamp. The head-up display places it.</summary>
     public MapRadar MapRadar { get; }
 
-    /// <summary>What the camera sees. Its <see cref="SceneObject.Pressed"/> is a press that no part of the interface took.</summary>
+    /// <summary>
+    /// What the camera sees. Its <see cref="SceneObject.Pressed"/> is a press that no part of the interface took.
+    /// </summary>
     public GridView Galaxy => mapFunctions.View;
 
     internal Label SectorDisplay { get; } = Kit.Value().Styled(Theme.Title).Pad(16, 6).On(Theme.Notice).Hidden();

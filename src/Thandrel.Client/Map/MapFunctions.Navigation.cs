@@ -26,7 +26,8 @@ public sealed partial class MapFunctions
     /// <summary>The sector one step along an arrow. One that is off the map comes back to its edge.</summary>
     public GridCell FigureCurrentSector(MapArrow arrow)
     {
-        return new GridCell(Step(CurrentSector.Column, arrow.Right, map.Settings_x), Step(CurrentSector.Row, arrow.Up, map.Settings_y));
+        return new GridCell(
+            Step(CurrentSector.Column, arrow.Right, map.Settings_x), Step(CurrentSector.Row, arrow.Up, map.Settings_y));
 
         static int Step(int from, int by, int last) => by > 0 && from > last ? last : by < 0 && from < 0 ? 0 : from + by;
     }

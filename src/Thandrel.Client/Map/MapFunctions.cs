@@ -42,7 +42,9 @@ public sealed partial class MapFunctions : Component
     /// <summary>-1 for a sector that is in no territory.</summary>
     public static int GetTerritoryBySector(int x, int y) => GridStatic?.TerritoryAt(new GridCell(x, y)) ?? SectorGrid.NoTerritory;
 
-    /// <summary>The "territory" of an answer's location, or that of its "x" and "y" where the server does not know it yet.</summary>
+    /// <summary>
+    /// The "territory" of an answer's location, or that of its "x" and "y" where the server does not know it yet.
+    /// </summary>
     public static int TerritoryOf(JsonNode location) =>
         location["territory"].Int is >= 0 and var known ? known : GetTerritoryBySector(location["x"].Int, location["y"].Int);
 
@@ -60,7 +62,8 @@ public sealed partial class MapFunctions : Component
         UpdateCameraZoomOnComplete();
     }
 
-    static float Scaled(float serverUnits) => Math.Clamp(serverUnits, -FarthestServerUnit, FarthestServerUnit) * SectorsPerServerUnit;
+    static float Scaled(float serverUnits) =>
+        Math.Clamp(serverUnits, -FarthestServerUnit, FarthestServerUnit) * SectorsPerServerUnit;
 
     static void Play(AudioClip sound) => GameFunctions.PlayAudioClip(sound, Game.Current.audioSource);
 }

@@ -120,7 +120,8 @@ public sealed class MapObjectTests : MapTestBase
         ToEmptySpace();
         var now = MyFunctions.UnixTimeStamp();
         Answer($$"""
-            {"moving_map_objects":[{"army_id":"test","token":"53-53","size":1,"sent_time":{{now - sentAgo}},"arrived_time":{{now + arrivesIn}},
+            {"moving_map_objects":[{"army_id":"test","token":"53-53","size":1,
+            "sent_time":{{now - sentAgo}},"arrived_time":{{now + arrivesIn}},
             "start_bx":498,"start_by":500,"attacker_gbx":498,"attacker_gby":500,
             "defender_gbx":502,"defender_gby":500,"finish_bx":502,"finish_by":501}]}
             """);

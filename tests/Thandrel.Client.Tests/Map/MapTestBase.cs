@@ -28,5 +28,6 @@ public abstract class MapTestBase : IDisposable
 
     /// <summary>Drags until the camera has moved by that many sectors.</summary>
     protected void DragBy(float columns) =>
-        Player.Drag(Player.PixelOf(Camera.Position + new SKPoint(0.6f, 0)), Player.PixelOf(Camera.Position + new SKPoint(0.6f - columns, 0)));
+        Player.Drag(Player.PixelOf(Camera.Position + new SKPoint(0.6f, 0)),
+            Player.PixelOf(Camera.Position + new SKPoint(0.6f - columns, 0)));
 }

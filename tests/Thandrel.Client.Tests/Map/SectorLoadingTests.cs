@@ -22,7 +22,8 @@ public sealed class SectorLoadingTests : MapTestBase
         Assert.Equal(["0-1", "1-0", "1-1", "0-0"], LastSectors);
 
         JumpTo(12, 7);
-        Assert.Equal((49, "9-4", "9-5", "15-10", "12-7"), (LastSectors.Length, LastSectors[0], LastSectors[1], LastSectors[^2], LastSectors[^1]));
+        Assert.Equal((49, "9-4", "9-5", "15-10", "12-7"),
+            (LastSectors.Length, LastSectors[0], LastSectors[1], LastSectors[^2], LastSectors[^1]));
 
         Player.ZoomTo(MapZoom.Three);
         JumpTo(12, 8);
@@ -96,7 +97,8 @@ public sealed class SectorLoadingTests : MapTestBase
         Refresh();
 
         Assert.Equal([BorderColors.Yellow, BorderColors.None], planets.Select(planet => planet.Ring));
-        Assert.Equal((2, 1), (Player.Server.Sent("map", "borders_check").Count, Player.Server.Sent("map", "location_details").Count));
+        Assert.Equal((2, 1),
+            (Player.Server.Sent("map", "borders_check").Count, Player.Server.Sent("map", "location_details").Count));
         Assert.Equal($"{GameSettings.saved_locations}", Player.Server.Last("map", "borders_check")["saved_locations"]);
     }
 }

@@ -17,7 +17,8 @@ public sealed class SectorOverviewTests : MapTestBase
         Player.Step();
         Player.Expect("12-7");
         Player.Click();
-        Assert.Equal((new GridCell(12, 7), false, true), (Functions.CurrentSector, Windows.CheckOpenWindow(), Map.SectorController.Visible));
+        Assert.Equal((new GridCell(12, 7), false, true),
+            (Functions.CurrentSector, Windows.CheckOpenWindow(), Map.SectorController.Visible));
     }
 
     [Fact]

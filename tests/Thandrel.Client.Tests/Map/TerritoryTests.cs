@@ -15,7 +15,8 @@ public sealed class TerritoryTests
     public void The_galaxy_of_a_seed_never_changes()
     {
         var grid = Grown(106, 256, seed: 1977);
-        Assert.Equal(8_127_278_553, Enumerable.Range(0, grid.CellCount).Sum(index => (long)index * grid.TerritoryAt(grid.CellOf(index))));
+        Assert.Equal(8_127_278_553,
+            Enumerable.Range(0, grid.CellCount).Sum(index => (long)index * grid.TerritoryAt(grid.CellOf(index))));
         Assert.Equal((86, -1), (grid.TerritoryAt(new(12, 7)), grid.TerritoryAt(new(106, 7))));
     }
 
@@ -55,7 +56,8 @@ public sealed class TerritoryTests
     public void A_click_from_afar_shows_the_territory_until_the_pointer_leaves_it()
     {
         using var player = Driver.InGame();
-        player.Server.Answer("territories", "territory_pop_up_window", """{"owner":"","your_level_points":1200,"territory":86}""");
+        player.Server.Answer("territories", "territory_pop_up_window",
+            """{"owner":"","your_level_points":1200,"territory":86}""");
         player.ZoomTo(MapZoom.Six);
         player.Click(player.PixelOf(new GridCell(12, 7).Centre));
 
@@ -63,7 +65,8 @@ public sealed class TerritoryTests
         player.Expect("No Owner", "1,200");
         player.ExpectNo("Level points");
 
-        player.Server.Answer("territories", "territory_pop_up_window", """{"owner":"Ilveth","level_points":3400,"player_owned":true}""");
+        player.Server.Answer("territories", "territory_pop_up_window",
+            """{"owner":"Ilveth","level_points":3400,"player_owned":true}""");
         player.Click();
         player.Expect("Ilveth", "3,400");
         player.ExpectNo("No Owner", "Your level points");

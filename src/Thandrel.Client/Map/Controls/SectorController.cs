@@ -14,7 +14,8 @@ public sealed class SectorController : Column
     {
         arrows = MapArrow.All.ToDictionary(
             arrow => arrow, arrow => PadKey(arrow.Icon, arrow.Name).OnClick(() => map.ChangeMapLocationButton(arrow)));
-        CurrentPlanetButton = PadKey("target", "Selected location").OnClick(() => map.mapFunctions.CurrentPlanet(ByPassAudio: false));
+        CurrentPlanetButton = PadKey("target", "Selected location")
+            .OnClick(() => map.mapFunctions.CurrentPlanet(ByPassAudio: false));
         ZoomIn = PadKey("plus", "Zoom In").OnClick(map.mapFunctions.MapZoomButtons);
         zoomOut = PadKey("minus", "Zoom Out").OnClick(map.mapFunctions.MapZoomButtons);
 
@@ -82,9 +83,9 @@ public sealed class SectorController : Column
         protected override void Draw(Painter painter)
         {
             var tube = new SKRect(Bounds.MidX - Radius, 1, Bounds.MidX + Radius, Bounds.Bottom - 1);
-            var lit = tube with { Top = tube.Bottom - tube.Height * Math.Clamp((FillAmount - Lowest) / (Highest - Lowest), 0, 1) };
+            var share = Math.Clamp((FillAmount - Lowest) / (Highest - Lowest), 0, 1);
             painter.Canvas.DrawRoundRect(tube, Radius, Radius, painter.Fill(Theme.Steel));
-            painter.Canvas.ClipRect(lit);
+            painter.Canvas.ClipRect(tube with { Top = tube.Bottom - tube.Height * share });
             painter.Canvas.DrawRoundRect(tube, Radius, Radius, painter.Fill(Theme.Brass));
         }
     }

@@ -39,8 +39,11 @@ public sealed class MovingMapObject((string Token, string ArmyId) key)
     /// <param name="now">In Unix seconds.</param>
     internal bool HasArrived(double now) => now >= arrivedTime || arrivedTime <= sentTime;
 
-    /// <summary>In view it glides to the finish point from where it came into view; out of view it keeps to the direct line.</summary>
-    internal SKPoint PositionAt(double now) => IsInView ? Between(glideStart, finish, glideStartTime, now) : NewMovingMapPosition(now);
+    /// <summary>
+    /// In view it glides to the finish point from where it came into view; out of view it keeps to the direct line.
+    /// </summary>
+    internal SKPoint PositionAt(double now) =>
+        IsInView ? Between(glideStart, finish, glideStartTime, now) : NewMovingMapPosition(now);
 
     internal void SetInView(bool inView, double now)
     {
@@ -49,7 +52,8 @@ public sealed class MovingMapObject((string Token, string ArmyId) key)
         IsInView = inView;
     }
 
-    void AnimateMapObject(double now) => (glideStart, glideStartTime) = (Position = NewMovingMapPosition(now), Math.Max(now, sentTime));
+    void AnimateMapObject(double now) =>
+        (glideStart, glideStartTime) = (Position = NewMovingMapPosition(now), Math.Max(now, sentTime));
 
     SKPoint NewMovingMapPosition(double now) => Between(attacker, defender, sentTime, now);
 
