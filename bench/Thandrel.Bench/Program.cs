@@ -9,6 +9,8 @@ using Thandrel.Bench;
     ("art", ArtRows.Measure),
 
     ("places", PlacesRows.Measure),
+
+    ("economy", EconomyRows.Measure),
 ];
 
 System.Console.WriteLine($"The reference frame takes {ReferenceFrame.Milliseconds:0.00} ms.");

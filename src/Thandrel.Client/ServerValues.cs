@@ -24,11 +24,22 @@ public static class ServerValues
     /// <summary>Trade, stocks and the store.</summary>
     public static class Economy
     {
+        /// <summary>The tab on which the store opens.</summary>
+        public const string WeeklyDeals = "Weekly Deals";
+
+        /// <summary>The store's tabs, each sent as "tab".</summary>
+        public static readonly IReadOnlyList<string> StoreTabs = [WeeklyDeals, "Premium", "Resources", "Items"];
+
+        /// <summary>Each stock's key in the overview, and the "name" by which it is viewed, bought and sold.</summary>
+        public static readonly IReadOnlyList<(string Key, string Name)> Stocks =
+            [("traditional", "traditional"), ("foreign", "foreign"), ("ancient", "ancient")];
     }
 
     /// <summary>Attacks and armies.</summary>
     public static class War
     {
+        /// <summary>The lists of launch locations, sent as "type". The first is shown first.</summary>
+        public static readonly string[] LaunchLocationTypes = ["All", "On World", "Off World", "Stargate"];
     }
 
     /// <summary>The dominion and covert missions.</summary>

@@ -42,6 +42,9 @@ public static partial class Theme
         Inset = new(Well, Colors.Mix(Well, Steel, 0.6f), 5),
         Porthole = new(Well, Steel, 3),
         ConsoleShelf = new(Raised),
+        // Behind a figure; lighter than a well, which would pass for an input field.
+        Cell = new(Navy, Radius: 5),
+        Hostile = new(Colors.Mix(Well, SKColors.Red, 0.28f), Colors.Mix(Well, Bad, 0.7f), 5),
         Scrim = new(Space.WithAlpha(175), Radius: 7),
         Rule = new(Colors.Mix(Navy, Steel, 0.7f)),
         Clear = new(SKColors.Transparent, Radius: 4),

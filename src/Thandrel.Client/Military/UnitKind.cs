@@ -15,5 +15,11 @@ public sealed record UnitKind(string Key, string Singular, string Title, bool Ha
 
     public static readonly IReadOnlyList<UnitKind> All = [Soldiers, Fighters, Bombers, MotherShips, FlagShips, SuperFlagShips];
 
+    /// <summary>The key of the array that has each ship's hit points.</summary>
+    public string ShipsKey => Key + "_array";
+
+    /// <summary>The key of the hit points of one undamaged ship.</summary>
+    public string FullHitPointsKey => Singular + "_hit_points_setting";
+
     public string PictureFor(string race) => $"{race}_{Singular}";
 }

@@ -39,5 +39,13 @@ static class Goods
         ["race_change"] = () => Cycle.Scaled(1.1f) + Person(Gold).Scaled(0.52f),
         ["naqahdah_crate"] = () => Crystals.At(0, -14, 0.72f) + Crate.Stretched(1, 0.68f).At(0, 22),
         ["technology_crate"] = () => Chip.Turned(20).At(0, -15, 0.66f) + Crate.Stretched(1, 0.68f).At(0, 22),
+        ["science_crate"] = () => Flask(Lime).At(0, -16, 0.66f) + Crate.Stretched(1, 0.68f).At(0, 22),
+        ["supply_drop"] = () => Steel.Line("M-34-16-14 16M34-16 14 16M0-16V16", 2) + Red.Half("M0-46C22-46 36-34 38-14H0Z")
+            + Crate.At(0, 26, 0.52f),
+        ["builder_bundle"] = () => Hammer.Turned(25).At(2, -12, 0.72f) + Crate.Stretched(1, 0.68f).At(0, 22),
+        ["governor_chest"] = () => Crystals.At(20, -10, 0.5f).Paired() + Crown.At(0, -14, 0.6f)
+            + Crate.Stretched(1, 0.68f).At(0, 22),
+        ["imperial_treasury"] = () => Coin(Gold).At(22, 22, 0.52f).Paired() + Coin(Gold).At(0, 16, 0.62f)
+            + Crown.At(0, -24, 0.56f),
     };
 }

@@ -12,6 +12,9 @@ public static partial class MyFunctions
 
     public static string FirstLetterOnWordToUpper(string text) => WordStart().Replace(text, letter => letter.Value.ToUpperInvariant());
 
+    /// <summary>"naqahdah_mine" gives "Naqahdah Mine".</summary>
+    public static string KeyToTitle(string key) => FirstLetterOnWordToUpper(key.Replace('_', ' '));
+
     /// <summary>"AdvanceTechnology" gives "Advance Technology".</summary>
     public static string EditorFormatString(string text) => InnerCapital().Replace(text, " $0");
 

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>The hit-points button of one group of capital ships, and that group's data. It is hidden until there are ships.</summary>
+/// <summary>The hit-points button of a group of capital ships, with the group's data. It is hidden without ships.</summary>
 public sealed class CurrentShipHitPoints : Button
 {
     public CurrentShipHitPoints(UnitKind kind) : base(Theme.QuietButton)
@@ -26,4 +26,9 @@ public sealed class CurrentShipHitPoints : Button
     /// <summary>Takes a group's data, and shows the button when the group has any ships.</summary>
     public void Fill(long amount, JsonNode ships, int maxPoints, string race, int armyId = 0) =>
         (Shown, ShipsArray, MaxPoints, Race, ArmyId) = (amount > 0, ships, maxPoints, race, armyId);
+
+    /// <summary>Takes the kind's ships from an army's entry, and the race and the full hit points from its answer.</summary>
+    public void Fill(JsonNode army, JsonNode answer) =>
+        Fill(army[Kind.Key].Long, army[Kind.ShipsKey], answer[Kind.FullHitPointsKey].Int,
+            answer["race"].Text, army["army_id"].Int);
 }

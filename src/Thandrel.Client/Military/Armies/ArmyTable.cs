@@ -1,0 +1,47 @@
+namespace Thandrel.Client;
+
+/// <summary>A list of armies under the pictures of their race's units.</summary>
+public sealed class ArmyTable : Column
+{
+    const float CountWidth = 74, LastWidth = 84, PictureSide = 40;
+
+    readonly Dictionary<UnitKind, Image> pictures = Kinds.ToDictionary(kind => kind, _ => Kit.Picture(PictureSide));
+    readonly Table rows;
+
+    /// <param name="first">The heading of the column before the counts.</param>
+    /// <param name="last">The heading of the column after them.</param>
+    public ArmyTable(string whenEmpty, string first = "Location", string last = "Stargate")
+    {
+        rows = new Table(whenEmpty).With(table => table.Scroll.ReservesBar = true);
+        SceneObject[] heads = [.. Kinds.Select(Head)];
+        var headings = Kit.IsPhone ? Counts(heads) : Line(Heading(first), heads, Heading(last).Middle());
+        Add(headings.Pad(ListRow.Inset, 0, ListRow.Inset + ScrollView.BarRoom, 0), rows);
+        this.Gap(4).Grow();
+    }
+
+    /// <summary>The lists leave out super flag ships.</summary>
+    internal static IEnumerable<UnitKind> Kinds => UnitKind.All.Where(kind => kind != UnitKind.SuperFlagShips);
+
+    /// <summary>Shows the answer's race, and a row for each entry of one of its lists.</summary>
+    public void Fill(JsonNode answer, string listKey, Func<JsonNode, SceneObject> row, int phoneSpacers = 0)
+    {
+        foreach (var (kind, picture) in pictures)
+            GameFunctions.ChangeImage(picture, kind.PictureFor(answer["race"].Text));
+        rows.Fill(answer[listKey].Children, row, phoneSpacers);
+    }
+
+    /// <summary>Lays cells out under the headings. On the phone the counts get a line of their own.</summary>
+    internal static SceneObject Line(SceneObject first, SceneObject[] counts, SceneObject last) => Kit.IsPhone
+        ? Kit.Column(Kit.Row(Kit.Stack(first).Grow(), last), Counts(counts)).Gap(4)
+        : Kit.Row(
+            Kit.Stack(first).Grow().With(cell => cell.MinWidth = 130),
+            Counts(counts).Wide(counts.Length * (CountWidth + 4)),
+            Kit.Stack(last).Wide(LastWidth));
+
+    static Row Counts(SceneObject[] cells) => Kit.Row([.. cells.Select(cell => cell.Grow())]).Gap(4);
+
+    static Label Heading(string words) => Kit.Caption(words).Pad(0, PictureSide, 0, 0);
+
+    Column Head(UnitKind kind) =>
+        Kit.Column(pictures[kind].At(Align.Center), Kit.Caption(kind.Title).Middle()).Gap(0).At(Align.Auto, Align.Start);
+}

@@ -1,0 +1,39 @@
+namespace Thandrel.Client;
+
+/// <summary>One kind of unit at the launch location, with a field for how many to send.</summary>
+sealed class AttackForceRow : ListRow
+{
+    const float DimOpacity = 0.45f;
+
+    readonly Image picture = Kit.Picture(Kit.IsPhone ? 42 : 61);
+    readonly Label available = Kit.Value().Styled(Theme.Caption);
+    readonly Button maxButton = Kit.Button("Max").Pad(6, 0).Wide(48);
+    readonly CurrentShipHitPoints? hitPoints;
+
+    public AttackForceRow(UnitKind kind)
+    {
+        Kind = kind;
+        hitPoints = kind.HasHitPoints ? new CurrentShipHitPoints(kind) : null;
+        Holds(Kit.Row(
+            picture,
+            Kit.Column(Kit.Text(kind.Title).Bold(), Kit.Row(Kit.IsPhone ? null : Kit.Caption("Available"), available).Gap(4))
+                .Gap(0).Grow().With(it => it.MinWidth = 84),
+            hitPoints,
+            Input.Wide(Kit.IsPhone ? 86 : 116),
+            maxButton.OnClick(() => Input.Text = Input.Placeholder.Text)).Gap(6));
+    }
+
+    public UnitKind Kind { get; }
+    public InputField Input { get; } = Kit.Amount();
+
+    /// <summary>Shows the kind's count of a forces answer, and empties the field.</summary>
+    public void Fill(JsonNode forces, bool canSend)
+    {
+        var count = forces[Kind.Key].Long;
+        GameFunctions.ChangeImage(picture, Kind.PictureFor(forces["race"].Text));
+        GameFunctions.ImageTransparency(this, count, DimOpacity);
+        (available.Text, Input.Placeholder.Text, Input.Text) = ($"{count:n0}", $"{count}", "");
+        (maxButton.Interactable, Input.Interactable) = (count > 0, count > 0 && canSend);
+        hitPoints?.Fill(forces, forces);
+    }
+}

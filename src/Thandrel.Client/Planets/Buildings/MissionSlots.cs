@@ -1,0 +1,42 @@
+namespace Thandrel.Client;
+
+/// <summary>The missions on offer, of which one is chosen. The choice stays in its slot when the list is loaded again.</summary>
+sealed class MissionSlots : SceneObject
+{
+    readonly Table slots = new("No missions are available");
+    int chosen;
+
+    public MissionSlots() => this.Grow().Add(slots);
+
+    /// <summary>Empty when there is no mission to choose.</summary>
+    public string CurrentMission { get; private set; } = "";
+
+    /// <param name="technology">What there is to pay with.</param>
+    public void Show(JsonNode missions, long technology)
+    {
+        var group = new ToggleGroup();
+        var toggles = missions.Children.Select((mission, slot) => Slot(mission, slot, technology).In(group)).ToList();
+        slots.FillTiles(3, 105, toggles);
+        CurrentMission = "";
+        (toggles.ElementAtOrDefault(chosen) ?? toggles.FirstOrDefault())?.IsOn = true;
+    }
+
+    Toggle Slot(JsonNode mission, int slot, long technology)
+    {
+        var name = mission["name"].Text;
+        var toggle = new Toggle(Theme.CardButton, Kit.Column(
+            Kit.Picture(68, "Effects/" + name).At(Align.Center),
+            Kit.Text(name).Bold().Middle(),
+            Cost(mission["cost"].Long, technology)).Gap(4));
+        return toggle.Named(name).Pad(6, 10).OnChange(on =>
+        {
+            if (on)
+                (chosen, CurrentMission) = (slot, name);
+        });
+    }
+
+    static Row Cost(long cost, long technology) => Kit.Row(
+        Kit.Caption("Cost").OneLine(),
+        cost > technology ? Kit.Value($"<color=black>{cost:n0}</color>").Pad(5, 0).On(Theme.Paper) : Kit.Value($"{cost:n0}"))
+        .Gap(5).Justified(Align.Center);
+}
