@@ -1,4 +1,5 @@
 using Thandrel.Client;
+using Thandrel.Sandbox;
 
 namespace Thandrel.Testing;
 
@@ -32,5 +33,13 @@ public sealed partial class Driver
             Press(steps > 0 ? "Zoom Out" : "Zoom In");
             Run(0.25);
         }
+    }
+
+    /// <summary>Does what an earlier player's upload would have done, which spares every test the longest request of all.</summary>
+    void AssignTerritories()
+    {
+        var grid = new SectorGrid(MapFunctions.GridSize, MapFunctions.GridSize);
+        grid.CreateTerritories(GameRoutePage.TerritoryCount, GameRoutePage.TerritorySeed);
+        World.Locations.ForEach(planet => planet.Territory = grid.TerritoryAt(new GridCell(planet.X, planet.Y)));
     }
 }

@@ -3,7 +3,9 @@ namespace Thandrel.Client;
 /// <summary>The map's grid, its camera, and what has been loaded onto it.</summary>
 public sealed partial class MapFunctions : Component
 {
-    const int GridSize = 106, LastBorderVisible = 35;
+    public const int GridSize = 106;
+
+    const int LastBorderVisible = 35;
 
     // The server's 1,000 units span the grid, from just outside its lower left corner.
     const float SectorsPerServerUnit = GridSize / 1000f, FarthestServerUnit = 10_000;

@@ -32,7 +32,7 @@ public sealed class TradeTests : IDisposable
         player.Server.Amend("trade", "trade", answer => answer["stargate_status"] = "busy");
         player.Type("99999999999", field);
         player.Press("Send Shipment");
-        player.Expect("Not enough in store.", "No stargate");
+        player.Expect("Not enough in store.", "Unavailable");
         player.Press("Send Shipment");
 
         Assert.EndsWith("&stargate=inactive&naqahdah=99999999999&technology=", $"{player.Server.Last("trade", "send_trade")}");

@@ -53,6 +53,15 @@ public sealed class TerritoryTests
     }
 
     [Fact]
+    public void The_first_player_in_a_galaxy_gives_the_server_every_territory()
+    {
+        using var player = Driver.InGame(player => player.World.Locations.ForEach(planet => planet.Territory = -1));
+
+        Assert.All(player.World.Locations, it => Assert.Equal(MapFunctions.GetTerritoryBySector(it.X, it.Y), it.Territory));
+        Assert.DoesNotContain(player.World.Locations, planet => planet.Territory < 0);
+    }
+
+    [Fact]
     public void A_click_from_afar_shows_the_territory_until_the_pointer_leaves_it()
     {
         using var player = Driver.InGame();
