@@ -11,6 +11,7 @@ using Thandrel.Bench;
     ("places", PlacesRows.Measure),
 
     ("economy", EconomyRows.Measure),
+    ("program", ProgramRows.Measure),
 ];
 
 System.Console.WriteLine($"The reference frame takes {ReferenceFrame.Milliseconds:0.00} ms.");

@@ -19,7 +19,7 @@ public static class GameClient
         Scenes.Login => new LoginManager(),
         Scenes.ServerSelect => new ServerSelect(),
         Scenes.GameRoute => new SceneObject(new GameRoute()),
-        Scenes.Setup => new Setup(),
+        Scenes.Setup => new SetupView(),
         _ => new Game(),
     }).Named($"{scene}");
 

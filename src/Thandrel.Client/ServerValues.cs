@@ -14,6 +14,15 @@ public static class ServerValues
     /// <summary>Logging in and choosing a server.</summary>
     public static class Entry
     {
+        /// <summary>The races as shown, in the order of their ring. They are sent in lower case, without apostrophes.</summary>
+        public static readonly IReadOnlyList<string> Races = ["Goa'uld", "Asgard", "Onac", "Furling"];
+
+        /// <summary>The personalities, likewise.</summary>
+        public static readonly IReadOnlyList<string> Personalities =
+            ["Architect", "Conqueror", "Infiltrator", "Merchant", "Navigator", "Tactician", "Scientist", "Psychopath"];
+
+        /// <summary>The range of a new server's "player_limit", and the value first offered.</summary>
+        public const int FewestPlayers = 10, MostPlayers = 1000, UsualPlayers = 250;
     }
 
     /// <summary>The lists of locations.</summary>

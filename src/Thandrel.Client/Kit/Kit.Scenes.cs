@@ -10,6 +10,6 @@ public static partial class Kit
     public static SceneObject TitleScene(params SceneObject?[] panels) => Stack(
         Starfield(),
         Picture(330, "Planets/Ocean 1").At(Align.Start, Align.End).Shifted(-70, 90),
-        Picture(70, "Planets/Amber Giant 2").At(Align.End, Align.Start).Shifted(-46, 96),
+        Picture(70, "Planets/Amber Giant 2").At(Align.End, Align.Start).Shifted(-46, IsPhone ? 30 : 96),
         Column([Wordmark(), .. panels]).Gap(16).Pad(10).Justified(Align.Center)).Solid();
 }

@@ -39,10 +39,7 @@ public sealed partial class Game
     static void log_out_response(JsonNode answer)
     {
         ResetValues();
-        (GameSettings.LoginCheck, GameSettings.user_id) = (false, 0);
-        GameSettings.auto_login = GameSettings.session_id = LoginManager.auto_login = LoginManager.platform_auto_login = "";
-        Setting.AutoLogin.Save("");
-        Setting.PlatformAutoLogin.Save("");
+        LoginManager.LogOut();
         if (Engine.Device.IsBrowser || Engine.Device.IsDeveloper || GameFunctions.IsMobile())
             MyFunctions.ChangeScene(Scenes.Login);
         else

@@ -45,10 +45,10 @@ public sealed class MainMenu() : MenuWindow(WindowNames.Menu)
             Opens("crown", WindowNames.PremiumAccess),
             Opens("options", WindowNames.Options),
             Opens("help", WindowNames.HelpMenu),
-            Kit.MenuEntry("link", "Link Account", Game.RegisterAccounts),
             Kit.MenuEntry("server", "Server Select", Game.ServerSelect),
             Kit.MenuEntry("log-out", "Log Out", Game.LogOut).ShownIf(GameFunctions.IsMobile() || !GameSettings.TemporaryLogin),
-            Kit.MenuEntry("exit", "Exit Game", Game.ExitGame)));
+            Kit.MenuEntry("exit", "Exit Game", Game.ExitGame)),
+        new Account());
 
     static Column Section(string heading, params SceneObject[] entries) =>
         Kit.Column(Kit.Row(Kit.Caption(heading), Kit.Divider().Grow()), Kit.Grid(3, 150, entries).Gap(2)).Gap(3);

@@ -1,6 +1,0 @@
-namespace Thandrel.Client;
-
-public sealed partial class Setup : View
-{
-    protected override SceneObject Build() => Kit.TitleScene();
-}

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Thandrel.Client;
+using Thandrel.Platform.Input;
+using Thandrel.Platform.Widgets;
+
+namespace Thandrel.Desktop.Tests;
+
+/// <summary>The program itself, as a process.</summary>
+public sealed class ProgramTests
+{
+    static readonly string Program = Path.Combine(AppContext.BaseDirectory, "thandrel.dll");
+
+    [OnLinuxFact]
+    public void A_newcomer_plays_from_launch_to_an_order_in_the_real_window_and_SIGTERM_saves_it_all()
+    {
+        using var guide = Driver.Launch();
+        using var game = new RealGame(guide, "dotnet", Program);
+        guide.WalkIntoGame("Newcomer").PressEach("Skip", "End Tutorial").PressOnConsole("Military");
+        guide.Type("240", into: "Fighters");
+        game.AwaitPicture(guide.Find<InputField>("Fighters"));
+        guide.PressKey(Key.Enter);
+        game.AwaitPicture(guide.Find<InputField>("Fighters").Ancestor<TableRow>()!);
+
+        var (exitCode, log) = game.Stop();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotMatch(" (ERR|WRN) ", log);
+        Assert.Contains("\"Tutorial\":false", File.ReadAllText(Path.Combine(game.Home, "sandbox", "data", "Settings.json")));
+        Assert.Contains("Newcomer", File.ReadAllText(Directory.GetFiles(Path.Combine(game.Home, "sandbox", "world")).Single()));
+    }
+
+    [OnLinuxFact]
+    public void A_bad_option_or_no_display_gives_one_line_and_a_failure() => Assert.All(
+        [("--size 3", "--size"), ("--server ftp://x", "--server"), ("--device watch", "watch"), ("--software", "cannot open a window")],
+        ((string Options, string Says) run) =>
+        {
+            using var process = Process.Start(new ProcessStartInfo("dotnet", [Program, .. run.Options.Split(' ')])
+            {
+                Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" },
+                RedirectStandardError = true,
+            })!;
+
+            Assert.Contains(run.Says, Assert.Single(process.StandardError.ReadToEnd().Trim().Split('\n')));
+            process.WaitForExit();
+            Assert.NotEqual(0, process.ExitCode);
+        });
+
+    sealed class OnLinuxFactAttribute : FactAttribute
+    {
+        public OnLinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
+    }
+}
