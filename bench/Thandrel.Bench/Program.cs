@@ -4,11 +4,14 @@ using Thandrel.Bench;
 [
     ("engine", EngineRows.Measure),
 
+    ("map", MapRows.Measure),
+
     ("art", ArtRows.Measure),
 
     ("chat", ChatRows.Measure),
 
     ("places", PlacesRows.Measure),
+
     ("economy", EconomyRows.Measure),
     ("program", ProgramRows.Measure),
 ];

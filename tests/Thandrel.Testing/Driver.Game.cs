@@ -84,6 +84,7 @@ public sealed partial class Driver
         (account.UserName, account.Credentials.Password) = ("tester", "a hash that no password has");
         var planet = World.Locations.First(near => near is { X: >= 17, Y: 17, HasGate: true } && NewEmpire.IsFree(World, near));
         empire = NewEmpire.Found(World, account, PlayerName, Catalogue.Races[1], Catalogue.Personalities[0], planet);
+        AssignTerritories();
 
         GameSettings.Site = new SiteSettings { Server = TestServer.Address };
         (GameSettings.session_id, GameSettings.user_id, GameSettings.LoginCheck) = (World.StartSession(account), account.Id, true);

@@ -26,5 +26,6 @@ public static partial class Theme
     };
 
     /// <summary>Steps of the golden angle keep the hues of any few territories apart.</summary>
-    public static SKColor TerritoryColor(int territory) => SKColor.FromHsl(territory * 137.508f % 360, 62, 54 + territory % 3 * 6);
+    public static SKColor TerritoryColor(int territory) =>
+        SKColor.FromHsl(territory * 137.508f % 360, 62, 54 + territory % 3 * 6);
 }

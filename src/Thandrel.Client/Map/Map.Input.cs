@@ -26,8 +26,11 @@ public sealed partial class Map
     }
 
     /// <summary>Shows the territories, or the zoom level's own view again, without moving the camera.</summary>
-    internal void ChangeMapTerritory(bool shown) => mapFunctions.CameraZoomSettings(
-        shown ? MapFunctions.TerritoryMap : mapFunctions.CurrentZoom is MapFunctions.TerritoryMap ? MapFunctions.SectorMap : mapFunctions.CurrentZoom);
+    internal void ChangeMapTerritory(bool shown)
+    {
+        var ownView = mapFunctions.CurrentZoom == MapFunctions.TerritoryMap ? MapFunctions.SectorMap : mapFunctions.CurrentZoom;
+        mapFunctions.CameraZoomSettings(shown ? MapFunctions.TerritoryMap : ownView);
+    }
 
     internal void ChangeMapLocationButton(MapArrow arrow)
     {
@@ -50,7 +53,8 @@ public sealed partial class Map
             && (x, y) != (Current_x, Current_y))
             ChangeMapLocation(x, y, false);
 
-        static int? Read(InputField field, int current) => field.Text == "" ? current : int.TryParse(field.Text, out var typed) ? typed : null;
+        static int? Read(InputField field, int current) =>
+            field.Text == "" ? current : int.TryParse(field.Text, out var typed) ? typed : null;
     }
 
     void OnDragged()
@@ -73,7 +77,8 @@ public sealed partial class Map
         Enter(cell);
         Galaxy.HighlightMode = GridHighlight.None;
         mapFunctions.MoveToTarget.MoveTo(cell.Centre, GlideSeconds);
-        sectorClick = Engine.Scheduler.StartUnlessRunning(sectorClick, _WaitTillGoToTargetFinishes(0.1f, MapFunctions.DefaultZoom), this);
+        sectorClick = Engine.Scheduler.StartUnlessRunning(
+            sectorClick, _WaitTillGoToTargetFinishes(0.1f, MapFunctions.DefaultZoom), this);
     }
 
     IEnumerable<Wait> _WaitTillGoToTargetFinishes(float time, MapZoom ZoomLevel)
@@ -91,4 +96,8 @@ public sealed partial class Map
         GameFunctions.PlayAudioClip(GameSettings.ClickSound, game.audioSource);
         HoverOverDisplay.ShowAtPointer($"{cell}");
     }
+
+    void OnCellExit() => HoverOverDisplay.Hide();
+
+    void OnTerritoryExit() => territories.TerritoryPopUpWindow.Hide();
 }

@@ -8,7 +8,9 @@ public sealed partial class Map
     /// <summary>The galaxy in small, with the loading lamp. The head-up display places it.</summary>
     public MapRadar MapRadar { get; }
 
-    /// <summary>What the camera sees. Its <see cref="SceneObject.Pressed"/> is a press that no part of the interface took.</summary>
+    /// <summary>
+    /// What the camera sees. Its <see cref="SceneObject.Pressed"/> is a press that no part of the interface took.
+    /// </summary>
     public GridView Galaxy => mapFunctions.View;
 
     internal Label SectorDisplay { get; } = Kit.Value().Styled(Theme.Title).Pad(16, 6).On(Theme.Notice).Hidden();
@@ -16,12 +18,12 @@ public sealed partial class Map
 
     protected override SceneObject Build()
     {
-        var drag = Galaxy.Attach(new MapDrag(Galaxy) { IsBlocked = Windows.CheckOpenWindow, IsGliding = () => mapFunctions.MoveToTarget.Moving });
+        var drag = Galaxy.Attach(new MapDrag(Galaxy, mapFunctions.MoveToTarget) { IsBlocked = Windows.CheckOpenWindow });
         drag.Dragged += OnDragged;
         drag.Clicked += OnClicked;
         Galaxy.CellEntered += OnCellEnter;
-        Galaxy.CellLeft += HoverOverDisplay.Hide;
-        Galaxy.TerritoryLeft += territories.TerritoryPopUpWindow.Hide;
+        Galaxy.CellLeft += OnCellExit;
+        Galaxy.TerritoryLeft += OnTerritoryExit;
         return Kit.Stack(
             Kit.Starfield(),
             Galaxy,

@@ -18,7 +18,7 @@ public sealed partial class MapFunctions
         if (!hasSector)
             MoveToTarget.MoveTo(Grid.Clamp(CurrentSector).Centre + map.MapOffset, 0);
         hasSector = true;
-        Controls.ShowSector(CurrentSector, map.Settings_x, map.Settings_y);
+        Controls.ArrowChanger(CurrentSector, map.Settings_x, map.Settings_y);
         map.MapRadar.Sector.Text = $"{CurrentSector}";
         View.Redraw();
     }
@@ -26,7 +26,8 @@ public sealed partial class MapFunctions
     /// <summary>The sector one step along an arrow. One that is off the map comes back to its edge.</summary>
     public GridCell FigureCurrentSector(MapArrow arrow)
     {
-        return new GridCell(Step(CurrentSector.Column, arrow.Right, map.Settings_x), Step(CurrentSector.Row, arrow.Up, map.Settings_y));
+        return new GridCell(
+            Step(CurrentSector.Column, arrow.Right, map.Settings_x), Step(CurrentSector.Row, arrow.Up, map.Settings_y));
 
         static int Step(int from, int by, int last) => by > 0 && from > last ? last : by < 0 && from < 0 ? 0 : from + by;
     }

@@ -10,6 +10,8 @@ public sealed partial class MapFunctions
     public const MapZoom MinZoom = MapZoom.Zero, DefaultZoom = MapZoom.One;
     public const MapZoom GridMap = MapZoom.Three, SectorMap = MapZoom.Four, TerritoryMap = MapZoom.Six;
 
+    const float FadingDistance = 10, FadedDistance = 16;
+
     static readonly (float Depth, float LampFill)[] Levels =
         [(-1.2f, 0.69f), (-2, 0.59f), (-4, 0.54f), (-8, 0.49f), (-18, 0.44f), (-40, 0.40f), (-68, 0.34f)];
 
@@ -26,7 +28,7 @@ public sealed partial class MapFunctions
     public MapView ShownView { get; private set; }
 
     /// <summary>1 up to the grid view and 0 from the sector view on. In between, the planets fade into the galaxy.</summary>
-    internal float Nearness => Math.Clamp((Camera.Distance + GetZoom(SectorMap) + 2) / (GetZoom(SectorMap) - GetZoom(GridMap) + 4), 0, 1);
+    internal float Nearness => Math.Clamp((FadedDistance - Camera.Distance) / (FadedDistance - FadingDistance), 0, 1);
 
     internal float ObjectOpacity => ShownView == MapView.Territories ? 0 : Nearness;
 
@@ -72,7 +74,8 @@ public sealed partial class MapFunctions
 
     void UpdateCameraZoomOnComplete()
     {
-        Controls.ShowZoom(Levels[(int)CurrentZoom].LampFill, canZoomIn: CurrentZoom > MinZoom, canZoomOut: CurrentZoom < MaxZoom);
+        Controls.ZoomLevelLighting(Levels[(int)CurrentZoom].LampFill);
+        Controls.Lit_ZoomChanger(canZoomIn: CurrentZoom > MinZoom, canZoomOut: CurrentZoom < MaxZoom);
         CameraZoomSettings(CurrentZoom);
         if (CurrentZoom != SectorMap)
             map.HoverOverDisplay.Hide();

@@ -3,7 +3,9 @@ namespace Thandrel.Client;
 /// <summary>The map's grid, its camera, and what has been loaded onto it.</summary>
 public sealed partial class MapFunctions : Component
 {
-    const int GridSize = 106, LastBorderVisible = 35;
+    public const int GridSize = 106;
+
+    const int LastBorderVisible = 35;
 
     // The server's 1,000 units span the grid, from just outside its lower left corner.
     const float SectorsPerServerUnit = GridSize / 1000f, FarthestServerUnit = 10_000;
@@ -42,7 +44,9 @@ public sealed partial class MapFunctions : Component
     /// <summary>-1 for a sector that is in no territory.</summary>
     public static int GetTerritoryBySector(int x, int y) => GridStatic?.TerritoryAt(new GridCell(x, y)) ?? SectorGrid.NoTerritory;
 
-    /// <summary>The "territory" of an answer's location, or that of its "x" and "y" where the server does not know it yet.</summary>
+    /// <summary>
+    /// The "territory" of an answer's location, or that of its "x" and "y" where the server does not know it yet.
+    /// </summary>
     public static int TerritoryOf(JsonNode location) =>
         location["territory"].Int is >= 0 and var known ? known : GetTerritoryBySector(location["x"].Int, location["y"].Int);
 
@@ -60,7 +64,8 @@ public sealed partial class MapFunctions : Component
         UpdateCameraZoomOnComplete();
     }
 
-    static float Scaled(float serverUnits) => Math.Clamp(serverUnits, -FarthestServerUnit, FarthestServerUnit) * SectorsPerServerUnit;
+    static float Scaled(float serverUnits) =>
+        Math.Clamp(serverUnits, -FarthestServerUnit, FarthestServerUnit) * SectorsPerServerUnit;
 
     static void Play(AudioClip sound) => GameFunctions.PlayAudioClip(sound, Game.Current.audioSource);
 }

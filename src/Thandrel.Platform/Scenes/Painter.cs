@@ -52,7 +52,9 @@ public sealed class Painter
     public void Picture(Picture art, SKRect area, SKColor? tint = null, bool resizing = false) =>
         art.Draw(Canvas, area, Tinting(tint ?? SKColors.White), resizing);
 
-    /// <summary>Writes a few digits and signs, centred on the height of <paramref name="at"/>. They are not shaped: words need a label.</summary>
+    /// <summary>
+    /// Writes a few digits and signs, centred on the height of <paramref name="at"/>. They are not shaped: words need a label.
+    /// </summary>
     public void Figures(string figures, SKPoint at, TextStyle style, SKTextAlign align)
     {
         var font = Fonts.For('0', style.Bold).AtSize(style.Size, italic: false);

@@ -6,9 +6,6 @@ namespace Thandrel.Platform.Scenes;
 public interface IWorldLayer
 {
     void Draw(Painter painter, Camera2D camera);
-
-    /// <summary>The layer's thing at that world point, if any.</summary>
-    object? Pick(SKPoint world, Camera2D camera) => null;
 }
 
 /// <summary>A world seen through a camera, as layers from back to front. It lies behind the interface.</summary>
@@ -25,17 +22,6 @@ public class WorldView : SceneObject
 
     /// <summary>The world point under the pointer.</summary>
     public SKPoint PointerInWorld => Camera.ToWorld(FromScreen(Engine.Input.Pointer));
-
-    /// <summary>The frontmost thing of that kind at a world point.</summary>
-    public T? Pick<T>(SKPoint world) where T : class
-    {
-        for (var i = Layers.Count - 1; i >= 0; i--)
-        {
-            if (Layers[i].Pick(world, Camera) is T picked)
-                return picked;
-        }
-        return null;
-    }
 
     protected override void ArrangeContent(SKRect area)
     {

@@ -1,13 +1,16 @@
 namespace Thandrel.Client;
 
-/// <summary>The galaxy in small with the camera's place in it, the current sector, and the lamp that blinks while sectors load.</summary>
+/// <summary>
+/// The galaxy in small with the camera's place in it, the current sector, and the lamp that blinks while sectors load.
+/// </summary>
 public sealed class MapRadar : Column
 {
     const float ScopeSide = 76;
 
     public MapRadar(Map map)
     {
-        TerritoryToggle.OnChange(map.ChangeMapTerritory).Sized(22).At(Align.End, Align.End).Shifted(3, 3).ShownIf(GameSettings.Thandrel);
+        TerritoryToggle.OnChange(map.ChangeMapTerritory).Sized(22)
+            .At(Align.End, Align.End).Shifted(3, 3).ShownIf(GameSettings.Thandrel);
         Lit_SectorLoad.Sized(6).At(Align.End, Align.Start).Shifted(-5, 5);
         this.Gap(3).Pad(6, 6, 6, 4).On(Theme.Hud).Solid().Add(
             Kit.Stack(new Scope(map.Galaxy).Sized(ScopeSide), Lit_SectorLoad, TerritoryToggle),
@@ -27,7 +30,7 @@ public sealed class MapRadar : Column
             base.Draw(painter);
             var (whole, seen) = (MapFunctions.BorderVisibleArea, galaxy.Camera.ToWorld(galaxy.Bounds));
             var scale = Frame.Width / whole.Width;
-            var frame = SKRect.Create((seen.Left - whole.Left) * scale, (whole.Bottom - seen.Bottom) * scale, seen.Width * scale, seen.Height * scale);
+            var frame = SKMatrix.CreateScaleTranslation(scale, -scale, -whole.Left * scale, whole.Bottom * scale).MapRect(seen);
             painter.Canvas.ClipRect(Bounds);
             painter.Canvas.DrawRect(0, frame.MidY - 0.25f, Frame.Width, 0.5f, painter.Fill(Theme.MapGridLine));
             painter.Canvas.DrawRect(frame.MidX - 0.25f, 0, 0.5f, Frame.Height, painter.Fill(Theme.MapGridLine));

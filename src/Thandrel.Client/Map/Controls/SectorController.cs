@@ -12,8 +12,10 @@ public sealed class SectorController : Column
 
     public SectorController(Map map)
     {
-        arrows = MapArrow.All.ToDictionary(arrow => arrow, arrow => PadKey(arrow.Icon, arrow.Name).OnClick(() => map.ChangeMapLocationButton(arrow)));
-        CurrentPlanetButton = PadKey("target", "Selected location").OnClick(() => map.mapFunctions.CurrentPlanet(ByPassAudio: false));
+        arrows = MapArrow.All.ToDictionary(
+            arrow => arrow, arrow => PadKey(arrow.Icon, arrow.Name).OnClick(() => map.ChangeMapLocationButton(arrow)));
+        CurrentPlanetButton = PadKey("target", "Selected location")
+            .OnClick(() => map.mapFunctions.CurrentPlanet(ByPassAudio: false));
         ZoomIn = PadKey("plus", "Zoom In").OnClick(map.mapFunctions.MapZoomButtons);
         zoomOut = PadKey("minus", "Zoom Out").OnClick(map.mapFunctions.MapZoomButtons);
 
@@ -35,7 +37,7 @@ public sealed class SectorController : Column
 
     static float KeySide => HudIcon.Side;
 
-    internal void ShowSector(GridCell sector, int lastColumn, int lastRow)
+    internal void ArrowChanger(GridCell sector, int lastColumn, int lastRow)
     {
         ShowCoordinate(X_InputField, Lit_X, sector.Column);
         ShowCoordinate(Y_InputField, Lit_Y, sector.Row);
@@ -44,10 +46,11 @@ public sealed class SectorController : Column
             button.Interactable = arrow.IsOpen(sector, lastColumn, lastRow);
     }
 
+    internal void ZoomLevelLighting(float fill) => Lit_ZoomLevel.FillAmount = fill;
+
     /// <summary>Ends a zoom: both buttons can be pressed again, whichever began it.</summary>
-    internal void ShowZoom(float lampFill, bool canZoomIn, bool canZoomOut)
+    internal void Lit_ZoomChanger(bool canZoomIn, bool canZoomOut)
     {
-        Lit_ZoomLevel.FillAmount = lampFill;
         ZoomIn.Interactable = zoomOut.Interactable = true;
         (ZoomIn.Icon!.Opacity, zoomOut.Icon!.Opacity) = (canZoomIn ? 1 : UnlitOpacity, canZoomOut ? 1 : UnlitOpacity);
     }
@@ -80,9 +83,9 @@ public sealed class SectorController : Column
         protected override void Draw(Painter painter)
         {
             var tube = new SKRect(Bounds.MidX - Radius, 1, Bounds.MidX + Radius, Bounds.Bottom - 1);
-            var lit = tube with { Top = tube.Bottom - tube.Height * Math.Clamp((FillAmount - Lowest) / (Highest - Lowest), 0, 1) };
+            var share = Math.Clamp((FillAmount - Lowest) / (Highest - Lowest), 0, 1);
             painter.Canvas.DrawRoundRect(tube, Radius, Radius, painter.Fill(Theme.Steel));
-            painter.Canvas.ClipRect(lit);
+            painter.Canvas.ClipRect(tube with { Top = tube.Bottom - tube.Height * share });
             painter.Canvas.DrawRoundRect(tube, Radius, Radius, painter.Fill(Theme.Brass));
         }
     }

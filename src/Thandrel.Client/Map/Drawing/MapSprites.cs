@@ -10,7 +10,7 @@ readonly record struct MapSprite(Picture Picture, float Side, SKColor Color, boo
 /// </summary>
 sealed class MapSprites(WorldView view) : Component, IUpdated
 {
-    const int PixelsPerFrame = 30_000, LargestSide = 2048, LargestSideInFlight = 400, MostSprites = 800;
+    const int PixelsPerFrame = 30_000, LargestSide = 1024, MostSprites = 800;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -34,20 +34,22 @@ sealed class MapSprites(WorldView view) : Component, IUpdated
     {
         var (centre, pixels) = (sheet.ToPixels(world), sprite.Side * sheet.PerSector);
         var image = ImageOf(sprite, pixels);
-        if (MathF.Abs(image.Width - pixels) < 1)
+        if (MathF.Abs(image.Width - pixels) <= 1)
         {
             var half = image.Width / 2f;
             sheet.Painter.Canvas.DrawImage(image, MathF.Round(centre.X - half), MathF.Round(centre.Y - half), default, paint);
         }
         else
-            sheet.Painter.Canvas.DrawImage(image, SKRect.Create(centre.X - pixels / 2, centre.Y - pixels / 2, pixels, pixels), Smooth, paint);
+            sheet.Painter.Canvas.DrawImage(image, Square(centre, pixels), Smooth, paint);
     }
 
     /// <summary>Draws about the canvas's origin, for a sprite that is turned.</summary>
     public void DrawAtOrigin(SKCanvas canvas, MapSprite sprite, float pixels, SKPaint paint) =>
-        canvas.DrawImage(ImageOf(sprite, pixels), SKRect.Create(-pixels / 2, -pixels / 2, pixels, pixels), Smooth, paint);
+        canvas.DrawImage(ImageOf(sprite, pixels), Square(SKPoint.Empty, pixels), Smooth, paint);
 
     protected override void OnDestroyed() => Clear();
+
+    static SKRect Square(SKPoint centre, float side) => SKRect.Create(centre.X - side / 2, centre.Y - side / 2, side, side);
 
     SKImage ImageOf(MapSprite sprite, float pixels)
     {
@@ -56,7 +58,7 @@ sealed class MapSprites(WorldView view) : Component, IUpdated
         var side = Math.Clamp(2 * (int)MathF.Round(pixels * view.Camera.Distance / RestingDistance / 2), 2, LargestSide);
         if (images.TryGetValue(sprite, out var image))
         {
-            var wanted = resting ? side != image.Width : side > image.Width && side <= LargestSideInFlight;
+            var wanted = resting ? side != image.Width : side > image.Width;
             unfinished |= wanted && pixelsLeft <= 0;
             if (!wanted || pixelsLeft <= 0)
                 return image;

@@ -57,7 +57,8 @@ readonly struct PixelSheet : IDisposable
     }
 
     /// <param name="shift">From the world point, in units of the interface.</param>
-    public void Write(string figures, SKPoint world, TextStyle style, SKTextAlign align = SKTextAlign.Center, SKPoint shift = default)
+    public void Write(
+        string figures, SKPoint world, TextStyle style, SKTextAlign align = SKTextAlign.Center, SKPoint shift = default)
     {
         var at = ToPixels(world) + new SKPoint(shift.X * PerUnit, shift.Y * PerUnit);
         Painter.Figures(figures, at, style with { Size = style.Size * PerUnit }, align);

@@ -3,10 +3,12 @@ namespace Thandrel.Client;
 /// <summary>Stars that drift behind the plane as it moves and, from afar, the galaxy itself.</summary>
 sealed class SkyLayer(MapFunctions mapFunctions) : IWorldLayer
 {
-    const int StarCount = 110;
+    const int StarCount = 110, GalaxyPixels = 1024;
+    const float GalaxyOverhang = 2.6f, GalaxyOpacity = 0.6f;
 
-    static readonly MapSprite Galaxy =
-        new(Pictures.Named("Map/Galaxy")!, MapFunctions.BorderVisibleArea.Width * 1.15f, SKColors.White.Faded(0.55f));
+    // Too slow to make within a frame, so it is made once, in the background, and stretched to every size.
+    static readonly Lazy<Task<SKImage>> Galaxy =
+        new(() => Task.Run(() => PictureCache.Rasterise(Pictures.Named("Map/Galaxy")!, GalaxyPixels, GalaxyPixels)));
 
     static readonly (float X, float Y, float Nearness)[] Stars = Scatter(new Random(StarCount));
 
@@ -15,12 +17,19 @@ sealed class SkyLayer(MapFunctions mapFunctions) : IWorldLayer
     public void Draw(Painter painter, Camera2D camera)
     {
         DrawStars(painter, camera);
-        if (mapFunctions.Nearness >= 1)
-            return;
+        // Asked for with the first zoom outwards, well before it shows.
+        if (mapFunctions.CurrentZoom > MapFunctions.DefaultZoom)
+            _ = Galaxy.Value;
+        if (mapFunctions.Nearness < 1)
+            DrawGalaxy(painter, camera);
+    }
+
+    void DrawGalaxy(Painter painter, Camera2D camera)
+    {
         using var sheet = new PixelSheet(painter, camera);
-        var area = MapFunctions.BorderVisibleArea;
-        var paint = painter.Tinting(SKColors.White.Faded(1 - mapFunctions.Nearness));
-        mapFunctions.Sprites.Draw(sheet, Galaxy, new SKPoint(area.MidX, area.MidY), paint);
+        var area = sheet.ToPixels(SKRect.Inflate(MapFunctions.BorderVisibleArea, GalaxyOverhang, GalaxyOverhang));
+        var paint = painter.Tinting(SKColors.White.Faded(GalaxyOpacity * (1 - mapFunctions.Nearness)));
+        painter.Canvas.DrawImage(Galaxy.Value.Result, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     void DrawStars(Painter painter, Camera2D camera)

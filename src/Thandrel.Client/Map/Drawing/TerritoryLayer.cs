@@ -86,7 +86,8 @@ sealed class TerritoryLayer(MapFunctions mapFunctions) : IWorldLayer
             var joined = new List<SKRect>();
             foreach (var piece in pieces.OrderBy(piece => across ? (piece.Top, piece.Left) : (piece.Left, piece.Top)))
             {
-                if (joined is [.., var last] && piece.Location == (across ? new(last.Right, last.Top) : new SKPoint(last.Left, last.Bottom)))
+                if (joined is [.., var last]
+                    && piece.Location == (across ? new(last.Right, last.Top) : new SKPoint(last.Left, last.Bottom)))
                     joined[^1] = SKRect.Union(last, piece);
                 else
                     joined.Add(piece);

@@ -20,7 +20,8 @@ public sealed class GridView(SectorGrid grid) : WorldView, IUpdated
     {
         var cell = HighlightMode == GridHighlight.None ? null : CellUnderPointer;
         HighlightCell(HighlightMode == GridHighlight.Cells ? cell : null);
-        HighlightTerritory(HighlightMode == GridHighlight.Territories && cell is { } on ? Grid.TerritoryAt(on) : SectorGrid.NoTerritory);
+        HighlightTerritory(
+            HighlightMode == GridHighlight.Territories && cell is { } on ? Grid.TerritoryAt(on) : SectorGrid.NoTerritory);
     }
 
     /// <summary>Asks for a square of the world to be drawn again.</summary>

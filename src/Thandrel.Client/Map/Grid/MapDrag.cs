@@ -1,7 +1,7 @@
 namespace Thandrel.Client;
 
 /// <summary>Lets the pointer carry a grid along, and tells a drag from a click.</summary>
-public sealed class MapDrag(GridView view) : Component, IUpdated
+public sealed class MapDrag(GridView view, MoveToTarget mover) : Component, IUpdated
 {
     // From far away the world's threshold is less than a pixel, and no hand is that steady.
     const float WorldThreshold = 0.05f, ViewThreshold = 2;
@@ -18,14 +18,12 @@ public sealed class MapDrag(GridView view) : Component, IUpdated
     /// <summary>While this holds, the pointer is ignored.</summary>
     public Func<bool> IsBlocked { get; init; } = () => false;
 
-    /// <summary>While this holds, something else is moving the camera.</summary>
-    public required Func<bool> IsGliding { get; init; }
-
     SKPoint Pointer => view.FromScreen(Engine.Input.Pointer);
 
     public void Update()
     {
-        if (!held || !(held = !IsBlocked()))
+        held = held && !IsBlocked();
+        if (!held)
             return;
         if (!MyFunctions.IsPointerOverObject())
             OnMouseDrag();
@@ -37,13 +35,17 @@ public sealed class MapDrag(GridView view) : Component, IUpdated
 
     protected override void OnDeactivated() => held = false;
 
-    void OnMouseDown() => (held, Drag, pressedAt, lastAt, pressedCell) = (!IsBlocked(), false, Pointer, Pointer, view.CellUnderPointer);
+    void OnMouseDown()
+    {
+        (held, Drag) = (!IsBlocked(), false);
+        (pressedAt, lastAt, pressedCell) = (Pointer, Pointer, view.CellUnderPointer);
+    }
 
     void OnMouseDrag()
     {
         var (camera, from) = (view.Camera, lastAt);
         lastAt = Pointer;
-        if (!IsGliding())
+        if (!mover.Moving)
             camera.Position += camera.ToWorld(from) - camera.ToWorld(lastAt);
         Drag |= SKPoint.Distance(lastAt, pressedAt) > MathF.Max(WorldThreshold * camera.Scale, ViewThreshold);
     }

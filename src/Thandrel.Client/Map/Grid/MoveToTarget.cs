@@ -1,6 +1,8 @@
 namespace Thandrel.Client;
 
-/// <summary>Carries a camera across the plane. It leaves the camera's distance alone, so a zoom can run at the same time.</summary>
+/// <summary>
+/// Carries a camera across the plane. It leaves the camera's distance alone, so a zoom can run at the same time.
+/// </summary>
 public sealed class MoveToTarget(WorldView view)
 {
     Tween? glide;
@@ -15,7 +17,8 @@ public sealed class MoveToTarget(WorldView view)
         if (Duration <= 0 || camera.Position == Destination)
             camera.Position = Destination;
         else
-            glide = Engine.Current.Tweens.Value(view, camera.Position, Destination, Duration, at => camera.Position = at).Eased(ease);
+            glide = Engine.Current.Tweens.Value(view, camera.Position, Destination, Duration, at => camera.Position = at)
+                .Eased(ease);
     }
 
     public void Stop() => glide?.Stop();

@@ -15,7 +15,8 @@ public sealed partial class SectorGrid
     /// <summary>In index order; none until they have been created.</summary>
     public IReadOnlyList<GridTerritory> Territories { get; private set; } = [];
 
-    public int TerritoryAt(GridCell cell) => Territories.Count > 0 && Contains(cell) ? territoryOfCell[IndexOf(cell)] : NoTerritory;
+    public int TerritoryAt(GridCell cell) =>
+        Territories.Count > 0 && Contains(cell) ? territoryOfCell[IndexOf(cell)] : NoTerritory;
 
     public void CreateTerritories(int count, int seed)
     {
@@ -46,7 +47,9 @@ public sealed partial class SectorGrid
         return sown;
     }
 
-    /// <summary>Claims one cell, if any is left. Cells are never freed, so those that the cursor has passed stay closed.</summary>
+    /// <summary>
+    /// Claims one cell, if any is left. Cells are never freed, so those that the cursor has passed stay closed.
+    /// </summary>
     bool Grow(GridTerritory territory, ref int cursor)
     {
         for (; cursor < territory.Cells.Count; cursor++)

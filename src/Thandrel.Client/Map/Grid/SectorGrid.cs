@@ -24,7 +24,9 @@ public sealed partial class SectorGrid(int columns, int rows)
     public IEnumerable<GridCell> Neighbourhood(GridCell centre, int distance) =>
         CellsIn(SKRect.Inflate(SKRect.Create(centre.Centre, SKSize.Empty), distance, distance)).Where(cell => cell != centre);
 
-    /// <summary>The cells that an area of the world touches, column by column. Edge cells stand for all that lies beyond them.</summary>
+    /// <summary>
+    /// The cells that an area of the world touches, column by column. Edge cells stand for all that lies beyond them.
+    /// </summary>
     public IEnumerable<GridCell> CellsIn(SKRect world)
     {
         var (low, high) = (Clamp(GridCell.At(world.Location)), Clamp(GridCell.At(new SKPoint(world.Right, world.Bottom))));

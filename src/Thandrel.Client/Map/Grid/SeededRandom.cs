@@ -1,6 +1,8 @@
 namespace Thandrel.Client;
 
-/// <summary>The generator behind the territories. Every client must agree on it, so it never changes: see docs/territories.md.</summary>
+/// <summary>
+/// The generator behind the territories. Every client must agree on it, so it never changes: see docs/territories.md.
+/// </summary>
 public sealed class SeededRandom(int seed)
 {
     const ulong Modulus = 1UL << 48, Multiplier = 0xB7E1_5162_8AED, Increment = 0x243F_6A88_85A3;

@@ -28,7 +28,8 @@ public sealed class HoverOverMapObjectDisplay : PointerPanel
         Coords.Text = $"{details["x"].Text}-{details["y"].Text}";
         if (GameSettings.Thandrel)
             Coords.Text += $" <color=lightblue>({MapFunctions.TerritoryOf(details):n0})</color>";
-        (OwnerName.Text, AllianceName.Text, Status.Text) = (details["owner"].Text, details["alliance_name"].Text, details["status"].Text);
+        (OwnerName.Text, AllianceName.Text, Status.Text) =
+            (details["owner"].Text, details["alliance_name"].Text, details["status"].Text);
         Faction.Text = details["computer_player_name"].Text;
         ShowStargateAddress(details["stargate_address"]);
 

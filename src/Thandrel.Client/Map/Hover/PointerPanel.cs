@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 /// <summary>A panel that shows beside the pointer and lets it through. It starts hidden.</summary>
 public class PointerPanel : Column
 {
-    const float Clearance = 16, Margin = 6;
+    const float Clearance = 22, Margin = 6;
 
     public PointerPanel(params SceneObject?[] content) : base(content) =>
         this.Gap(3).Pad(9, 6).On(Theme.Skin.PopUp).At(Align.Start, Align.Start).Hidden();
@@ -14,15 +14,15 @@ public class PointerPanel : Column
         Show();
         Engine.Stage.Layout();
         var (pointer, room) = (Parent!.FromScreen(Engine.Input.Pointer), Parent.Bounds);
-        var underConsole = Parent.Ancestor<Map>() != null && !GameFunctions.IsMobile();
-        var left = pointer.X - Clearance - Frame.Width;
-        if (left < Margin + (underConsole ? Console.PanelWidth : 0))
-            left = MathF.Min(pointer.X + Clearance, room.Right - Margin - Frame.Width);
-        var top = MathF.Min(pointer.Y - Frame.Height / 2, room.Bottom - Margin - Frame.Height);
-        Offset = new SKPoint(left, MathF.Max(top, Margin));
+        var top = MathF.Max(Margin, MathF.Min(pointer.Y - Frame.Height / 2, room.Bottom - Margin - Frame.Height));
+        Offset = new SKPoint(pointer.X - Clearance - Frame.Width, top);
+        if (Offset.X < Margin || (Game.Current.console is { Visible: true } console && IsUnder(console.ConsoleImage)))
+            Offset = new SKPoint(MathF.Min(pointer.X + Clearance, room.Right - Margin - Frame.Width), top);
     }
 
     /// <summary>A caption on the left and its value on the right.</summary>
     protected static Row Line(string caption, Label value) =>
         Kit.Row(Kit.Caption(caption).Styled(Theme.HudCaption).OneLine(), value.Styled(Theme.HudBody).Right().Grow());
+
+    bool IsUnder(SceneObject panel) => panel.ScreenBounds.IntersectsWith(ScreenBounds);
 }

@@ -11,7 +11,8 @@ public sealed class LocationBorder(MapObjects mapObjects) : Component
     bool GameStart;
 
     /// <summary>Shows or hides the object's colour ring.</summary>
-    public static void ColorSwitch(MapObject mapObject, bool Status) => mapObject.Ring = Status ? mapObject.CurrentBorder : BorderColors.None;
+    public static void ColorSwitch(MapObject mapObject, bool Status) =>
+        mapObject.Ring = Status ? mapObject.CurrentBorder : BorderColors.None;
 
     public BorderColors ColorOf(string address) => borders[address]["color"].Text switch
     {

@@ -59,7 +59,8 @@ public sealed class MapObject(string address, GridView view)
         Position = MapFunctions.ToWorld(entry["g_b_x"].Float, entry["g_b_y"].Float);
         (IsHidden, IsBlackHole) = (entry["hidden"].Bool, entry["blackhole"].Bool);
         Picture = Pictures.Location(GameFunctions.GetLocationPicture(entry));
-        if (!RotationSet && entry["special_building"] is { IsNull: true } or { Text: "" } && !UnflippedKinds.Any(kind => entry[kind].Bool))
+        if (!RotationSet && entry["special_building"] is { IsNull: true } or { Text: "" }
+            && !UnflippedKinds.Any(kind => entry[kind].Bool))
             Flip();
     }
 

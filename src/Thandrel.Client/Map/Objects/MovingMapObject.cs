@@ -25,29 +25,35 @@ public sealed class MovingMapObject((string Token, string ArmyId) key)
 
     internal void Fill(JsonNode entry)
     {
-        (attacker, defender, finish) = (Point("attacker_gb"), Point("defender_gb"), Point("finish_b"));
+        (attacker, defender) = (Point("attacker_gbx", "attacker_gby"), Point("defender_gbx", "defender_gby"));
         (sentTime, arrivedTime) = (entry["sent_time"].Long, entry["arrived_time"].Long);
-        (Position, IsInView) = (Point("start_b"), false);
+        (Position, finish, IsInView) = (Point("start_bx", "start_by"), Point("finish_bx", "finish_by"), false);
         Heading = float.RadiansToDegrees(MathF.Atan2(defender.X - attacker.X, defender.Y - attacker.Y));
         var picture = Pictures.Named($"{entry["race"].Text}_{entry["ship"].Text}_{entry["direction"].Text}")!;
         var scale = MathF.Min(entry["size"].Float, LargestScale);
         Sprite = scale > 0 ? new MapSprite(picture, FullSide * scale, SKColors.White) : null;
 
-        SKPoint Point(string key) => MapFunctions.ToWorld(entry[key + "x"].Float, entry[key + "y"].Float);
+        SKPoint Point(string x, string y) => MapFunctions.ToWorld(entry[x].Float, entry[y].Float);
     }
 
     /// <param name="now">In Unix seconds.</param>
     internal bool HasArrived(double now) => now >= arrivedTime || arrivedTime <= sentTime;
 
-    /// <summary>In view it glides to the finish point from where it came into view; out of view it keeps to the direct line.</summary>
-    internal SKPoint PositionAt(double now) => IsInView ? Between(glideStart, finish, glideStartTime, now) : NewMovingMapPosition(now);
+    /// <summary>
+    /// In view it glides to the finish point from where it came into view; out of view it keeps to the direct line.
+    /// </summary>
+    internal SKPoint PositionAt(double now) =>
+        IsInView ? Between(glideStart, finish, glideStartTime, now) : NewMovingMapPosition(now);
 
     internal void SetInView(bool inView, double now)
     {
         if (!IsInView)
-            (glideStart, glideStartTime) = (Position = NewMovingMapPosition(now), Math.Max(now, sentTime));
+            AnimateMapObject(now);
         IsInView = inView;
     }
+
+    void AnimateMapObject(double now) =>
+        (glideStart, glideStartTime) = (Position = NewMovingMapPosition(now), Math.Max(now, sentTime));
 
     SKPoint NewMovingMapPosition(double now) => Between(attacker, defender, sentTime, now);
 

@@ -97,7 +97,9 @@ public sealed class MovingMapObjects(MapFunctions mapFunctions) : Component, IWo
         Redraw(marker);
     }
 
-    /// <summary>The record outlives the marker for a while, so that an answer that is already on its way does not bring it back.</summary>
+    /// <summary>
+    /// The record outlives the marker for a while, so that an answer that is already on its way does not bring it back.
+    /// </summary>
     bool RemoveIfArrived(MovingMapObject marker, double now)
     {
         if (marker.HasArrived(now))

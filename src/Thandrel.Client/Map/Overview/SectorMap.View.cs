@@ -19,7 +19,8 @@ public sealed partial class SectorMap : IWorldLayer
         if (!MapSetupStatus)
             return;
         using var sheet = new PixelSheet(painter, camera);
-        foreach (var cell in Overview.Grid.CellsIn(SKRect.Intersect(sheet.Visible, camera.ToWorld(Overview.Bounds))).Where(IsVisible))
+        var seen = SKRect.Intersect(sheet.Visible, camera.ToWorld(Overview.Bounds));
+        foreach (var cell in Overview.Grid.CellsIn(seen).Where(IsVisible))
             DrawSector(sheet, cell, named: camera.Scale >= NamedWidth);
     }
 
@@ -30,14 +31,14 @@ public sealed partial class SectorMap : IWorldLayer
         Overview.CellEntered += OnCellEnter;
         Overview.CellLeft += HoverOverDisplay.Hide;
         Overview.Pressed += mover.Stop;
-        Overview.Attach(new MapDrag(Overview) { IsGliding = () => mover.Moving }).Clicked += GoToSector;
+        Overview.Attach(new MapDrag(Overview, mover)).Clicked += GoToSector;
         ZoomInButton.Interactable = ZoomOutButton.Interactable = false;
 
         return Kit.Window("Sector Overview", WindowSize.Large,
             Kit.Stack(Kit.Starfield(), Overview, HoverOverDisplay).Pad(2).On(Theme.Inset).Grow(),
             Kit.Row(
                 new SpaceStation().Sized(36),
-                Kit.Caption("Drag to look around. Choose a sector to go there.").Grow(),
+                Kit.IsPhone ? Kit.Spacer() : Kit.Caption("Drag to look around. Choose a sector to go there.").Grow(),
                 new SceneObject().Sized(12).On(Theme.CurrentSectorKey),
                 Kit.Caption("Your sector").Pad(0, 0, 8, 0),
                 ZoomOutButton.OnClick(ZoomOut),
@@ -54,7 +55,8 @@ public sealed partial class SectorMap : IWorldLayer
             sheet.Outline(tile, lit ? SelectBorderColor : Theme.BlueRing, hairlines: 2);
         else if (isFlagged)
             sheet.Outline(tile, Colors.Mix(flag, Theme.Ink, 0.3f));
+        var style = lit ? Theme.MapChosenSector : isFlagged ? Theme.MapTerritory : Theme.MapSector;
         if (named)
-            sheet.Write(NameOf(cell), cell.Centre, lit ? Theme.MapChosenSector : isFlagged ? Theme.MapTerritory : Theme.MapSector);
+            sheet.Write(NameOf(cell), cell.Centre, style);
     }
 }

@@ -1,6 +1,8 @@
 namespace Thandrel.Client;
 
-/// <summary>The whole galaxy as a grid of sectors; a click on one takes the map there. Here a sector's x is its row, and y its column.</summary>
+/// <summary>
+/// The whole galaxy as a grid of sectors; a click on one takes the map there. Here a sector's x is its row, and y its column.
+/// </summary>
 public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
 {
     const float MaxZoom = -10, MinZoom = -50, ZoomStep = 10, ZoomSeconds = 0.25f, FlightSeconds = 2;
@@ -86,7 +88,8 @@ public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
         var camera = Overview.Camera;
         depth = target;
         zoom?.Stop();
-        zoom = Engine.Tweens.Value(this, camera.Distance, -depth, seconds, distance => camera.Distance = distance).Eased(Ease.OutCubic);
+        zoom = Engine.Tweens.Value(this, camera.Distance, -depth, seconds, distance => camera.Distance = distance)
+            .Eased(Ease.OutCubic);
         (ZoomInButton.Interactable, ZoomOutButton.Interactable) = (depth < MaxZoom, depth > MinZoom);
     }
 

@@ -5,7 +5,8 @@ public sealed class Territories : Component
 {
     public TerritoryPopUpWindow TerritoryPopUpWindow { get; } = new();
 
-    public void CalculateTerritories() => WebRequest.Request("territories", "calculate_territories", calculate_territories_response);
+    public void CalculateTerritories() =>
+        WebRequest.Request("territories", "calculate_territories", calculate_territories_response);
 
     public void TerritoryPopUp(int territory) => WebRequest.Request("territories", "territory_pop_up_window",
         territory_pop_up_window_response, new() { ["territory"] = territory }, TerritoryPopUpWindow);
@@ -14,7 +15,8 @@ public sealed class Territories : Component
     {
         var locations = answer["locations"];
         foreach (var location in locations.Children)
-            locations[location["address"].Text]["territory"] = MapFunctions.GetTerritoryBySector(location["x"].Int, location["y"].Int);
+            locations[location["address"].Text]["territory"] =
+                MapFunctions.GetTerritoryBySector(location["x"].Int, location["y"].Int);
         UpdateTerritories(locations);
     }
 

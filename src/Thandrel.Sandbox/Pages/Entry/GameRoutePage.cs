@@ -10,8 +10,8 @@ sealed partial class Account
 sealed class GameRoutePage : Page
 {
     const int GuideVersion = 1;
-    const int TerritoryCount = 256;
-    const int TerritorySeed = 1_977;
+    public const int TerritoryCount = 256;
+    public const int TerritorySeed = 1_977;
 
     [Function("game_route", Caller.Anyone)]
     object Route()
