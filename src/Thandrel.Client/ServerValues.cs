@@ -25,11 +25,6 @@ public static class ServerValues
         public const int FewestPlayers = 10, MostPlayers = 1000, UsualPlayers = 250;
     }
 
-    /// <summary>The lists of locations.</summary>
-    public static class Places
-    {
-    }
-
     /// <summary>Trade, stocks and the store.</summary>
     public static class Economy
     {
