@@ -23,6 +23,34 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_press_sends_the_tooltip_away_until_the_pointer_comes_back()
+    {
+        var (button, other) = (Kit.Button("Menu").Tip("Everything else"), Kit.Button("Other"));
+        Add(button, other);
+        player.Press(button);
+        player.Run(1);
+        player.ExpectNo("Everything else");
+
+        player.Hover(other);
+        player.Run(0.1);
+        player.Hover(button);
+        player.Run(1);
+        player.Expect("Everything else");
+    }
+
+    [Fact]
+    public void A_pop_up_takes_the_keyboard_into_its_first_input()
+    {
+        var (first, second) = (Kit.Input(), Kit.Input());
+        var popUp = new PopUp("Form", first, second);
+        Add(popUp);
+        popUp.Show();
+        player.Type("name");
+
+        Assert.Equal(("name", ""), (first.Text, second.Text));
+    }
+
+    [Fact]
     public void Drop_down_and_slider_report_the_players_choice_and_the_codes()
     {
         var choice = Kit.Choice("One", "Two", "Three").OnChange(value => events.Add($"choice {value}"));

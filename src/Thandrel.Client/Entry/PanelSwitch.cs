@@ -13,5 +13,6 @@ sealed class PanelSwitch : SceneObject
         if (Current != panel)
             Current?.Hide();
         (Current = panel)?.Show();
+        panel?.FocusFirstInput();
     }
 }

@@ -73,4 +73,11 @@ public static partial class Kit
     }
 
     static T Doing<T>(this T button, Action? click) where T : Button => click == null ? button : button.OnClick(click);
+
+    /// <summary>Lets the player type into a form at once, except where a keyboard would rise over it.</summary>
+    public static void FocusFirstInput(this SceneObject form)
+    {
+        if (!GameFunctions.IsMobile())
+            form.Descendants().OfType<InputField>().FirstOrDefault(input => input.Interactable)?.Focus();
+    }
 }

@@ -18,5 +18,7 @@ public sealed class PopUp : SceneObject, IClosable
 
     public void Close() => Hide();
 
+    protected override void OnActivated() => this.FocusFirstInput();
+
     protected override void OnDeactivated() => Hide();
 }

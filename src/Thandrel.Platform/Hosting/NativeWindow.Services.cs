@@ -69,11 +69,13 @@ public sealed unsafe partial class NativeWindow
         var native = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
         native->name = (byte*)Marshal.StringToCoTaskMemUTF8(filter.Name);
         native->pattern = (byte*)Marshal.StringToCoTaskMemUTF8(string.Join(';', filter.Extensions));
-        Action<string?> answered = path => fromOtherThreads.Enqueue(() =>
+        Action<string?, string?> answered = (path, failure) => fromOtherThreads.Enqueue(() =>
         {
             Marshal.FreeCoTaskMem((nint)native->name);
             Marshal.FreeCoTaskMem((nint)native->pattern);
             NativeMemory.Free(native);
+            if (failure != null)
+                ReportNoFileDialog(failure);
             completed(path);
         });
 
@@ -87,13 +89,22 @@ public sealed unsafe partial class NativeWindow
         SDL_DestroyProperties(properties);
     }
 
+    void ReportNoFileDialog(string failure)
+    {
+        Log.Warning($"The file dialog could not be shown: {failure}");
+        var advice = OperatingSystem.IsLinux() ? " Install zenity or a desktop portal." : "";
+        ShowMessage(options.Title, "The file dialog could not be shown." + advice);
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnFileChosen(nint state, byte** files, int filter)
     {
         var handle = GCHandle.FromIntPtr(state);
+        var answered = (Action<string?, string?>)handle.Target!;
         if (files == null)
-            Log.Warning($"The file dialog could not be shown: {SDL_GetError()}");
-        ((Action<string?>)handle.Target!)(files == null ? null : Marshal.PtrToStringUTF8((nint)files[0]));
+            answered(null, SDL_GetError() ?? "");
+        else
+            answered(Marshal.PtrToStringUTF8((nint)files[0]), null);
         handle.Free();
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class InputRouter(Stage stage, IHost host)
         // What is under a resting pointer can only change when the picture does.
         if (stage.Damage.Any)
             Log.Guard(this, static router => router.RefreshHover());
-        tooltips.Step(IsPointerDown ? null : Hit);
+        tooltips.Step(Hit, IsPointerDown);
         PointerWentDown = PointerWentUp = false;
         EndKeyboardFrame();
     }

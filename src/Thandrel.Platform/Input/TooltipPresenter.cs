@@ -11,7 +11,7 @@ sealed class TooltipPresenter(Stage stage)
     SceneObject? subject;
     int steps;
 
-    public void Step(SceneObject? hit)
+    public void Step(SceneObject? hit, bool isPointerDown)
     {
         while (hit is { Tooltip: null })
             hit = hit.Parent;
@@ -20,12 +20,16 @@ sealed class TooltipPresenter(Stage stage)
             Dismiss();
             (subject, steps) = (hit, 0);
         }
-        if (subject is { Tooltip: { } tip } && ++steps == DelaySteps)
+        if (isPointerDown)
+            Dismiss();
+        else if (subject is { Tooltip: { } tip } && ++steps == DelaySteps)
             Present(tip, subject);
     }
 
+    /// <summary>The tooltip stays away until the pointer has left, so that it does not cover what a press opens.</summary>
     public void Dismiss()
     {
+        steps = DelaySteps;
         if (subject?.Tooltip is { Parent: not null } tip)
             tip.Hide();
     }

@@ -21,10 +21,11 @@ public sealed class LoginTests
         using var player = Driver.Launch().WalkToLogin().PressEach("Register");
         foreach (var text in (string[])["Ilveth", "secret1", "secret1", "i@example.org", "i@example.org"])
         {
-            player.PressKey(Key.Tab);
             player.Type(text);
+            player.PressKey(Key.Tab);
         }
 
+        player.PressKey(Key.Tab, Key.Shift);
         player.PressKey(Key.Enter);
         player.Expect("You have to agree");
         Assert.Equal(

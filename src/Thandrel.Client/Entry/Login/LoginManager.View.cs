@@ -40,8 +40,6 @@ public sealed partial class LoginManager
     {
         return_LogIn_text.Text = message;
         Panels.SwitchTo(LoginPanel);
-        if (!GameFunctions.IsMobile())
-            username_InputField.Focus();
     }
 
     internal void RegisterButton() => Panels.SwitchTo(RegisterPanel);
@@ -61,7 +59,7 @@ public sealed partial class LoginManager
         Skip.OnClick(TempAccount),
         Kit.Caption("Play on this device's temporary account. You can register it later and keep your empire.").Middle(),
         Kit.Divider(),
-        EntryKit.Option("user", "Log In", "With your user name and password", () => ShowLoginPanel()),
+        EntryKit.Option("user", "Log In", "Return to your registered empire", () => ShowLoginPanel()),
         EntryKit.Option("edit", "Register", "Create an account for all your devices", RegisterButton),
         EntryKit.Option("link", "Platform Sign-In", "With the account of this device", ShowLoginTypeMenu)
             .ShownIf(Engine.Device.IsMobile))

@@ -126,7 +126,8 @@ public sealed partial class LoginManager : View, IUpdated, ILinkListener
         ShowLoginPanel(reason);
         if (Engine.Device is not { Kind: DeviceKind.Desktop, IsDeveloper: false })
             return;
-        Engine.Host.ShowMessage(GameSettings.GameName, reason == "" ? "The login was refused." : return_LogIn_text.PlainText);
+        var refusal = reason == "" ? "The login was refused." : return_LogIn_text.PlainText;
+        Engine.Host.ShowMessage(GameSettings.GameName, refusal + "\nThe game will now close. Start it again to log in.");
         Engine.Host.Quit();
     }
 

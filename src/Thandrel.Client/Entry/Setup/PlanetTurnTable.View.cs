@@ -39,6 +39,7 @@ sealed partial class PlanetTurnTable
         return Kit.Column(
             SetupView.Title("Choose your starting location"),
             Kit.Stack(PlanetsContent).Grow(),
-            Panel(Kit.Grid(2, 240, facts, naming), Kit.Button("Back", AtRest(SelectPersonalityButton)), StartToRule));
+            Panel(Kit.Grid(2, 240, facts, naming), Kit.Button("Back", AtRest(SelectPersonalityButton)), StartToRule))
+            .With(step => step.IsFocusScope = true);
     }
 }

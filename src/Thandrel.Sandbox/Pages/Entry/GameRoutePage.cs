@@ -3,6 +3,7 @@ namespace Thandrel.Sandbox;
 sealed partial class Account
 {
     public bool HasEnteredGame { get; set; }
+    public string? Language { get; set; }
 }
 
 /// <summary>Tells the client where a player goes next: back to the login, into setup, or into the game.</summary>
@@ -22,6 +23,7 @@ sealed class GameRoutePage : Page
 
         server.Entrants.Add(Account.Id);
         if (Form.Has("device")) Account.Device = Form.Text("device", maxLength: 30);
+        if (Form.Has("language")) Account.Language = PlayerText.ToLine(Form.Text("language", maxLength: 30));
         var empire = World.FindEmpire(Account.Id);
         if (empire?.PendingSetup == PendingSetup.None && World.IsDead(empire)) Colonies.Raze(World, empire, PendingSetup.Killed);
         var next = empire is { PendingSetup: PendingSetup.None } ? Game(empire) : Setup(empire);

@@ -12,7 +12,8 @@ sealed record Relic(string Key, int Mean, double Swing, int Investors)
 
     public long PriceAt(DateTimeOffset time)
     {
-        var day = time.ToUnixTimeSeconds() / 86_400 + Mean;
+        // The wider the swing, the slower the waves, so that no two charts look alike.
+        var day = time.ToUnixTimeSeconds() / 86_400 * (1.3 - 1.5 * Swing);
         var wave = 0.6 * Math.Sin(day / 4.3) + 0.28 * Math.Sin(day / 1.4) + 0.12 * Math.Sin(day * 2.1);
         return (long)(Mean * (1 + Swing * wave));
     }

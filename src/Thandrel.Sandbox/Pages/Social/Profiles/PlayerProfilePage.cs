@@ -75,7 +75,7 @@ sealed class PlayerProfilePage : SocialPage
             player_name = player.Name,
             bio = PlayerText.ToMarkup(player.Profile.Text),
             location = player.Ruler == Ruler.Rival ? Countries[origin] : "Unknown",
-            language = Languages[origin],
+            language = account.Language ?? Languages[origin],
             state = account.IsOnline(Now) ? "Online" : "Offline",
             last_active = LastActive(account),
             premium = account.IsPremium(Now),
