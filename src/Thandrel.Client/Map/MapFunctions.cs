@@ -7,8 +7,8 @@ public sealed partial class MapFunctions : Component
 
     const int LastBorderVisible = 35;
 
-    // The server's 1,000 units span the grid, from just outside its lower left corner.
-    const float SectorsPerServerUnit = GridSize / 1000f, FarthestServerUnit = 10_000;
+    // The server's units span the grid, from just outside its lower left corner.
+    const float SectorsPerServerUnit = GridSize / ServerValues.Galaxy.UnitsAcross, FarthestServerUnit = 10_000;
 
     static readonly SKPoint ServerOrigin = new(-0.00038f * GridSize, -0.0002f * GridSize);
 

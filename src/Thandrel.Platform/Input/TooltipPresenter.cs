@@ -8,32 +8,31 @@ sealed class TooltipPresenter(Stage stage)
     const int DelaySteps = 24;
     const float Distance = 5;
 
-    SceneObject? subject;
+    Label? wanted, showing;
     int steps;
 
     public void Step(SceneObject? hit)
     {
         while (hit is { Tooltip: null })
             hit = hit.Parent;
-        if (hit != subject)
+        if (hit?.Tooltip != wanted)
         {
             Dismiss();
-            (subject, steps) = (hit, 0);
+            (wanted, steps) = (hit?.Tooltip, 0);
         }
-        if (subject is { Tooltip: { } tip } && ++steps == DelaySteps)
-            Present(tip, subject);
+        if (hit is { Tooltip: { } tip } && ++steps == DelaySteps)
+            Present(tip, hit);
     }
 
     public void Dismiss()
     {
-        if (subject?.Tooltip is { Parent: not null } tip)
-            tip.Hide();
+        showing?.Detach();
+        showing = null;
     }
 
     void Present(Label tip, SceneObject beside)
     {
-        stage.PopUps.Add(tip.At(Align.Start, Align.Start));
-        tip.Show();
+        stage.PopUps.Add(showing = tip.At(Align.Start, Align.Start));
         var target = stage.PopUps.ToScreen.Invert().MapRect(beside.ScreenBounds);
         var size = tip.Measure(stage.Size.Width);
         var x = MathF.Max(0, MathF.Min(target.MidX - size.Width / 2, stage.Size.Width - size.Width - Distance));

@@ -14,7 +14,7 @@ public sealed partial class Chat
             ["tab"] = CurrentChatTab.Code,
             ["chat_reply"] = ChatReply,
             ["chat_continue"] = ChatContinue,
-            ["app_version"] = GameSettings.Version,
+            ["app_version"] = ServerValues.Social.AppVersion,
         });
         if (!GameFunctions.IsMobile())
             FocusInput();
