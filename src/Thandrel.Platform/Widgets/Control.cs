@@ -21,7 +21,7 @@ public abstract class Control : SceneObject
         }
     }
 
-    /// <summary>Counts the writes to <see cref="Interactable"/>, which tells a borrower whether the owner has spoken since.</summary>
+    /// <summary>Counts writes to <see cref="Interactable"/>, so a borrower can tell whether the owner has spoken since.</summary>
     public int InteractableWrites { get; private set; }
 
     /// <summary>Shown as the current one of its kind.</summary>
