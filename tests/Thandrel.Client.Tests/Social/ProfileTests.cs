@@ -70,6 +70,18 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(nameof(Scenes.ServerSelect), player.SceneName);
     }
 
+    [Theory]
+    [InlineData(true, "Game")]
+    [InlineData(false, "ServerSelect")]
+    public void Logging_out_of_a_borrowed_account_leaves_the_game_unless_refused(bool refused, string scene)
+    {
+        player.Server.Amend("misc", "multi_status", answer => answer["log_out_button"] = true);
+        player.Server.Amend("misc", "log_out", answer => answer["error"] = refused);
+        player.ViewPlayer("Ilvane").Pressing("Admin", "Log Out");
+
+        Assert.Equal((1, scene), (player.Server.Sent("misc", "log_out").Count(), player.SceneName));
+    }
+
     [Fact]
     public void A_refusal_closes_the_staff_panel()
     {
