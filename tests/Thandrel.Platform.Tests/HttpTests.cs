@@ -18,7 +18,7 @@ public sealed class HttpTests : IDisposable
     {
         var value = "é&".PadRight(length, 'x');
         driver.Engine.Http.Send(new(TestServer.Address + Query, completed.Add)
-            { Form = new Form().Add("z", value).Add("a", "1") });
+        { Form = new Form().Add("z", value).Add("a", "1") });
         driver.Settle();
 
         var sent = driver.Server.Last("p", "f");
