@@ -15,8 +15,9 @@ sealed class BuildingGroupPanel : Row
     {
         this.group = group;
         var title = Kit.Text(BuildingKeys.ListedName(group.Key)).Bold();
-        Add(picture, Kit.Column(Kit.Row(title.Grow(), amount.ShownIf(!group.IsAdvance)).Gap(6), description).Gap(1).Grow());
-        this.Gap(6).Pad(6, 6, 8, 6).On(Theme.Card);
+        var heading = Kit.Row(title.Grow(), amount.ShownIf(!group.IsAdvance).At(Align.Auto, Align.Start)).Gap(6);
+        Add(picture, Kit.Column(heading, description).Gap(1).Grow());
+        this.Gap(6).Pad(6, 6, 8, 6).On(Theme.Card).Across = Align.Start;
     }
 
     public void Show(JsonNode statistics)
