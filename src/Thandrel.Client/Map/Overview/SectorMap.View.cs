@@ -50,7 +50,7 @@ public sealed partial class SectorMap : IWorldLayer
         var gap = MathF.Max(0.04f, 0.5f / sheet.PerSector);
         var (tile, lit) = (SKRect.Inflate(cell.Area, -gap, -gap), cell == Overview.HighlightedCell);
         var isFlagged = cellColors.TryGetValue(cell, out var flag);
-        sheet.Fill(tile, sheet.Painter.Fill(isFlagged ? Colors.Mix(Theme.Raised, flag, 0.4f) : DefaultBorderColor));
+        sheet.Fill(tile, sheet.Painter.Fill(isFlagged ? Colors.Mix(Theme.Raised, flag, 0.45f) : DefaultBorderColor));
         if (lit || cell == currentCell)
             sheet.Outline(tile, lit ? SelectBorderColor : Theme.BlueRing, hairlines: lit ? 2 : 4);
         else if (isFlagged)
