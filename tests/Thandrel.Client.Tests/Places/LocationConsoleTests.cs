@@ -181,7 +181,8 @@ public sealed class LocationConsoleTests : IDisposable
         player.GoTo(planet.Address);
         player.Expect("That location no longer exists in this sector");
         Assert.Equal(
-            [planet.Name.ToUpperInvariant(), planet.Sector, "Destroyed"], player.All<Label>(Details).Select(text => text.PlainText));
+            [planet.Name.ToUpperInvariant(), planet.Sector, "Destroyed"],
+            player.All<Label>(Details).Select(text => text.PlainText));
     }
 
     [Fact]
