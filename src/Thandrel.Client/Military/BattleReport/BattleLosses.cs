@@ -4,7 +4,7 @@ namespace Thandrel.Client;
 sealed class BattleLosses : Column
 {
     readonly Label name = Kit.Link().Styled(Theme.Large);
-    readonly UnitTile[] tiles = [.. UnitKind.All.Select(kind => new UnitTile(kind, Kit.IsPhone ? 36 : 76))];
+    readonly UnitTile[] tiles = [.. UnitKind.All.Select(kind => new UnitTile(kind, Kit.IsPhone ? 30 : 76))];
 
     /// <param name="side">The side's key in the report.</param>
     public BattleLosses(string side, string detailsCaption)
