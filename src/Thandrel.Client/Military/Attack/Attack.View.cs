@@ -38,7 +38,7 @@ public sealed partial class Attack
         AttackButton.OnClick(SendAttack);
         VeiledToggle.OnChange(VeiledToggleLabel);
 
-        return Kit.Window("Attack", WindowSize.Large, Tabs
+        return Kit.Window("Attack", WindowSize.Broad, Tabs
             .Tab(AttackTab, LoadAttack, Kit.IsPhone ? PhonePage() : WidePage())
             .Tab(LocationsTab, SelectAnyLocation, LocationListTabs, Kit.IsPhone ? "Locations" : null)
             .Tab(ToolTab, LoadBattleTool, battleTool)

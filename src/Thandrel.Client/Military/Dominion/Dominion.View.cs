@@ -24,7 +24,7 @@ public sealed partial class Dominion
     readonly Label ChosenStance = Kit.Text().Styled(Theme.Large);
     readonly Button ConfirmStanceButton = Kit.Primary("Confirm");
 
-    protected override SceneObject Build() => Kit.Window("Dominion", WindowSize.Large, Tabs
+    protected override SceneObject Build() => Kit.Window("Dominion", WindowSize.Broad, Tabs
             .Tab("Dominion", LoadDominion, DominionTable)
             .Tab("Over View", LoadOverView, OverView())
             .Tab("Player Stance", LoadPlayerStance, Kit.Scroll(Stances))

@@ -33,5 +33,6 @@ public sealed class CurrentShipHitPoints : Button
 
     /// <summary>Takes the kind's ships from an army's entry, and the race and the full hit points from its answer.</summary>
     public void Fill(JsonNode army, JsonNode answer) =>
-        Fill(army[Kind.Key].Long, army[Kind.ShipsKey], answer[Kind.FullHitPointsKey].Int, answer["race"].Text, army["army_id"].Int);
+        Fill(army[Kind.Key].Long, army[Kind.ShipsKey], answer[Kind.FullHitPointsKey].Int,
+            answer["race"].Text, army["army_id"].Int);
 }

@@ -35,8 +35,8 @@ public sealed partial class Military
             .Tab(SpecialTab, SpecialUnits, SpecialPage())
             .Tab(RecycleTab, RecycleUnits, RecyclePage());
         return Kit.IsPhone
-            ? Kit.Window("Military", WindowSize.Large, Tabs).Beside(Resources)
-            : Kit.Window("Military", WindowSize.Large, Tabs.Beside(Resources));
+            ? Kit.Window("Military", WindowSize.Broad, Tabs).Beside(Resources)
+            : Kit.Window("Military", WindowSize.Broad, Tabs.Beside(Resources));
     }
 
     Table MilitaryPage()
@@ -53,7 +53,8 @@ public sealed partial class Military
         StargateParticleAcceleratorPanel.Add(Bound(Accelerator, OrderStargateParticleAccelerator).AsCard(
             StargateParticleAcceleratorCharge.OnClick(ChargeStargateParticleAccelerator),
             StargateParticleAcceleratorChargeCheck));
-        SceneObject[] cards = [Bound(SuperFlagShips, OrderSuperFlagShip).AsCard().Grow(), StargateParticleAcceleratorPanel.Grow()];
+        var superFlagShips = Bound(SuperFlagShips, OrderSuperFlagShip).AsCard();
+        SceneObject[] cards = [superFlagShips.Grow(), StargateParticleAcceleratorPanel.Grow()];
         return Kit.IsPhone ? Kit.Column(cards) : Kit.Row(cards).With(row => row.Across = Align.Stretch);
     }
 

@@ -17,22 +17,22 @@ sealed partial class UnitSection
     public static TableColumn[] Columns(string action, float pictureSide) =>
     [
         TableColumn.Blank(pictureSide), TableColumn.Wide("Unit", 130), TableColumn.Number("Cost", 74),
-        TableColumn.Number("Amount"), new(action, 226, Align.Center),
+        TableColumn.Number("Amount"), new(action, 246, Align.Center),
     ];
 
     /// <summary>Lays the section out as a row under <see cref="Columns"/>.</summary>
     public ListRow AsRow(TableColumn[] columns, bool hasMax = false, bool hasUsed = false)
     {
         var (row, used) = (new TableRow(columns), hasUsed ? Figure("Used", Used) : null);
+        Picture.Sized(columns[0].Width);
         if (Kit.IsPhone)
         {
             var figures = Kit.Flow(Figure("Cost", Cost), Figure("Amount", Amount), used).Gap(10).With(it => it.LineSpacing = 0);
-            row.Holds(Kit.Row(Picture.Sized(48), Kit.Column(TitleLine(Title()), figures).Gap(0).Grow()), Fields(hasMax));
+            row.Holds(Kit.Row(Picture, Kit.Column(TitleLine(Title()), figures).Gap(0).Grow()), Fields(hasMax));
         }
         else
         {
-            row.Cells(Picture.Sized(columns[0].Width), TitleLine(Kit.Column(Title(), used).Gap(0)), Cost, Amount,
-                Fields(hasMax).Pad(8, 0, 0, 0));
+            row.Cells(Picture, TitleLine(Kit.Column(Title(), used).Gap(0)), Cost, Amount, Fields(hasMax).Pad(8, 0, 0, 0));
         }
         return Dimmable(row);
     }
