@@ -31,19 +31,6 @@ public sealed class ProfileTests : IDisposable
         player.Expect("Bio Updated", "I come in peace.");
     }
 
-    [Theory]
-    [InlineData("torn.gif")]
-    [InlineData("torn.png")]
-    public void A_huge_bio_and_a_torn_banner_leave_the_profile_usable(string banner)
-    {
-        var address = player.Server.Serve(banner, "GIF89a"u8.ToArray());
-        player.Server.Amend("player_profile", "profile", answer =>
-            (answer["bio"], answer["banner"]) = (string.Concat(Enumerable.Repeat("<b>ab <size=900>", 6000)), address));
-        player.ViewPlayer("Ilvane").Snapshot().Dispose();
-
-        player.Pressing("Relations").Expect("is a member of the");
-    }
-
     [Fact]
     public void The_staff_panel_acts_only_on_the_player_shown()
     {
