@@ -32,6 +32,15 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_leader_rewrites_the_description_and_stays_on_the_alliance()
+    {
+        player.Opening("Alliance", "Profile", "Edit Profile").Type("Open for trade.", into: "Description");
+        player.Pressing("Save").Expect("Description Updated", "Open for trade.");
+
+        Assert.Equal("name=Amber Concord", $"{player.Server.Last("alliance_profile", "alliance_profile")}");
+    }
+
+    [Fact]
     public void The_staff_panel_acts_only_on_the_player_shown()
     {
         player.ViewPlayer("Ilvane").Pressing("Admin", "Sales").Expect("Total Sales: $");
