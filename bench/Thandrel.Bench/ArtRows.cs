@@ -15,10 +15,6 @@ static class ArtRows
         PictureCache.Clear();
         player.Engine.Draw(Timing.Canvas);
         act(player);
-        return Enumerable.Range(0, 120).Max(_ =>
-        {
-            player.Run(Engine.StepSeconds);
-            return Timing.Once(() => player.Engine.DrawChanges(Timing.Canvas));
-        });
+        return player.SlowestFrame(120);
     }
 }

@@ -3,16 +3,12 @@ using Thandrel.Bench;
 (string Name, Func<IEnumerable<Figure>> Measure)[] areas =
 [
     ("engine", EngineRows.Measure),
-
     ("map", MapRows.Measure),
-
     ("art", ArtRows.Measure),
-
     ("chat", ChatRows.Measure),
-
     ("places", PlacesRows.Measure),
-
     ("economy", EconomyRows.Measure),
+    ("windows", WindowRows.Measure),
     ("program", ProgramRows.Measure),
 ];
 

@@ -20,6 +20,13 @@ static class Timing
     public static double Median(Action work, int runs = 100) =>
         Enumerable.Range(0, 2 * runs).Select(_ => Once(work)).ToList().Skip(runs).Order().ElementAt(runs / 2);
 
+    /// <summary>The longest of the next frames, each of which has the answers to what the one before it asked.</summary>
+    public static double SlowestFrame(this Driver driver, int frames) => Enumerable.Range(0, frames).Max(_ =>
+    {
+        driver.AwaitServer();
+        return Once(driver.Frame);
+    });
+
     /// <summary>One turn of the window's loop: a step, and drawing what it changed.</summary>
     public static void Frame(this Driver driver)
     {

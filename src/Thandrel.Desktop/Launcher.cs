@@ -3,22 +3,31 @@ using Thandrel.Client;
 using Thandrel.Client.Art;
 using Thandrel.Platform;
 using Thandrel.Platform.Hosting;
+using Thandrel.Platform.Pictures;
 using Thandrel.Platform.Text;
 using Thandrel.Platform.Widgets;
-using Thandrel.Sandbox;
 
 namespace Thandrel.Desktop;
 
-/// <summary>Wires the window, the engine, the game and, where no server is named, the sandbox.</summary>
+/// <summary>Wires the window, the engine, the game and its server.</summary>
 static class Launcher
 {
+    /// <summary>Loads on other cores, while the window opens, what the first frames will need.</summary>
+    public static void WarmUp()
+    {
+        _ = Task.Run(() => PictureCache.Rasterise(Pictures.Find("Map/Starfield")!, 16, 9).Dispose());
+        _ = Task.Run(Fonts.Preload);
+    }
+
     public static int Play(LaunchOptions options)
     {
-        _ = Task.Run(Fonts.Preload);
+        var home = new HomeFolder(options.Home);
+        using var log = new LogOutput(home.Logs);
+        var choosing = Task.Run(() => new ServerChoice(options, home));
         try
         {
             using var window = new NativeWindow(WindowFor(options));
-            Play(options, window);
+            Run(options, window, choosing.Result);
             return 0;
         }
         catch (NoDisplayException failure)
@@ -26,34 +35,18 @@ static class Launcher
             System.Console.Error.WriteLine($"thandrel: cannot open a window: {failure.Message}");
             return 1;
         }
-    }
-
-    static void Play(LaunchOptions options, NativeWindow window)
-    {
-        var home = new HomeFolder(options.Home);
-        using var log = new LogOutput(home.Logs);
-        var site = home.ReadSiteSettings();
-        if ((options.Server?.GetLeftPart(UriPartial.Path) ?? site.Server) is { } address)
-            site = site with { Server = address.TrimEnd('/') + "/" };
-
-        if (site.Server != null || site.ServerStem != "")
+        finally
         {
-            var suffix = options.Developer || site.DevOverride ? site.DeveloperSuffix : "com";
-            Run(options, window, site, home.DataFor(site.Server ?? site.ServerStem + suffix));
-            return;
+            choosing.Result.Dispose();
         }
-
-        using var sandbox = new SampleGame(new SandboxOptions { Home = home.SandboxWorld, Staff = options.Staff });
-        var server = LoopbackServer.Start(port: 0, sandbox.HandleAsync);
-        Run(options, window, site with { Server = server.Address.AbsoluteUri }, home.SandboxData);
-        server.DisposeAsync().AsTask().Wait();
     }
 
-    static void Run(LaunchOptions options, NativeWindow window, SiteSettings site, string dataFolder)
+    static void Run(LaunchOptions options, NativeWindow window, ServerChoice server)
     {
-        using var engine = new Engine(window, Device.Of(options.Device) with { IsDeveloper = options.Developer }, Theme.Skin, dataFolder);
+        var device = Device.Of(options.Device) with { IsDeveloper = options.Developer };
+        using var engine = new Engine(window, device, Theme.Skin, server.DataFolder);
         window.Presented += FinishStarting;
-        window.Run(engine, () => GameClient.Start(site));
+        window.Run(engine, () => GameClient.Start(server.Site));
 
         // Whatever the first frame can do without comes after it.
         void FinishStarting()

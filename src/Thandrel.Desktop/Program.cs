@@ -1,3 +1,4 @@
 using Thandrel.Desktop;
 
+Launcher.WarmUp();
 return LaunchOptions.Parse(args, Launcher.Play);

@@ -8,6 +8,8 @@ public sealed class Engine : IDisposable
     public const int StepsPerSecond = 60;
     public const float StepSeconds = 1f / StepsPerSecond;
 
+    static readonly TimeSpan ArtPerFrame = TimeSpan.FromMilliseconds(8);
+
     static Engine? current;
 
     public Engine(IHost host, Device device, Skin skin, string dataFolder)
@@ -51,15 +53,15 @@ public sealed class Engine : IDisposable
         Store.Step();
     }
 
-    /// <summary>Draws the whole screen.</summary>
+    /// <summary>Draws the whole screen with all its art, however long that takes.</summary>
     public void Draw(SKCanvas canvas)
     {
         Stage.Damage.AddAll();
-        DrawChanges(canvas);
+        Stage.Draw(canvas, Skin.Backdrop, budget: null);
     }
 
-    /// <summary>Draws what changed onto a canvas that still holds the previous frame.</summary>
-    public void DrawChanges(SKCanvas canvas) => Stage.Draw(canvas, Skin.Backdrop);
+    /// <summary>Draws what changed onto a canvas that still holds the previous frame. New art may take a few frames.</summary>
+    public void DrawChanges(SKCanvas canvas) => Stage.Draw(canvas, Skin.Backdrop, new ArtBudget(ArtPerFrame));
 
     /// <summary>Opens a web page in the player's browser. Other kinds of address are refused.</summary>
     public void OpenAddress(string address)

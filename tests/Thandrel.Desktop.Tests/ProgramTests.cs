@@ -33,7 +33,8 @@ public sealed class ProgramTests
         [("--size 3", "--size"), ("--server ftp://x", "--server"), ("--device watch", "watch"), ("--software", "cannot open a window")],
         ((string Options, string Says) run) =>
         {
-            using var process = Process.Start(new ProcessStartInfo("dotnet", [Program, .. run.Options.Split(' ')])
+            var home = Directory.CreateTempSubdirectory("thandrel-home-");
+            using var process = Process.Start(new ProcessStartInfo("dotnet", [Program, "--home", home.FullName, .. run.Options.Split(' ')])
             {
                 Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" },
                 RedirectStandardError = true,
@@ -41,6 +42,7 @@ public sealed class ProgramTests
 
             Assert.Contains(run.Says, Assert.Single(process.StandardError.ReadToEnd().Trim().Split('\n')));
             process.WaitForExit();
+            home.Delete(recursive: true);
             Assert.NotEqual(0, process.ExitCode);
         });
 

@@ -103,6 +103,22 @@ public sealed class WidgetTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Art_that_does_not_fit_a_frame_is_made_by_the_next_ones()
+    {
+        var (made, budgets) = (0, new List<ArtBudget>());
+        var pictures = Enumerable.Range(0, 3).Select(i => new DrawnPicture($"{i}", (_, _) => made++)).ToList();
+        using var screen = SKSurface.Create(new SKImageInfo(10, 10));
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            budgets.Add(new ArtBudget(TimeSpan.Zero));
+            pictures.ForEach(picture => picture.Draw(screen.Canvas, SKRect.Create(8, 8), budget: budgets[^1]));
+            Assert.Equal(frame, made);
+        }
+
+        Assert.Equal([true, true, false], budgets.Select(budget => budget.HasPostponed));
+    }
+
     void Add(params SceneObject[] widgets)
     {
         panel.Add(widgets);

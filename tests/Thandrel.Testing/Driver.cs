@@ -143,7 +143,7 @@ public sealed partial class Driver : IDisposable
         return engine;
     }
 
-    void AwaitServer()
+    internal void AwaitServer()
     {
         if (Engine.Http.Undelivered > 0 && !SpinWait.SpinUntil(() => Engine.Http.InFlight == Server.HeldCount, Patience))
             throw new DriverException("The server did not answer.");

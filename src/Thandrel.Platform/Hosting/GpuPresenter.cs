@@ -50,7 +50,9 @@ sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState* context
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        engine.Draw(surface.Canvas);
+        // The back buffer does not hold the previous frame.
+        engine.Stage.Damage.AddAll();
+        engine.DrawChanges(surface.Canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }

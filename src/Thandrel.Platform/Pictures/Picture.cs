@@ -7,6 +7,8 @@ public abstract class Picture(string name, float aspect)
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    SKSizeI lastDrawnSize;
+
     public string Name { get; } = name;
 
     /// <summary>Width divided by height.</summary>
@@ -20,7 +22,8 @@ public abstract class Picture(string name, float aspect)
 
     /// <summary>Fills <paramref name="area"/>, from pixels made for the size it has on the screen.</summary>
     /// <param name="resizing">The size changes from frame to frame, so one of a few standard sizes is stretched.</param>
-    public void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null, bool resizing = false)
+    /// <param name="budget">When it is spent, pixels of another size stand in, or nothing is drawn.</param>
+    public void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null, bool resizing = false, ArtBudget? budget = null)
     {
         var matrix = canvas.TotalMatrix;
         var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
@@ -30,7 +33,16 @@ public abstract class Picture(string name, float aspect)
             return;
 
         var factor = MathF.Min(resizing ? StandardSide(side) : side, LargestSide) / side;
-        var image = AtSize(Pixels(width * factor), Pixels(height * factor));
+        var size = new SKSizeI(Pixels(width * factor), Pixels(height * factor));
+        var image = PictureCache.Find(this, size) ?? (budget == null ? AtSize(size.Width, size.Height) : budget.Make(this, size));
+        if (image == null)
+        {
+            if (PictureCache.Find(this, lastDrawnSize) is { } standIn)
+                canvas.DrawImage(standIn, area, Smooth, paint);
+            return;
+        }
+
+        lastDrawnSize = size;
         if (factor == 1 && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
             CopyPixels(canvas, image, matrix.MapPoint(area.Left, area.Top), paint);
         else

@@ -31,16 +31,21 @@ public static class PictureCache
         return surface.Snapshot();
     }
 
+    internal static SKImage? Find(Picture picture, SKSizeI size)
+    {
+        if (!Entries.TryGetValue(new Key(picture, size.Width, size.Height), out var entry))
+            return null;
+        ByLastUse.Remove(entry);
+        ByLastUse.AddLast(entry);
+        return entry.Value.Image;
+    }
+
     internal static SKImage Get(Picture picture, int width, int height)
     {
-        var key = new Key(picture, width, height);
-        if (Entries.TryGetValue(key, out var entry))
-        {
-            ByLastUse.Remove(entry);
-            ByLastUse.AddLast(entry);
-            return entry.Value.Image;
-        }
+        if (Find(picture, new SKSizeI(width, height)) is { } cached)
+            return cached;
 
+        var key = new Key(picture, width, height);
         var image = Rasterise(picture, width, height);
         while (Bytes + key.Bytes > Budget && ByLastUse.Count > 0)
             DropOldest();

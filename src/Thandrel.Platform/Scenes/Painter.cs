@@ -27,6 +27,8 @@ public sealed class Painter
     /// <summary>The area that is being drawn; anything outside it can be skipped.</summary>
     public SKRect View { get; internal set; }
 
+    internal ArtBudget? Budget { get; set; }
+
     /// <summary>A shared paint, good until the next call.</summary>
     public SKPaint Fill(SKColor color)
     {
@@ -50,7 +52,7 @@ public sealed class Painter
     }
 
     public void Picture(Picture art, SKRect area, SKColor? tint = null, bool resizing = false) =>
-        art.Draw(Canvas, area, Tinting(tint ?? SKColors.White), resizing);
+        art.Draw(Canvas, area, Tinting(tint ?? SKColors.White), resizing, Budget);
 
     /// <summary>
     /// Writes a few digits and signs, centred on the height of <paramref name="at"/>. They are not shaped: words need a label.

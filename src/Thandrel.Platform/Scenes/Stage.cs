@@ -101,10 +101,10 @@ public sealed class Stage
         Layout();
     }
 
-    internal void Draw(SKCanvas canvas, SKColor backdrop)
+    internal void Draw(SKCanvas canvas, SKColor backdrop, ArtBudget? budget)
     {
         Layout();
-        painter.Canvas = canvas;
+        (painter.Canvas, painter.Budget) = (canvas, budget);
         for (var i = 0; i < Damage.Areas.Count; i++)
         {
             canvas.Save();
@@ -113,7 +113,8 @@ public sealed class Stage
             Root.DrawTree(painter, Damage.Areas[i]);
             canvas.Restore();
         }
-        Damage.Clear();
+        if (budget is not { HasPostponed: true })
+            Damage.Clear();
     }
 
     internal void Clear()
