@@ -27,6 +27,9 @@ public sealed partial class Chat
         NewestButton.OnClick(ResumeChatScroll).Sized(ControlSide).At(Align.End, Align.End).Shifted(-ScrollView.BarRoom, 0).Hide();
         ResetChatFocusMessage.OnClick(ResetChatInputField).At(Align.Center, Align.Start).Hide();
         ChatCanvas.Add(TabBar(), Kit.Stack(Lines, ChatLoadingText, NewestButton, ResetChatFocusMessage).Grow(), InputLine());
+        // A tablet has room for the chat beside the console.
+        if (GameFunctions.IsMobile() && !Kit.IsPhone)
+            this.Pad(Console.TabletWidth + 6, 0, 0, 0);
         MarkTab(CurrentChatTab);
         SetInteractable(false);
         ExpandChat();
