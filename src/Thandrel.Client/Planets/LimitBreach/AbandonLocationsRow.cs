@@ -13,12 +13,12 @@ sealed class AbandonLocationsRow : TableRow
     public AbandonLocationsRow(JsonNode location, Action<Button, string> abandon) : base(Columns)
     {
         (Name, Tint) = (location["address"].Text, LocationsRow.OwnedTint(location));
-        var symbols = new PlaceAddressStrip(16, Theme.Caption).Showing(location).Wide(126);
-        var gate = Kit.Row(PlaceCard.StargatePicture(), symbols).Gap(4);
+        var address = location["stargate_address"];
+        var gate = Kit.Row(PlaceCard.StargatePicture(), new StargateSymbolRow(16).Fill(address)).Gap(4);
         var abandonButton = Kit.Danger("Abandon").OnClick(button => abandon(button, Name));
         Cells(
             Kit.Picture(46).With(picture => GameFunctions.ChangeLocationImage(picture, location)),
-            Kit.Column(Kit.Name(location["location_name"].Text).Bold(), gate.ShownIf(PlaceAddressStrip.HasAddress(location)))
+            Kit.Column(Kit.Name(location["location_name"].Text).Bold(), gate.ShownIf(StargateSymbolRow.IsAddress(address)))
                 .Gap(2).Justified(Align.Center),
             Kit.Number(location["sector"].Text),
             Kit.Number(location["territory"].Long),
