@@ -39,6 +39,8 @@ public static partial class Theme
         Notice = Window with { Border = Colors.Mix(Brass, Navy, 0.45f) },
         Hud = new(Navy, Steel, 6),
         Card = new(Raised, Colors.Mix(Raised, Steel, 0.2f), 5),
+        // A row that is read, old or ordinary, among others that are to stand out.
+        FadedCard = Card with { Fill = Raised.WithAlpha(178) },
         Inset = new(Well, Colors.Mix(Well, Steel, 0.6f), 5),
         Porthole = new(Well, Steel, 3),
         ConsoleShelf = new(Raised),
@@ -94,6 +96,10 @@ public static partial class Theme
         Selected = new(Clear with { Underline = Brass }, SKColors.White),
     };
 
+    /// <summary>A page's number under a list; the page on show is the selected one.</summary>
+    public static readonly ControlLook PageButton =
+        KeyLook(Key, new SKColor(231, 226, 226)) with { Selected = new(BrassKey, SKColors.Black) };
+
     /// <summary>A tab that has something new.</summary>
     public static readonly ControlLook AlertTab = Tab with { Rest = new(Clear, new SKColor(255, 235, 4)) };
 
@@ -136,6 +142,8 @@ public static partial class Theme
             ["purple"] = new(0xFFC495FF),
             ["magenta"] = new(0xFFFF86EE),
             ["fuchsia"] = new(0xFFFF86EE),
+            // The green of the chat's system lines.
+            ["#00981c"] = new(0xFF4CD964),
         },
     };
 

@@ -7,7 +7,7 @@ namespace Thandrel.Platform.Text;
 /// <summary>Reads tags out of rich text. A malformed or unknown tag stays in the text.</summary>
 sealed class MarkupParser
 {
-    const int LongestTag = 2100;
+    public const int LongestTag = 2100;
     const float SmallestSize = 4, LargestSize = 48;
     const string NoParseEnd = "</noparse>";
 

@@ -52,7 +52,7 @@ public class Label : SceneObject
     public Align TextAlign { get; set => SetText(ref field, value); }
     public bool Wraps { get; set => SetText(ref field, value); }
 
-    /// <summary>When off, tags are shown like any other text.</summary>
+    /// <summary>When off, tags are shown like any other text, and a label that does not wrap keeps to one line.</summary>
     public bool ReadsTags { get; set => SetText(ref field, value); } = true;
 
     /// <summary>The size below which the text is not shrunk to fit.</summary>
@@ -79,7 +79,7 @@ public class Label : SceneObject
 
     StyledText Styled => styled ??= ReadsTags
         ? MarkupParser.Parse(Substitute ?? Text, Style, Engine.Skin.NamedColors)
-        : StyledText.Plain(Substitute ?? Text, Style);
+        : StyledText.Plain(Wraps ? Substitute ?? Text : Markup.OneLine(Substitute ?? Text), Style);
 
     List<Piece> Pieces => pieces ??= Piece.Cut(Styled);
     TextLayout Natural => natural ??= new TextLayout(Styled, Pieces, float.PositiveInfinity);

@@ -48,7 +48,7 @@ public static partial class GameFunctions
 
     /// <summary>An in-text link. Neither the data nor the shown name can break out of it.</summary>
     public static string GameLink(string className, string data, string? name = null) =>
-        Markup.Link(data == "" ? className : $"{className}#{data}", Markup.Escape(name ?? data));
+        Markup.Link(data == "" ? className : $"{className}#{data}", Markup.Escape(Markup.OneLine(name ?? data)));
 
     /// <summary>Plays a clip, unless the source is busy: a running sound is never cut.</summary>
     public static void PlayAudioClip(AudioClip audioClip, AudioSource audioSource)

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 /// <summary>The panel that holds the selected location. On the desktop it slides in from the left once the map has loaded.</summary>
 public sealed class Console : GamePanel, IUpdated
 {
-    public const float PanelWidth = 239;
+    public const float PanelWidth = 239, TabletWidth = 300;
 
     // Where the panel's middle lies, from the screen's left edge.
     const float PanelOpen = 116.58f, PanelClose = -122.3f;
@@ -39,7 +39,7 @@ public sealed class Console : GamePanel, IUpdated
         consoleToggle.OnChange(CollapseConsole);
         ConsoleImage.Add(locationDetails);
         if (GameFunctions.IsMobile())
-            return ConsoleImage.Pad(10).Wide(Kit.IsPhone ? 1000 : 300).High(440).At(Align.Start, Align.End);
+            return ConsoleImage.Pad(10).Wide(Kit.IsPhone ? 1000 : TabletWidth).High(440).At(Align.Start, Align.End);
 
         // The panel reaches past the screen's edge, which hides its left corners; the chat lies over its foot.
         ConsoleImage.Pad(18, 8, 10, Chat.PanelHeight).Wide(PanelWidth + 8).At(Align.Start, Align.Stretch);
