@@ -7,7 +7,7 @@ static class FoundationScreens
     public static Screen[] All =>
     [
         new("start-device", player => player.Press("Tablet")) { FromLaunch = true, Only = Mobile },
-        new("start-language", player => ChooseDevice(player).Press("Hindi")) { FromLaunch = true },
+        new("start-language", player => ChooseDevice(player).Press("Hindi")) { FromLaunch = true, Untranslated = true },
         new("start-update", player => player.Expect("BROWSER")) { FromLaunch = true, Only = Mobile, Arrange = Outdated },
         new("start-failed", player => player.Run(3))
         {

@@ -9,10 +9,7 @@ static class LongLanguage
 
     public static void Speak(Driver player)
     {
-        // A screen that asks for the language is left to ask.
-        if (Setting.Language.Load("") != "")
-            Setting.Language.Save(GameSettings.CurrentLanguage = Name);
-
+        Setting.Language.Save(GameSettings.CurrentLanguage = Name);
         Translate(player, "translate", form =>
         {
             var answer = JsonNode.NewObject();
