@@ -45,6 +45,9 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
         SDL_ShowWindow(window);
     }
 
+    /// <summary>Loads the window library ahead of the first window. Safe on any thread.</summary>
+    public static void Preload() => SDL_GetVersion();
+
     /// <summary>Raised after each frame has reached the screen.</summary>
     public event Action? Presented;
 
@@ -57,9 +60,9 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var speaker = new Speaker(engine.Mixer);
-        var clock = Stopwatch.StartNew();
         Resize(engine);
         start();
+        var clock = Stopwatch.StartNew();
         for (long steps = 0; !quitting;)
         {
             DispatchEvents(engine);

@@ -4,6 +4,7 @@ namespace Thandrel.Client.Tests;
 /// Walks the table of screens and presses their buttons. Each request met on the way is then answered in every bad way,
 /// one request at a time, so that the rest of the road to it stays open.
 /// </summary>
+[Trait("Walks", "EveryScreen")]
 public sealed class BadServerTests
 {
     // Many screens share requests; each is tried where it is first met.
@@ -11,7 +12,7 @@ public sealed class BadServerTests
 
     readonly List<string> faults = [];
 
-    public static IEnumerable<object[]> Screens => Screen.All.Select(screen => new object[] { $"bad/{screen.Name}" });
+    public static IEnumerable<object[]> Screens => Screen.Share.Select(screen => new object[] { $"bad/{screen.Name}" });
 
     [Theory, MemberData(nameof(Screens))]
     public void A_bad_server_breaks_nothing(string run)

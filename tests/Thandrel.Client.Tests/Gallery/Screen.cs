@@ -32,6 +32,12 @@ sealed record Screen(string Name, Action<Driver> Reach)
         .. AdminScreens.All,
     ];
 
+    /// <summary>This process's stretch of the table, given as "3/8" when several processes walk it; otherwise all of it.</summary>
+    public static IEnumerable<Screen> Share =>
+        Environment.GetEnvironmentVariable("THANDREL_SHARE")?.Split('/').Select(int.Parse).ToArray() is [var share, var shares]
+            ? All.Where((_, position) => position * shares / All.Count == share - 1)
+            : All;
+
     public static Screen Named(string name) => All.Single(screen => screen.Name == name);
 
     public bool IsOn(Layout layout) => Only.Length == 0 || Only.Contains(layout.Device);
