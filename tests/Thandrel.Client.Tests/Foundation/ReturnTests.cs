@@ -53,7 +53,8 @@ public sealed class ReturnTests
         player.Expect(german);
         player.PressEach("Menu", "Options", "Misc", "Change Language", "French", "Choisir").WalkIntoGame("Somebody Else");
 
-        Assert.Equal(("Ilveth", "French"), (GameSettings.player_name, player.Server.Last("game_route", "game_route")["language"]));
+        Assert.Equal(("Ilveth", "French"),
+            (GameSettings.player_name, player.Server.Last("game_route", "game_route")["language"]));
         player.Expect(TranslationCache.Load("Military"));
         player.ExpectNo(german);
     }

@@ -26,7 +26,7 @@ static class FoundationScreens
         new("game-social-menu", player => SocialMenu(player)) { Staff = true },
         new("game-ignore", player => SocialMenu(player).Press("Ignore Player")),
         new("game-forum-link", player =>
-            Follow(player, "forum_link#https://forum.example/topics/1207-the-siege-of-veshara?page=2#reply-14#7")) { Staff = true },
+            Follow(player, "forum_link#https://forum.example/topics/1207-the-siege?page=2#reply-14#7")) { Staff = true },
         new("game-messages", Messages),
     ];
 

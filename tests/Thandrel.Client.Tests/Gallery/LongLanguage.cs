@@ -20,7 +20,8 @@ static class LongLanguage
         Translate(player, "translate_list", form =>
         {
             var answer = JsonNode.NewObject();
-            answer["translations"] = JsonNode.NewArray($"{form["phrase_keys"]}".Split(',').Skip(1).Select(key => (JsonNode)Lengthened(key)));
+            var keys = $"{form["phrase_keys"]}".Split(',').Skip(1);
+            answer["translations"] = JsonNode.NewArray(keys.Select(key => (JsonNode)Lengthened(key)));
             return answer;
         });
     }
