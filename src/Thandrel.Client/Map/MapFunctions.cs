@@ -37,6 +37,7 @@ public sealed partial class MapFunctions : Component
     public MovingMapObjects MovingMapObjects { get; }
 
     internal MapSprites Sprites { get; }
+    internal MapObject? Selected => map.LastMapObject;
 
     Camera2D Camera => View.Camera;
     SectorController Controls => map.SectorController;
@@ -49,6 +50,10 @@ public sealed partial class MapFunctions : Component
     /// </summary>
     public static int TerritoryOf(JsonNode location) =>
         location["territory"].Int is >= 0 and var known ? known : GetTerritoryBySector(location["x"].Int, location["y"].Int);
+
+    /// <summary>A sector's name, followed in territory mode by the location's territory.</summary>
+    public static string WithTerritory(string sector, JsonNode location) =>
+        GameSettings.Thandrel ? $"{sector} <color=lightblue>({TerritoryOf(location):n0})</color>" : sector;
 
     public static bool IsBorderVisible(GridCell cell) => BorderVisibleArea.Contains(cell.Centre);
 

@@ -9,6 +9,13 @@ public abstract class GameWindow : GamePanel, IClosable
     /// <summary>An overlay opens over the open window instead of replacing it.</summary>
     public virtual bool IsOverlay => false;
 
+    /// <summary>Also raises a window that is open already.</summary>
+    public void ShowInFront()
+    {
+        Show();
+        MoveToEnd();
+    }
+
     /// <summary>Closes the window, whether the window manager opened it or code simply showed it.</summary>
     public virtual void Close()
     {
