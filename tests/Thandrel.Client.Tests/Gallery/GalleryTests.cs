@@ -20,7 +20,8 @@ public sealed class GalleryTests
     public void Screen_is_reachable_and_well_laid_out(string picture)
     {
         var (layout, screen) = (Layouts.Single(it => it.Name == picture.Split('/')[0]), Screen.Named(picture.Split('/')[1]));
-        using var player = screen.Start(layout, layout.Name.EndsWith("-long") ? LongLanguage.Speak : null);
+        var lengthened = layout.Name.EndsWith("-long") && !screen.Untranslated;
+        using var player = screen.Start(layout, lengthened ? LongLanguage.Speak : null);
         screen.Reach(player);
         player.Screenshot(screen.Name);
 

@@ -6,6 +6,9 @@ sealed record Screen(string Name, Action<Driver> Reach)
     /// <summary>Starts from a fresh home instead of in the game scene.</summary>
     public bool FromLaunch { get; init; }
 
+    /// <summary>Comes before a language is chosen, and so is not tried with longer texts.</summary>
+    public bool Untranslated { get; init; }
+
     public bool Staff { get; init; }
 
     /// <summary>Runs before the client starts.</summary>

@@ -7,6 +7,8 @@ public static partial class GameFunctions
 
     public static bool IsMobile() => Engine.Device.IsMobile || GameSettings.ForceMobileView;
 
+    public static bool IsAndroid() => Engine.Device.System == DeviceSystem.Android;
+
     /// <param name="position">In window pixels.</param>
     public static Direction DetectScreenSide(SKPoint position) =>
         position.X >= Engine.Stage.Pixels.Width / 2 ? Direction.Right : Direction.Left;
@@ -20,7 +22,10 @@ public static partial class GameFunctions
             Engine.OpenAddress(address);
     }
 
-    public static LevelOfAccess SetLevelOfAccess(int number) => number is >= 0 and <= 5 ? (LevelOfAccess)number : LevelOfAccess.None;
+    public static void OpenAppStore() => ExternalLink(IsAndroid() ? GameSettings.GooglePlayLink : GameSettings.AppleStoreLink);
+
+    public static LevelOfAccess SetLevelOfAccess(int number) =>
+        number is >= 0 and <= 5 ? (LevelOfAccess)number : LevelOfAccess.None;
 
     /// <summary>Whether the player has that level or one above it.</summary>
     public static bool GameAccess(LevelOfAccess requested) => requested == LevelOfAccess.Normal

@@ -89,9 +89,3 @@ public sealed partial class GameSettings
         return handed;
     }
 }
-
-/// <summary>Colours for rich-text tags.</summary>
-public static class Style
-{
-    public const string HeaderColor = "#ffffdd", ImportantColor = "red";
-}
