@@ -33,7 +33,8 @@ public sealed class BadServerTests
         using (var player = errand.Start())
         {
             errand.TryRun(player);
-            fresh = [.. player.Server.Requests.Where(sent => sent.Function != "").Select(sent => (sent.Page, sent.Function)).Where(Tried.Add)];
+            fresh = [.. player.Server.Requests.Where(sent =>
+                sent.Function != "").Select(sent => (sent.Page, sent.Function)).Where(Tried.Add)];
             buttons = Errand.Buttons(player).Count;
             Collect(player, $"button {errand.Button} with a sound server");
         }
@@ -82,8 +83,10 @@ public sealed class BadServerTests
 
     void CheckDraft(Driver player, (string Page, string Function) request, string what)
     {
-        var wasSent = player.Server.Sent(request.Page, request.Function).Any(sent => sent.Fields.Any(field => field.Value == Errand.Draft));
-        if (wasSent && !player.Engine.Stage.Root.Descendants(includeHidden: true).Any(node => node is InputField { Text: Errand.Draft }))
+        var wasSent =
+            player.Server.Sent(request.Page, request.Function).Any(sent => sent.Fields.Any(field => field.Value == Errand.Draft));
+        if (wasSent
+            && !player.Engine.Stage.Root.Descendants(includeHidden: true).Any(node => node is InputField { Text: Errand.Draft }))
             faults.Add($"{what}: the draft sent to {request.Function} is lost");
     }
 

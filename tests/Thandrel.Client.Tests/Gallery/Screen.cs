@@ -17,7 +17,9 @@ sealed record Screen(string Name, Action<Driver> Reach)
     /// <summary>The devices that have the screen; all of them when empty.</summary>
     public DeviceKind[] Only { get; init; } = [];
 
-    /// <summary>Every screen of the game. The gallery, the layout check and the bad-answer run all come from this table.</summary>
+    /// <summary>
+    /// Every screen of the game. The gallery, the layout check and the bad-answer run all come from this table.
+    /// </summary>
     public static IReadOnlyList<Screen> All { get; } =
     [
         .. FoundationScreens.All,
@@ -32,7 +34,9 @@ sealed record Screen(string Name, Action<Driver> Reach)
         .. AdminScreens.All,
     ];
 
-    /// <summary>This process's stretch of the table, given as "3/8" when several processes walk it; otherwise all of it.</summary>
+    /// <summary>
+    /// This process's stretch of the table, given as "3/8" when several processes walk it; otherwise all of it.
+    /// </summary>
     public static IEnumerable<Screen> Share =>
         Environment.GetEnvironmentVariable("THANDREL_SHARE")?.Split('/').Select(int.Parse).ToArray() is [var share, var shares]
             ? All.Where((_, position) => position * shares / All.Count == share - 1)

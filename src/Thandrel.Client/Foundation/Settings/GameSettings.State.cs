@@ -10,7 +10,6 @@ public sealed partial class GameSettings
 
     // Timings, in seconds.
     public const int CheckChatBuffer = 4, FileUploadTimeOut = 600;
-    public const float StartChatBuffer = 0.5f;
     public static int CheckAlerts = 60;
 
     // Who is playing, and where.
