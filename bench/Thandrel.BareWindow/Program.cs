@@ -9,7 +9,8 @@ unsafe
     SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     var window = SDL_CreateWindow("Bare", 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
     var pixels = SDL_GetWindowSurface(window);
-    using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+    using var surface =
+        SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
     surface.Canvas.Clear(SKColors.MidnightBlue);
     SDL_UpdateWindowSurface(window);
 

@@ -22,7 +22,8 @@ static class EngineRows
     {
         TableColumn[] columns = [TableColumn.Wide("Name"), TableColumn.Number("Amount")];
         Table? table = null;
-        using var driver = Driver.Showing(() => Kit.Window("Rows", WindowSize.Large, table = new Table(columns, "")), Timing.FullHd);
+        using var driver =
+            Driver.Showing(() => Kit.Window("Rows", WindowSize.Large, table = new Table(columns, "")), Timing.FullHd);
         table!.Fill(Enumerable.Range(0, rows), i => new TableRow(columns, Kit.Value($"Row {i}"), Kit.Number(i * 7919L)));
         driver.Settle();
         driver.Hover(table.Scroll);
@@ -46,6 +47,10 @@ static class EngineRows
             frames += driver.Engine.Stage.Damage.Any ? 1 : 0;
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return [new("A still screen: frames drawn in 600 steps", frames, 0, "frames"), new("A still screen: allocated", allocated, 0, "bytes")];
+        return
+        [
+            new("A still screen: frames drawn in 600 steps", frames, 0, "frames"),
+            new("A still screen: allocated", allocated, 0, "bytes"),
+        ];
     }
 }

@@ -6,11 +6,14 @@ namespace Thandrel.Bench;
 static class ProgramRows
 {
     static readonly string[] MenuEntries =
-        ["Locations", "Advance Technology", "Armies", "Dominion", "Stock Market", "Messages", "News", "Ranks", "Store", "Options"];
+    [
+        "Locations", "Advance Technology", "Armies", "Dominion", "Stock Market", "Messages", "News", "Ranks", "Store", "Options",
+    ];
 
     public static IEnumerable<Figure> Measure()
     {
-        var (game, bare) = (Publish("src/Thandrel.Desktop", "thandrel"), Publish("bench/Thandrel.BareWindow", "Thandrel.BareWindow"));
+        var (game, bare) =
+            (Publish("src/Thandrel.Desktop", "thandrel"), Publish("bench/Thandrel.BareWindow", "Thandrel.BareWindow"));
         var yardstick = Launch(bare);
         yield return new($"Launch to first frame, against a bare window's {yardstick:0} ms", Launch(game) / yardstick, 2, "x");
 
@@ -26,7 +29,8 @@ static class ProgramRows
         var before = Megabytes(real.Process);
         Tour(guide, openings: 200, roundTrips: 7);
         yield return new("Memory with the sandbox, after all that follows", Megabytes(real.Process), 300, "MB");
-        yield return new("Growth after 200 window openings and 21 scene changes", 100 * (Megabytes(real.Process) / before - 1), 10, "%");
+        yield return new(
+            "Growth after 200 window openings and 21 scene changes", 100 * (Megabytes(real.Process) / before - 1), 10, "%");
     }
 
     static string Publish(string project, string program)
@@ -38,7 +42,9 @@ static class ProgramRows
             "-p:PublishReadyToRun=true", "--output", folder, "--verbosity", "quiet",
         ]);
         dotnet.WaitForExit();
-        return dotnet.ExitCode == 0 ? Path.Combine(folder, program) : throw new InvalidOperationException($"{project} was not published.");
+        return dotnet.ExitCode == 0
+            ? Path.Combine(folder, program)
+            : throw new InvalidOperationException($"{project} was not published.");
     }
 
     /// <summary>The median time until the display is no longer black.</summary>

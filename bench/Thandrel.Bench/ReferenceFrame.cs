@@ -1,6 +1,8 @@
 namespace Thandrel.Bench;
 
-/// <summary>The yardstick: a backdrop, 600 scaled sprites, a translucent panel and 240 labels, drawn with bare Skia at 1920 by 1080.</summary>
+/// <summary>
+/// The yardstick: a backdrop, 600 scaled sprites, a translucent panel and 240 labels, drawn with bare Skia at 1920 by 1080.
+/// </summary>
 static class ReferenceFrame
 {
     public static double Milliseconds { get; } = Measure();
@@ -17,7 +19,8 @@ static class ReferenceFrame
         {
             canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
             for (var i = 0; i < 600; i++)
-                canvas.DrawImage(sprite, SKRect.Create(i % 30 * 63.5f, i / 30 * 53.5f, 40, 40), new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawImage(
+                    sprite, SKRect.Create(i % 30 * 63.5f, i / 30 * 53.5f, 40, 40), new SKSamplingOptions(SKFilterMode.Linear));
             canvas.DrawRoundRect(SKRect.Create(480, 140, 1100, 800), 10, 10, glass);
             for (var i = 0; i < 240; i++)
                 canvas.DrawText($"Label {i * 7919:n0}", 500 + i % 6 * 180, 165 + i / 6 * 19.5f, SKTextAlign.Left, font, ink);

@@ -26,9 +26,11 @@ public static class GameClient
     /// <summary>Gives the canvas the proportions of the layout in use before a scene is built on it.</summary>
     static SceneObject Staged(Func<SceneObject> scene)
     {
-        var layout = GameSettings.CurrentScreenType == ScreenType.Unknown ? MyFunctions.MobileScreenRatio() : GameSettings.CurrentScreenType;
-        Engine.Current.Stage.ReferenceSize =
-            !GameFunctions.IsMobile() ? new SKSize(800, 600) : layout == ScreenType.Phone ? new SKSize(400, 720) : new SKSize(700, 900);
+        var chosen = GameSettings.CurrentScreenType;
+        var layout = chosen == ScreenType.Unknown ? MyFunctions.MobileScreenRatio() : chosen;
+        Engine.Current.Stage.ReferenceSize = !GameFunctions.IsMobile() ? new SKSize(800, 600)
+            : layout == ScreenType.Phone ? new SKSize(400, 720)
+            : new SKSize(700, 900);
         return scene();
     }
 }

@@ -1,6 +1,7 @@
 namespace Thandrel.Client;
 
 /// <summary>Values that travel to or from the server and that an operator may have to match to theirs.</summary>
+/// <remarks>docs/server-values.md lists them.</remarks>
 public static class ServerValues
 {
     /// <summary>The labels of the console's action buttons. Each opens the window of that name.</summary>
@@ -23,6 +24,13 @@ public static class ServerValues
 
         /// <summary>The range of a new server's "player_limit", and the value first offered.</summary>
         public const int FewestPlayers = 10, MostPlayers = 1000, UsualPlayers = 250;
+    }
+
+    /// <summary>The galaxy map.</summary>
+    public static class Galaxy
+    {
+        /// <summary>How many of the units of "g_b_x" and "g_b_y" span the whole grid, counted from its corner.</summary>
+        public const float UnitsAcross = 1000;
     }
 
     /// <summary>Trade, stocks and the store.</summary>
@@ -57,19 +65,18 @@ public static class ServerValues
             ["Networth", "Naqahdah", "Technology", "Population", "Locations", "Military", "Kill Points"];
     }
 
-    /// <summary>Alliances.</summary>
+    /// <summary>Alliances and the chat.</summary>
     public static class Social
     {
         /// <summary>The observer's sub-tabs, each sent as "type". The first lists every kind of mission.</summary>
         public static readonly string[] ObserverTypes =
             ["All", "Survey Speculation", "Spy On Dominion", "Technology Espionage", "Scan Infiltration"];
 
-        /// <summary>What staff may give as the "reason" of a ban.</summary>
-        public static readonly string[] BanReasons =
-            ["Multiple accounts", "Cheating", "Harassment", "Spam", "Offensive name or profile", "Payment fraud"];
+        /// <summary>The "app_version" that goes with a chat post.</summary>
+        public static readonly string AppVersion = $"{GameSettings.Version}";
     }
 
-    /// <summary>Options, ranks and staff tools.</summary>
+    /// <summary>Options and staff tools.</summary>
     public static class Admin
     {
         /// <summary>The vacation lengths in days, sent as "time". The extended ones need premium access.</summary>
@@ -77,5 +84,9 @@ public static class ServerValues
 
         /// <summary>The ranges of the activity charts, sent as "days". The second is chosen at first.</summary>
         public static readonly IReadOnlyList<int> ActivityDays = [7, 30, 90, 180, 365];
+
+        /// <summary>What staff may give as the "reason" of a ban.</summary>
+        public static readonly IReadOnlyList<string> BanReasons =
+            ["Multiple accounts", "Cheating", "Harassment", "Spam", "Offensive name or profile", "Payment fraud"];
     }
 }

@@ -16,7 +16,8 @@ sealed class HomeFolder(string root)
     /// <summary>A readable name, and a digest that tells apart the addresses that share it.</summary>
     public string DataFor(string server)
     {
-        var name = string.Concat(server.Split("//")[^1].Take(40).Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));
+        var name =
+            string.Concat(server.Split("//")[^1].Take(40).Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));
         var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(server)))[..12];
         return Path.Combine(root, "servers", $"{name.Trim('-')}-{digest}", "data");
     }
@@ -36,6 +37,7 @@ sealed class HomeFolder(string root)
     }
 
     static SiteSettings Read(string path) =>
-        JsonSerializer.Deserialize<SiteSettings>(File.ReadAllText(path), new JsonSerializerOptions { RespectNullableAnnotations = true })
+        JsonSerializer.Deserialize<SiteSettings>(
+            File.ReadAllText(path), new JsonSerializerOptions { RespectNullableAnnotations = true })
         ?? new SiteSettings();
 }

@@ -12,7 +12,8 @@ sealed record LaunchOptions(Uri? Server, string Home, DeviceKind Device, SKSizeI
     const int BadUsage = 2;
 
     static string DefaultHome => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Thandrel");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Thandrel");
 
     /// <summary>Runs <paramref name="play"/>, or prints the help or one line about a bad option.</summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> play)
@@ -23,15 +24,18 @@ sealed record LaunchOptions(Uri? Server, string Home, DeviceKind Device, SKSizeI
             HelpName = "URL",
             CustomParser = ParseServer,
         };
-        var home = new Option<string?>("--home") { Description = "The folder for everything the program stores", HelpName = "DIR" };
+        var home =
+            new Option<string?>("--home") { Description = "The folder for everything the program stores", HelpName = "DIR" };
         var device = new Option<string?>("--device") { Description = "Behave as this kind of device" }
             .AcceptOnlyFromAmong("desktop", "phone", "tablet");
-        var size = new Option<SKSizeI?>("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
+        var size =
+            new Option<SKSizeI?>("--size") { Description = "The window's size", HelpName = "WxH", CustomParser = ParseSize };
         var developer = new Option<bool>("--dev") { Description = "Developer mode: log answers and poll more often" };
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL" };
         var staff = new Option<bool>("--staff") { Description = "Be an administrator in the sample galaxy" };
 
-        var command = new RootCommand("Thandrel, a space strategy game.") { server, home, device, size, developer, software, staff };
+        var command =
+            new RootCommand("Thandrel, a space strategy game.") { server, home, device, size, developer, software, staff };
         command.SetAction(given => play(new LaunchOptions(
             given.GetValue(server),
             Path.GetFullPath(given.GetValue(home) is { Length: > 0 } folder ? folder : DefaultHome),

@@ -16,6 +16,7 @@ static class Launcher
     public static void WarmUp()
     {
         _ = Task.Run(() => PictureCache.Rasterise(Pictures.Find("Map/Starfield")!, 16, 9).Dispose());
+        _ = Task.Run(NativeWindow.Preload);
         _ = Task.Run(Fonts.Preload);
     }
 

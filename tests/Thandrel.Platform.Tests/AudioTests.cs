@@ -16,7 +16,8 @@ public sealed class AudioTests
         var second = new float[Mixer.SampleRate];
         mixer.Mix(second);
         driver.Run(1);
-        Assert.Equal((0.3, 0.1, false, true), (Math.Round(second[0], 3), Math.Round(second[^1], 3), once.IsPlaying, looped.IsPlaying));
+        Assert.Equal((0.3, 0.1, false, true),
+            (Math.Round(second[0], 3), Math.Round(second[^1], 3), once.IsPlaying, looped.IsPlaying));
 
         holder.Destroy();
         driver.Step();

@@ -17,7 +17,8 @@ public sealed class HttpTests : IDisposable
     public void Fields_keep_their_order_and_a_long_one_makes_the_form_multipart(int length, string contentType)
     {
         var value = "é&".PadRight(length, 'x');
-        driver.Engine.Http.Send(new(TestServer.Address + Query, completed.Add) { Form = new Form().Add("z", value).Add("a", "1") });
+        driver.Engine.Http.Send(new(TestServer.Address + Query, completed.Add)
+        { Form = new Form().Add("z", value).Add("a", "1") });
         driver.Settle();
 
         var sent = driver.Server.Last("p", "f");
@@ -85,7 +86,8 @@ public sealed class HttpTests : IDisposable
     [Fact]
     public void Only_web_addresses_are_opened()
     {
-        Array.ForEach(["file:///etc/passwd", "javascript:alert(1)", "-x; rm", "https://site.example/a b"], driver.Engine.OpenAddress);
+        Array.ForEach(["file:///etc/passwd", "javascript:alert(1)", "-x; rm", "https://site.example/a b"],
+            driver.Engine.OpenAddress);
 
         Assert.Equal(["https://site.example/a%20b"], driver.Host.OpenedAddresses);
     }
@@ -96,7 +98,8 @@ public sealed class HttpTests : IDisposable
         var whole = Png(64, 32);
 
         Assert.Equal(2, PictureDecoder.Decode(whole).Single().Picture.Aspect);
-        Assert.All([whole[..(whole.Length / 2)], Png(5000, 5000), [1, 2, 3], []], file => Assert.Empty(PictureDecoder.Decode(file)));
+        Assert.All([whole[..(whole.Length / 2)], Png(5000, 5000), [1, 2, 3], []],
+            file => Assert.Empty(PictureDecoder.Decode(file)));
 
         static byte[] Png(int width, int height)
         {

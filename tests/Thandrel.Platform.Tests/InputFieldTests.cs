@@ -76,6 +76,17 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
+    public void The_mouse_cannot_select_what_is_still_being_composed()
+    {
+        player.Type("ab", into: "Name");
+        player.Engine.Input.Compose("えら");
+        player.Click(Field("Name").ToScreen.MapPoint(200, 15), clicks: 2);
+        player.Type("選ぶ");
+
+        Assert.Equal("ab選ぶ", Field("Name").Text);
+    }
+
+    [Fact]
     public void A_password_cannot_be_copied_and_a_text_area_takes_lines()
     {
         player.Type("secret", into: "Password");

@@ -38,6 +38,20 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_could_not_be_read_is_neither_overwritten_nor_deleted()
+    {
+        File.WriteAllText(FilePath, """{"token":"abc"}""");
+        var store = new Store(folder);
+        using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            store.DeleteKey("s.json", "a");
+        store.Flush();
+        store.Save("s.json", "a", 1);
+        store.Flush();
+
+        Assert.Equal((1, "abc"), (store.Load("s.json", "a", 0), new Store(folder).Load("s.json", "token", "")));
+    }
+
+    [Fact]
     public void A_save_that_never_finishes_leaves_the_stored_token()
     {
         File.WriteAllText(FilePath, """{"token":"abc"}""");

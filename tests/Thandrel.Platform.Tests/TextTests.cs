@@ -15,7 +15,8 @@ public sealed class TextTests : IDisposable
     [InlineData("<align=center><line-height=20><line-indent=10>a<cspace=1em></cspace>b", "a\u2003b")]
     [InlineData("1 < 2 <blink>x</blink> <color=nope>y <size=>z <b", "1 < 2 <blink>x</blink> <color=nope>y <size=>z <b")]
     [InlineData("<noparse><b>a</b></noparse>", "<b>a</b>")]
-    public void Known_tags_are_read_and_the_rest_stays_text(string markup, string read) => Assert.Equal(read, Show(markup).PlainText);
+    public void Known_tags_are_read_and_the_rest_stays_text(string markup, string read) =>
+        Assert.Equal(read, Show(markup).PlainText);
 
     [Fact]
     public void A_hostile_name_can_forge_neither_a_tag_nor_a_link()
@@ -46,7 +47,8 @@ public sealed class TextTests : IDisposable
     {
         Show("ab أختر لغة 12 cd");
 
-        Assert.Equal([0, 12, 13, 8, 3, 15], new[] { 0, 3, 8, 12, 13, 15 }.OrderBy(index => label.AreasOf(index, index + 1).Single().Left));
+        Assert.Equal([0, 12, 13, 8, 3, 15],
+            new[] { 0, 3, 8, 12, 13, 15 }.OrderBy(index => label.AreasOf(index, index + 1).Single().Left));
     }
 
     [Theory]
@@ -70,6 +72,36 @@ public sealed class TextTests : IDisposable
         Assert.False(Show("A line that is a little too long for its box").IsCutOff);
         Assert.InRange(label.AreasOf(0, 100).Max(area => area.Right), 199, 200.2);
         Assert.True(Show("A line that is very much too long for its box, however small it is drawn").IsCutOff);
+    }
+
+    [Fact]
+    public void A_letter_under_endless_accents_is_taken_in_portions() =>
+        Assert.InRange(Show("a" + new string('\u0301', 50_000)).AreasOf(0, 50_001).Count(), 500, 2000);
+
+    [Fact]
+    public void A_character_that_does_not_exist_costs_its_neighbours_no_glyphs()
+    {
+        Assert.True(Show("\u0B80").LacksGlyphs);
+        Assert.False(Show("தமிழ்").LacksGlyphs);
+    }
+
+    [Fact]
+    public void An_empty_link_in_a_box_narrower_than_its_padding_is_nothing()
+    {
+        (label.Wraps, label.Padding) = (false, new Insets(150, 0));
+
+        Assert.Equal(-1, Show("<link=a></link>").LinkAt(new SKPoint(5, 5)));
+    }
+
+    [Fact]
+    public void A_link_that_is_replaced_under_the_pointer_is_no_longer_hovered()
+    {
+        label.Solid().LinkPressed += _ => { };
+        Show("<link=a>A link</link>");
+        driver.Engine.Input.MovePointer(label.ToScreen.MapPoint(10, 8));
+        Assert.Equal((0, Cursor.Hand), (label.HoveredLink, driver.Host.Cursor));
+
+        Assert.Equal((-1, Cursor.Arrow), (Show("Plain words").HoveredLink, driver.Host.Cursor));
     }
 
     Label Show(string text)

@@ -92,6 +92,66 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_slider_that_resizes_its_own_window_follows_the_hand()
+    {
+        var slider = new Slider(0.5f, 1.25f).Wide(150);
+        var window = new ZoomBox(slider) { Zoom = 0.5f }.At(Align.Start);
+        slider.OnChange(size => window.Zoom = size);
+        Add(window);
+        var (start, end) = (slider.ToScreen.MapPoint(slider.PointAt(0)), slider.ToScreen.MapPoint(slider.PointAt(1)));
+        player.Engine.Input.MovePointer(start);
+        player.Engine.Input.PressPointer();
+
+        Assert.All([0.8f, 0.81f, 0.82f], share =>
+        {
+            player.Engine.Input.MovePointer(start with { X = float.Lerp(start.X, end.X, share) });
+            Assert.Equal(float.Lerp(0.5f, 1.25f, share), slider.Value, 0.001f);
+        });
+    }
+
+    [Fact]
+    public void A_tooltip_leaves_nothing_behind_even_when_it_is_replaced_while_it_shows()
+    {
+        var button = Kit.Tip(Kit.Button("Button"), "Before");
+        Add(button);
+        player.Hover(button);
+        player.Run(1);
+        Kit.Tip(button, "After");
+        player.Run(1);
+        Assert.Equal(["After"], player.All<Label>(player.Engine.Stage.PopUps).Select(tip => tip.Text));
+
+        player.Engine.Input.LeaveWindow();
+        player.Step();
+        Assert.Empty(player.Engine.Stage.PopUps.Children);
+    }
+
+    [Fact]
+    public void Tab_passes_over_what_is_not_drawn_and_leaves_no_list_open()
+    {
+        var last = Kit.Button("Last");
+        Add(Kit.Choice("One", "Two"), Kit.Stack(Kit.Button("Unseen")).With(stack => stack.Visible = false), last);
+        Array.ForEach([Key.Tab, Key.Enter, Key.Tab], key => player.PressKey(key));
+
+        Assert.True(last.IsFocused);
+        Assert.Empty(player.Engine.Stage.PopUps.Children);
+    }
+
+    [Fact]
+    public void An_open_list_follows_the_arrow_keys_and_closes_when_its_box_is_disabled()
+    {
+        var choice = Kit.Choice("One", "Two");
+        Add(choice);
+        player.Press("One");
+        player.PressKey(Key.Down);
+        Assert.Equal("Two", player.All<Button>(player.Engine.Stage.PopUps).Single(entry => entry.Selected).Text);
+
+        choice.Interactable = false;
+        player.Step();
+
+        Assert.Empty(player.Engine.Stage.PopUps.Children);
+    }
+
+    [Fact]
     public void The_driver_cannot_press_what_a_player_cannot()
     {
         Add(Kit.Button("Disabled").With(button => button.Interactable = false), Kit.Button("Hidden").Hidden(),
@@ -126,7 +186,8 @@ public sealed class WidgetTests : IDisposable
             player.Engine.DrawChanges(screen.Canvas);
             using var whole = player.Snapshot();
             // Clipping moves the odd anti-aliased pixel by a shade.
-            var shades = whole.PeekPixels().GetPixelSpan().ToArray().Zip(screen.PeekPixels().GetPixelSpan().ToArray(), (a, b) => a - b);
+            var shades = whole.PeekPixels().GetPixelSpan().ToArray()
+                .Zip(screen.PeekPixels().GetPixelSpan().ToArray(), (a, b) => a - b);
             Assert.InRange(shades.Max(Math.Abs), 0, 40);
         });
     }

@@ -3,7 +3,9 @@ namespace Thandrel.Testing;
 // What the player does. Everything goes through the pointer and the keys, so a covered or disabled control fails the test.
 public sealed partial class Driver
 {
-    /// <summary>Raised just before a click, a key with those held for it, or typing, so that a real window can be given the same.</summary>
+    /// <summary>
+    /// Raised just before a click, a key with those held for it, or typing, so that a real window can be given the same.
+    /// </summary>
     public event Action? Clicking;
 
     public event Action<Key[]>? PressingKeys;

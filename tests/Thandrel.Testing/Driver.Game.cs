@@ -26,7 +26,9 @@ public sealed partial class Driver
         return driver;
     }
 
-    /// <summary>Signs a new player in behind the scenes, and enters the game scene with the console open and the tutorial done.</summary>
+    /// <summary>
+    /// Signs a new player in behind the scenes, and enters the game scene with the console open and the tutorial done.
+    /// </summary>
     public static Driver InGame(DriverOptions? options = null)
     {
         var driver = new Driver(options);
@@ -87,7 +89,8 @@ public sealed partial class Driver
         AssignTerritories();
 
         GameSettings.Site = new SiteSettings { Server = TestServer.Address };
-        (GameSettings.session_id, GameSettings.user_id, GameSettings.LoginCheck) = (World.StartSession(account), account.Id, true);
+        (GameSettings.session_id, GameSettings.user_id, GameSettings.LoginCheck) =
+            (World.StartSession(account), account.Id, true);
         (GameSettings.user_name, GameSettings.CurrentServer) = (account.UserName, "Aurelian Reach");
         GameSettings.Access = options.Staff ? LevelOfAccess.Admin : LevelOfAccess.Normal;
         GameSettings.CurrentScreenType = Enum.TryParse<ScreenType>($"{Layout.Device}", out var type) ? type : ScreenType.Unknown;

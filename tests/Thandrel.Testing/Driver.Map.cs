@@ -35,7 +35,9 @@ public sealed partial class Driver
         }
     }
 
-    /// <summary>Does what an earlier player's upload would have done, which spares every test the longest request of all.</summary>
+    /// <summary>
+    /// Does what an earlier player's upload would have done, which spares every test the longest request of all.
+    /// </summary>
     void AssignTerritories()
     {
         var grid = new SectorGrid(MapFunctions.GridSize, MapFunctions.GridSize);

@@ -7,9 +7,11 @@ public sealed partial class Driver
     public IReadOnlyList<string> Texts => [.. All<Label>().Select(label => label.PlainText).Where(text => text != "")];
 
     /// <summary>Every visible object of a kind, in tree order.</summary>
-    public IEnumerable<T> All<T>(SceneObject? within = null) where T : SceneObject => Visible(within ?? Engine.Stage.Root).OfType<T>();
+    public IEnumerable<T> All<T>(SceneObject? within = null) where T : SceneObject =>
+        Visible(within ?? Engine.Stage.Root).OfType<T>();
 
-    public bool Sees(string text, SceneObject? within = null) => All<Label>(within).Any(label => label.PlainText.Contains(text) || IsTitled(label, text));
+    public bool Sees(string text, SceneObject? within = null) =>
+        All<Label>(within).Any(label => label.PlainText.Contains(text) || IsTitled(label, text));
 
     /// <summary>Fails unless each of the texts is part of something the player can read.</summary>
     public void Expect(params string[] texts)
@@ -71,7 +73,8 @@ public sealed partial class Driver
         || (control as InputField)?.Placeholder.Text == words
         || Visible(control).OfType<Label>().Any(label => Reads(label, words) && label.Ancestor<Control>() == control);
 
-    List<Label> Anchors(string text, SceneObject? within) => All<Label>(within).Where(label => Reads(label, text)).ToList() is { Count: > 0 } exact
+    List<Label> Anchors(string text, SceneObject? within) =>
+        All<Label>(within).Where(label => Reads(label, text)).ToList() is { Count: > 0 } exact
         ? exact
         : [.. All<Label>(within).Where(label => label.PlainText.Contains(text))];
 
@@ -89,7 +92,8 @@ public sealed partial class Driver
             .FirstOrDefault();
     }
 
-    DriverException Failure(string what) => new($"{what} The screen reads: {string.Join(" | ", Texts.TakeLast(90).Select(Shortened))}");
+    DriverException Failure(string what) =>
+        new($"{what} The screen reads: {string.Join(" | ", Texts.TakeLast(90).Select(Shortened))}");
 
     static string Shortened(string text) => text.Length > 50 ? text[..50] + "…" : text;
 }

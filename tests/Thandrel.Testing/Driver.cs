@@ -130,7 +130,8 @@ public sealed partial class Driver : IDisposable
         Server.Dispose();
         Platform.Log.Written -= Record;
         home.Delete(recursive: true);
-        var errors = Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).Concat(Server.Faults).ToList();
+        var errors =
+            Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).Concat(Server.Faults).ToList();
         if (errors.Count > 0)
             throw new DriverException("The log has errors:\n" + string.Join("\n", errors.Distinct().Take(3)));
     }

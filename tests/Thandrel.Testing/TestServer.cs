@@ -5,7 +5,8 @@ namespace Thandrel.Testing;
 
 /// <summary>A request as the server saw it.</summary>
 public sealed record SentRequest(
-    string Page, string Function, string ContentType, IReadOnlyList<(string Name, string Value)> Fields, IReadOnlyList<SentFile> Files)
+    string Page, string Function, string ContentType, IReadOnlyList<(string Name, string Value)> Fields,
+        IReadOnlyList<SentFile> Files)
 {
     public IEnumerable<string> Names => Fields.Select(it => it.Name);
 
@@ -33,7 +34,11 @@ public sealed class TestServer : IDisposable
 
     public TestServer(ManualClock clock, bool staff = false)
     {
-        sandbox = new SampleGame(new SandboxOptions { Clock = clock, Staff = staff }) { OnFault = fault => Faults.Add($"Sandbox: {fault}") };
+        sandbox = new SampleGame(new SandboxOptions { Clock = clock, Staff = staff })
+        {
+            OnFault = fault =>
+            Faults.Add($"Sandbox: {fault}")
+        };
         current = this;
     }
 
@@ -50,16 +55,19 @@ public sealed class TestServer : IDisposable
 
     public SentRequest Last(string page, string function) => Sent(page, function) is [.., var last]
         ? last
-        : throw new DriverException($"No {page}/{function} was sent, only {string.Join(", ", Requests.Select(it => it.Function).Distinct())}.");
+        : throw new DriverException(
+            $"No {page}/{function} was sent, only {string.Join(", ", Requests.Select(it => it.Function).Distinct())}.");
 
     /// <summary>Forgets the requests so far.</summary>
     public void Forget() => Locked(() => sent.RemoveAll(_ => true));
 
     /// <summary>Answers that request with this text from now on.</summary>
-    public void Answer(string page, string function, string body, int status = 200) => Script(page, function, Replying(body, status));
+    public void Answer(string page, string function, string body, int status = 200) =>
+        Script(page, function, Replying(body, status));
 
     /// <summary>Lets the sandbox answer that request, and changes its answer on the way.</summary>
-    public void Amend(string page, string function, Action<JsonNode> change) => Script(page, function, Rewriting(sandbox.HandleAsync, text =>
+    public void Amend(string page, string function, Action<JsonNode> change) =>
+        Script(page, function, Rewriting(sandbox.HandleAsync, text =>
     {
         var answer = JsonNode.Parse(text);
         change(answer);
@@ -70,7 +78,8 @@ public sealed class TestServer : IDisposable
     public Func<HttpContext, Task> HandlerOf(string page, string function) =>
         Locked(() => scripts.GetValueOrDefault(Key(page, function))) ?? sandbox.HandleAsync;
 
-    public static Func<HttpContext, Task> Rewriting(Func<HttpContext, Task> handler, Func<string, string> rewrite) => async context =>
+    public static Func<HttpContext, Task> Rewriting(Func<HttpContext, Task> handler, Func<string, string> rewrite) =>
+        async context =>
     {
         var (wire, buffer) = (context.Response.Body, new MemoryStream());
         context.Response.Body = buffer;
@@ -86,7 +95,8 @@ public sealed class TestServer : IDisposable
         return Address + path;
     }
 
-    public void Script(string page, string function, Func<HttpContext, Task> handler) => Locked(() => scripts[Key(page, function)] = handler);
+    public void Script(string page, string function, Func<HttpContext, Task> handler) =>
+        Locked(() => scripts[Key(page, function)] = handler);
 
     /// <summary>Hands that request back to the sandbox.</summary>
     public void Unscript(string page, string function) => Locked(() => scripts.Remove(Key(page, function)));

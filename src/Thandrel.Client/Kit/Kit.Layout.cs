@@ -14,8 +14,9 @@ public static partial class Kit
     /// <summary>A row that continues on the next line.</summary>
     public static Flow Flow(params SceneObject?[] children) => new(children);
 
-    /// <summary>Up to <paramref name="columns"/> cells in a line, fewer where they would be narrower than <paramref name="cell"/>.</summary>
-    public static Grid Grid(int columns, float cell, params SceneObject?[] children) => new(columns, children) { MinCellWidth = cell };
+    /// <summary>Up to <paramref name="columns"/> cells in a line, none narrower than <paramref name="cell"/>.</summary>
+    public static Grid Grid(int columns, float cell, params SceneObject?[] children) =>
+        new(columns, children) { MinCellWidth = cell };
 
     /// <summary>Children over each other.</summary>
     public static SceneObject Stack(params SceneObject?[] children) => new(children);
@@ -31,7 +32,8 @@ public static partial class Kit
     public static Row Stat(string caption, SceneObject value) => Row(Caption(caption).Grow().With(it => it.MinWidth = 56), value);
 
     /// <summary>A caption with its figure right after it, for a window's heading.</summary>
-    public static Row Figure(string caption, Label value) => Row(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass)).Gap(5);
+    public static Row Figure(string caption, Label value) =>
+        Row(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass)).Gap(5);
 
     /// <summary>A caption over its control or value.</summary>
     public static Column Field(string caption, SceneObject control) => Column(Caption(caption), control).Gap(3);

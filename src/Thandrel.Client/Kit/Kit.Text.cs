@@ -55,6 +55,9 @@ public static partial class Kit
     }
 
     /// <summary>Gives the object words that show while the pointer rests on it.</summary>
-    public static T Tip<T>(this T subject, string words) where T : SceneObject =>
-        subject.With(it => it.Tooltip = Text(words).Styled(Theme.HudBody).Pad(7, 3).On(Theme.Skin.PopUp).With(tip => tip.MaxWidth = 220));
+    public static T Tip<T>(this T subject, string words) where T : SceneObject
+    {
+        subject.Tooltip = Text(words).Styled(Theme.HudBody).Pad(7, 3).On(Theme.Skin.PopUp).With(tip => tip.MaxWidth = 220);
+        return subject;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>A column of a table. One that grows takes the spare width and is never narrower than <paramref name="Width"/>.</summary>
+/// <summary>A column of a table. One that grows takes the spare width, and at least <paramref name="Width"/>.</summary>
 public sealed record TableColumn(string Heading, float Width, Align Align = Align.Start, float Grow = 0)
 {
     public static TableColumn Wide(string heading, float atLeast = 90) => new(heading, atLeast, Grow: 1);

@@ -23,7 +23,7 @@ public class ListRow : SceneObject
     }
 }
 
-/// <summary>A row with a cell for each column. Too wide for the phone, it folds into a card whose cells carry their headings.</summary>
+/// <summary>A cell for each column. Too wide for the phone, it folds into a card whose cells carry their headings.</summary>
 public class TableRow(TableColumn[] columns) : ListRow
 {
     const float PhoneWidth = 335, Gap = 8, NarrowestFoldedCell = 72;

@@ -3,12 +3,14 @@ namespace Thandrel.Client;
 // The galaxy map. These are properties because fields in two files of one class have no order of initialisation.
 public static partial class Theme
 {
-    public static SKColor MapLine => Link.WithAlpha(30);
-    public static SKColor MapGridLine => Link.WithAlpha(58);
-    public static SKColor BlueRing => new(0xFF48A8FF);
-    public static SKColor BlueRingLit => Cyan.WithAlpha(150);
+    public static SKColor MapLine => Link.WithAlpha(46);
+    public static SKColor MapGridLine => Link.WithAlpha(62);
+    public static SKColor BlueRing => new(0xFF4DB8FF);
+    public static SKColor BlueRingLit => BlueRing.WithAlpha(215);
 
-    public static TextStyle MapFigure => field ??= new(8.5f, Muted.WithAlpha(130));
+    public static TextStyle MapFigure => field ??= new(9.5f, Muted.WithAlpha(210));
+    public static TextStyle MapCurrentFigure => field ??= new(9.5f, Brass) { Bold = true };
+    public static TextStyle MapFarFigure => field ??= new(8.5f, Ink.WithAlpha(200));
     public static TextStyle MapTerritory => field ??= new(9, SKColors.White) { Bold = true };
     public static TextStyle MapSector => field ??= new(9, Muted);
     public static TextStyle MapChosenSector => field ??= new(12, SKColors.White) { Bold = true };

@@ -39,6 +39,8 @@ public static partial class Theme
         Notice = Window with { Border = Colors.Mix(Brass, Navy, 0.45f) },
         Hud = new(Navy, Steel, 6),
         Card = new(Raised, Colors.Mix(Raised, Steel, 0.2f), 5),
+        // A row that is read, old or ordinary, among others that are to stand out.
+        FadedCard = Card with { Fill = Raised.WithAlpha(178) },
         Inset = new(Well, Colors.Mix(Well, Steel, 0.6f), 5),
         Porthole = new(Well, Steel, 3),
         ConsoleShelf = new(Raised),
@@ -46,6 +48,7 @@ public static partial class Theme
         Cell = new(Navy, Radius: 5),
         Hostile = new(Colors.Mix(Well, SKColors.Red, 0.28f), Colors.Mix(Well, Bad, 0.7f), 5),
         Scrim = new(Space.WithAlpha(175), Radius: 7),
+        Dusk = new(Space.WithAlpha(140)),
         Rule = new(Colors.Mix(Navy, Steel, 0.7f)),
         Clear = new(SKColors.Transparent, Radius: 4),
         Lamp = new(Brass.WithAlpha(36), Brass, 6) { Glow = Brass.WithAlpha(70) },
@@ -55,7 +58,8 @@ public static partial class Theme
 
     static readonly Plate Key = new(new SKColor(0xFF222E4B), new SKColor(0xFF42547A), 4);
     static readonly Plate BrassKey = new(new SKColor(0xFFF0D588), Brass, 4) { FillBottom = new SKColor(0xFFC9A24A) };
-    static readonly Face Off = new(new Plate(Colors.Mix(Navy, Raised, 0.5f), Colors.Mix(Navy, Steel, 0.6f), 4), Colors.Mix(Navy, Faint, 0.85f));
+    static readonly Face Off =
+        new(new Plate(Colors.Mix(Navy, Raised, 0.5f), Colors.Mix(Navy, Steel, 0.6f), 4), Colors.Mix(Navy, Faint, 0.85f));
     static readonly Face Lit = new(Key with { Border = Brass }, Brass);
 
     public static readonly ControlLook Button = KeyLook(Key, Ink);
@@ -66,7 +70,8 @@ public static partial class Theme
     public static readonly ControlLook HudButton = KeyLook(Hud, Colors.Mix(Muted, Ink, 0.5f));
 
     /// <summary>The console's bookmark button while the location is saved.</summary>
-    public static readonly ControlLook SavedButton = KeyLook(Hud with { Fill = new SKColor(255, 102, 0, 102), Border = Warning }, Ink);
+    public static readonly ControlLook SavedButton =
+        KeyLook(Hud with { Fill = new SKColor(255, 102, 0, 102), Border = Warning }, Ink);
 
     public static readonly ControlLook CardButton = KeyLook(Card, Ink) with { Disabled = new(Card, Faint) };
 
@@ -86,13 +91,18 @@ public static partial class Theme
 
     public static readonly ControlLook ListEntry = QuietButton with { Rest = new(Clear, Ink) };
 
-    public static readonly ControlLook Tick = new(new(Clear, Ink), new(Clear, SKColors.White), new(Clear, Brass), new(Clear, Off.Ink), new(Clear, Ink));
+    public static readonly ControlLook Tick =
+        new(new(Clear, Ink), new(Clear, SKColors.White), new(Clear, Brass), new(Clear, Off.Ink), new(Clear, Ink));
 
     public static readonly ControlLook Tab = QuietButton with
     {
         Hover = new(Clear with { Underline = Steel }, Ink),
         Selected = new(Clear with { Underline = Brass }, SKColors.White),
     };
+
+    /// <summary>A page's number under a list; the page on show is the selected one.</summary>
+    public static readonly ControlLook PageButton =
+        KeyLook(Key, new SKColor(231, 226, 226)) with { Selected = new(BrassKey, SKColors.Black) };
 
     /// <summary>A tab that has something new.</summary>
     public static readonly ControlLook AlertTab = Tab with { Rest = new(Clear, new SKColor(255, 235, 4)) };
@@ -107,7 +117,12 @@ public static partial class Theme
         Track = Steel,
         Text = Body,
         Faint = Body with { Color = Faint },
-        Field = new(new(Box, Ink), new(Box with { Border = Faint }, Ink), new(Box with { Border = Cyan }, Ink), Off, new(Box, Ink)),
+        Field = new(
+            Rest: new(Box, Ink),
+            Hover: new(Box with { Border = Faint }, Ink),
+            Pressed: new(Box with { Border = Cyan }, Ink),
+            Disabled: Off,
+            Selected: new(Box, Ink)),
         ListEntry = ListEntry,
         PopUp = new Plate(Raised, Key.Border, 5) { Glow = Window.Glow },
         // Lighter than their names promise, so that each can be read on navy.
@@ -136,12 +151,16 @@ public static partial class Theme
             ["purple"] = new(0xFFC495FF),
             ["magenta"] = new(0xFFFF86EE),
             ["fuchsia"] = new(0xFFFF86EE),
+            // The green of the chat's system lines.
+            ["#00981c"] = new(0xFF4CD964),
         },
     };
 
     static ControlLook KeyLook(Plate plate, SKColor ink) => new(
         Rest: new(plate, ink),
-        Hover: new(plate with { Fill = Colors.Mix(plate.Fill, Link, 0.12f), Border = Colors.Mix(plate.Border, Ink, 0.35f) }, SKColors.White),
+        Hover: new(
+            plate with { Fill = Colors.Mix(plate.Fill, Link, 0.12f), Border = Colors.Mix(plate.Border, Ink, 0.35f) },
+            SKColors.White),
         Pressed: new(plate with { Fill = Colors.Mix(plate.Fill, Space, 0.5f) }, ink),
         Disabled: Off,
         Selected: Lit with { Plate = plate with { Border = Brass } });

@@ -3,8 +3,9 @@ namespace Thandrel.Client;
 /// <summary>
 /// <see cref="Menu"/>, <see cref="Small"/> and <see cref="Wide"/> are as high as their content;
 /// the others keep their height while they load. All give way on a small screen.
+/// <see cref="Broad"/> is <see cref="Large"/> for content that has no use for a tablet's extra height.
 /// </summary>
-public enum WindowSize { Menu, Small, Wide, Medium, Large }
+public enum WindowSize { Menu, Small, Wide, Medium, Broad, Large }
 
 /// <summary>Something that its frame's close button closes.</summary>
 public interface IClosable
@@ -32,6 +33,7 @@ public sealed class WindowFrame : SceneObject
             WindowSize.Small => (400, null),
             WindowSize.Wide => (560, (float?)null),
             WindowSize.Medium => (600, Kit.IsPhone ? 1000 : 500),
+            WindowSize.Broad => (730, Kit.IsPhone ? 1000 : 570),
             _ => (730, Kit.IsPhone ? 1000 : GameFunctions.IsMobile() ? 700 : 570),
         };
         this.On(Theme.Window).Centered().Solid().IsFocusScope = true;

@@ -18,6 +18,7 @@ public sealed partial class Map
 
     protected override SceneObject Build()
     {
+        Galaxy.Camera.CoveredLeft = GameFunctions.IsMobile() ? 0 : Console.PanelWidth;
         var drag = Galaxy.Attach(new MapDrag(Galaxy, mapFunctions.MoveToTarget) { IsBlocked = Windows.CheckOpenWindow });
         drag.Dragged += OnDragged;
         drag.Clicked += OnClicked;
@@ -27,7 +28,7 @@ public sealed partial class Map
         return Kit.Stack(
             Kit.Starfield(),
             Galaxy,
-            SectorDisplay.At(Align.Center, Align.Start).Shifted(0, GameView.TopBarHeight + 44),
+            SectorDisplay.At(Align.Center, Align.Start).Shifted(Galaxy.Camera.CoveredLeft / 2, GameView.TopBarHeight + 44),
             HoverOverDisplay,
             territories.TerritoryPopUpWindow,
             hover.Display);

@@ -69,6 +69,9 @@ public sealed partial class Map : GamePanel, IUpdated
             BlinkLoadingLamp();
         if (Engine.Input.WentDown(Key.Enter))
             GoToTypedSector();
+        // A pop-up that came late, or for a click off the grid, has no territory left whose exit would hide it.
+        if (mapFunctions.ShownView != MapView.Territories)
+            OnTerritoryExit();
     }
 
     protected override void OnStart()

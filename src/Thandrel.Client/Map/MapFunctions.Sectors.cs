@@ -14,7 +14,8 @@ public sealed partial class MapFunctions
     {
         var centre = Grid.Clamp(CurrentSector);
         var radius = UpdateOneSector || GameFunctions.IsMobile() ? 1 : CurrentZoom == GridMap ? 5 : 3;
-        LastUpdateSectors = [.. Grid.Neighbourhood(centre, radius).Append(centre).Except(Cache ? LastUpdateSectors : [])];
+        var candidates = Grid.Neighbourhood(centre, radius).Append(centre);
+        LastUpdateSectors = [.. candidates.Where(sector => !CheckSectorInLastUpdateSectors(sector, Cache))];
         PendingUpdateSectors[$"{CurrentSector}"] = Engine.Seconds;
         map.LoadMapObjects(JsonNode.NewArray(LastUpdateSectors.Select(sector => (JsonNode)$"{sector}")), $"{CurrentSector}");
     }
@@ -34,4 +35,6 @@ public sealed partial class MapFunctions
     }
 
     internal void StopMapLoadBlinking() => map.SectorLoad = map.MapRadar.Lit_SectorLoad.Visible = false;
+
+    bool CheckSectorInLastUpdateSectors(GridCell sector, bool Cache) => Cache && LastUpdateSectors.Contains(sector);
 }

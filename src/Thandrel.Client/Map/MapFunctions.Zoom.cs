@@ -37,11 +37,8 @@ public sealed partial class MapFunctions
 
     public void MapZoomButtons(Button Direction)
     {
-        var target = CurrentZoom + (Direction == Controls.ZoomIn ? -1 : 1);
-        if (target < MinZoom || target > MaxZoom)
-            return;
-        Direction.Interactable = false;
-        ZoomMap(target);
+        if (MapZoomChanger(Direction == Controls.ZoomIn ? -1 : 1))
+            Direction.Interactable = false;
     }
 
     public void ZoomMap(MapZoom MapZoomLevel)
@@ -66,6 +63,16 @@ public sealed partial class MapFunctions
         };
         map.MapRadar.TerritoryToggle.SetSilently(ShownView == MapView.Territories);
         View.Redraw();
+    }
+
+    /// <returns>Whether there is a level that many steps farther away.</returns>
+    bool MapZoomChanger(int steps)
+    {
+        var target = CurrentZoom + steps;
+        if (target < MinZoom || target > MaxZoom)
+            return false;
+        ZoomMap(target);
+        return true;
     }
 
     float GetZoomSpeed(MapZoom EndZoom) => SecondsByStep[Math.Abs(CurrentZoom - EndZoom)];

@@ -7,8 +7,8 @@ public sealed partial class MapFunctions : Component
 
     const int LastBorderVisible = 35;
 
-    // The server's 1,000 units span the grid, from just outside its lower left corner.
-    const float SectorsPerServerUnit = GridSize / 1000f, FarthestServerUnit = 10_000;
+    // The server's units span the grid, from just outside its lower left corner.
+    const float SectorsPerServerUnit = GridSize / ServerValues.Galaxy.UnitsAcross, FarthestServerUnit = 10_000;
 
     static readonly SKPoint ServerOrigin = new(-0.00038f * GridSize, -0.0002f * GridSize);
 
@@ -37,6 +37,7 @@ public sealed partial class MapFunctions : Component
     public MovingMapObjects MovingMapObjects { get; }
 
     internal MapSprites Sprites { get; }
+    internal MapObject? Selected => map.LastMapObject;
 
     Camera2D Camera => View.Camera;
     SectorController Controls => map.SectorController;
@@ -49,6 +50,10 @@ public sealed partial class MapFunctions : Component
     /// </summary>
     public static int TerritoryOf(JsonNode location) =>
         location["territory"].Int is >= 0 and var known ? known : GetTerritoryBySector(location["x"].Int, location["y"].Int);
+
+    /// <summary>A sector's name, followed in territory mode by the location's territory.</summary>
+    public static string WithTerritory(string sector, JsonNode location) =>
+        GameSettings.Thandrel ? $"{sector} <color=lightblue>({TerritoryOf(location):n0})</color>" : sector;
 
     public static bool IsBorderVisible(GridCell cell) => BorderVisibleArea.Contains(cell.Centre);
 

@@ -13,6 +13,10 @@ public sealed record UnitKind(string Key, string Singular, string Title, bool Ha
         FlagShips = new("flag_ships", "flag_ship", "Flag ships", HasHitPoints: true),
         SuperFlagShips = new("super_flag_ships", "super_flag_ship", "Super flag ships", HasHitPoints: true);
 
+    /// <summary>Ordered like a unit, but part of no army, and the same for every race.</summary>
+    public static readonly UnitKind StargateParticleAccelerator =
+        new("stargate_particle_accelerator", "stargate_particle_accelerator", "Stargate particle accelerator");
+
     public static readonly IReadOnlyList<UnitKind> All = [Soldiers, Fighters, Bombers, MotherShips, FlagShips, SuperFlagShips];
 
     /// <summary>The key of the array that has each ship's hit points.</summary>
@@ -21,5 +25,5 @@ public sealed record UnitKind(string Key, string Singular, string Title, bool Ha
     /// <summary>The key of the hit points of one undamaged ship.</summary>
     public string FullHitPointsKey => Singular + "_hit_points_setting";
 
-    public string PictureFor(string race) => $"{race}_{Singular}";
+    public string PictureFor(string race) => this == StargateParticleAccelerator ? Singular : $"{race}_{Singular}";
 }

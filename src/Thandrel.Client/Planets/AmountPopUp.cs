@@ -11,9 +11,10 @@ sealed class AmountPopUp : SceneObject
     public AmountPopUp(string verb, string availableCaption)
     {
         Confirm = Kit.Primary(verb);
+        Input.OnChange(InputFieldValidation).OnSubmit(Confirm.Click);
         Add(popUp.Holding(verb,
             Kit.Card(Kit.Stat(availableCaption, available)),
-            Kit.Field("Amount", Kit.Row(Input.OnChange(Validate).OnSubmit(Confirm.Click).Grow(), Kit.Button("Max", MaxInput))),
+            Kit.Field("Amount", Kit.Row(Input.Grow(), Kit.Button("Max", MaxInput))),
             Kit.Actions(Kit.Button("Cancel", Close), Confirm)));
     }
 
@@ -23,15 +24,20 @@ sealed class AmountPopUp : SceneObject
 
     public void Open()
     {
-        Input.SetSilently("");
-        Validate();
+        ClearInputField();
         popUp.Show();
         Input.Focus();
     }
 
     public void Close() => popUp.Close();
 
+    void ClearInputField()
+    {
+        Input.SetSilently("");
+        InputFieldValidation();
+    }
+
     void MaxInput() => Input.Text = $"{Most}";
 
-    void Validate() => PublicFunctions.NumberInputFieldValidation(Input, Confirm);
+    void InputFieldValidation() => PublicFunctions.NumberInputFieldValidation(Input, Confirm);
 }

@@ -40,7 +40,8 @@ public sealed class Mixer
             for (var i = 0; i < output.Length && position < samples.Length; i++)
             {
                 var index = (int)position;
-                output[i] += source.Volume * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+                output[i] += source.Volume
+                    * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
                 position += stride;
                 if (source.Loop)
                     position %= samples.Length;

@@ -29,6 +29,8 @@ public sealed record Device(DeviceKind Kind, DeviceSystem System)
     {
         DeviceKind.Phone or DeviceKind.Tablet => DeviceSystem.Android,
         DeviceKind.Browser => DeviceSystem.Web,
-        _ => OperatingSystem.IsWindows() ? DeviceSystem.Windows : OperatingSystem.IsMacOS() ? DeviceSystem.MacOS : DeviceSystem.Linux,
+        _ when OperatingSystem.IsWindows() => DeviceSystem.Windows,
+        _ when OperatingSystem.IsMacOS() => DeviceSystem.MacOS,
+        _ => DeviceSystem.Linux,
     });
 }

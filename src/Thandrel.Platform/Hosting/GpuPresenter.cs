@@ -13,7 +13,8 @@ sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState* context
     const uint GlRenderer = 0x1F01, GlRgba8 = 0x8058;
 
     // These are no faster than drawing into the window directly, and burn several cores.
-    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
 
     SKSurface? surface;
     SKSizeI size;
@@ -74,6 +75,7 @@ sealed unsafe class GpuPresenter(SDL_Window* window, SDL_GLContextState* context
     static bool IsHardware()
     {
         var getString = (delegate* unmanaged<uint, nint>)Lookup("glGetString");
-        return getString != null && Marshal.PtrToStringUTF8(getString(GlRenderer)) is { } name && !SoftwareRenderers.Any(name.Contains);
+        return getString != null
+            && Marshal.PtrToStringUTF8(getString(GlRenderer)) is { } name && !SoftwareRenderers.Any(name.Contains);
     }
 }

@@ -44,7 +44,8 @@ public sealed unsafe partial class NativeWindow
             return;
         }
         var density = SDL_GetWindowPixelDensity(window);
-        var area = new SDL_Rect { x = (int)(pixels.Left / density), y = (int)(pixels.Top / density), w = 1, h = (int)(pixels.Height / density) };
+        var (left, top, height) = (pixels.Left / density, pixels.Top / density, pixels.Height / density);
+        var area = new SDL_Rect { x = (int)left, y = (int)top, w = 1, h = (int)height };
         SDL_SetTextInputArea(window, &area, 0);
         if (!SDL_TextInputActive(window))
             SDL_StartTextInput(window);

@@ -37,7 +37,8 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException("no display is available");
 
-        presenter = (options.Software ? null : GpuPresenter.TryCreate(CreateWindow)) ?? (IPresenter)new SurfacePresenter(CreateWindow(0));
+        presenter =
+            (options.Software ? null : GpuPresenter.TryCreate(CreateWindow)) ?? (IPresenter)new SurfacePresenter(CreateWindow(0));
         window = presenter.Window;
         if (window == null)
             throw new NoDisplayException(SDL_GetError() ?? "no window");
@@ -45,21 +46,27 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
         SDL_ShowWindow(window);
     }
 
+    /// <summary>Loads the window library ahead of the first window. Safe on any thread.</summary>
+    public static void Preload() => SDL_GetVersion();
+
     /// <summary>Raised after each frame has reached the screen.</summary>
     public event Action? Presented;
 
-    bool IsOutOfSight => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    bool IsOutOfSight =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
-    /// <summary>Steps and draws until the window is closed, the program is told to stop or <see cref="Quit"/> is called.</summary>
+    /// <summary>
+    /// Steps and draws until the window is closed, the program is told to stop or <see cref="Quit"/> is called.
+    /// </summary>
     /// <param name="start">Runs once the engine knows the window's size, before the first step.</param>
     public void Run(Engine engine, Action start)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var speaker = new Speaker(engine.Mixer);
-        var clock = Stopwatch.StartNew();
         Resize(engine);
         start();
+        var clock = Stopwatch.StartNew();
         for (long steps = 0; !quitting;)
         {
             DispatchEvents(engine);
@@ -83,7 +90,8 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
         using var image = PictureCache.Rasterise(icon, 64, 64);
         using var bitmap = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Bgra8888, SKAlphaType.Unpremul));
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(64, 64, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface =
+            SDL_CreateSurfaceFrom(64, 64, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -101,7 +109,8 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
         const SDL_WindowFlags Always =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        return SDL_CreateWindow(options.Title, (int)(options.Size.Width * scale), (int)(options.Size.Height * scale), flags | Always);
+        return SDL_CreateWindow(
+            options.Title, (int)(options.Size.Width * scale), (int)(options.Size.Height * scale), flags | Always);
     }
 
     void QuitOnSignal(PosixSignalContext signal)

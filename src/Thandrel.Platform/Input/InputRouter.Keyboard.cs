@@ -49,12 +49,14 @@ public sealed partial class InputRouter
             Log.Guard(this, static router => router.Focus(null));
     }
 
+    static bool CanTakeFocus(Control control) => control.Interactable && Offer(control, node => !node.Visible) == null;
+
     void MoveFocus(int direction)
     {
         var scope = Offer(Focused, node => node.IsFocusScope)
             ?? stage.Root.Descendants().LastOrDefault(node => node.IsFocusScope)
             ?? stage.Root;
-        var controls = scope.Descendants().OfType<Control>().Where(control => control.Interactable).ToList();
+        var controls = scope.Descendants().OfType<Control>().Where(CanTakeFocus).ToList();
         if (controls.Count == 0)
             return;
         var next = Focused == null

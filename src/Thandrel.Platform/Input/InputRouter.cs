@@ -4,7 +4,7 @@ namespace Thandrel.Platform.Input;
 
 /// <summary>
 /// Takes the host's pointer and key events and hands them to the objects they concern.
-/// Code that polls instead can ask what happened since the last step.
+/// Code that polls instead can ask which keys went down since the last step.
 /// </summary>
 public sealed partial class InputRouter(Stage stage, IHost host)
 {
@@ -20,8 +20,6 @@ public sealed partial class InputRouter(Stage stage, IHost host)
     public SKPoint Pointer { get; private set; } = Nowhere;
 
     public bool IsPointerDown { get; private set; }
-    public bool PointerWentDown { get; private set; }
-    public bool PointerWentUp { get; private set; }
 
     /// <summary>The topmost object under the pointer that catches it.</summary>
     public SceneObject? Hit { get; private set; }
@@ -53,7 +51,7 @@ public sealed partial class InputRouter(Stage stage, IHost host)
 
     public void PressPointer(int clicks = 1) => Log.Guard(() =>
     {
-        (IsPointerDown, PointerWentDown, pressPoint) = (true, true, Pointer);
+        (IsPointerDown, pressPoint) = (true, Pointer);
         RefreshHover();
         tooltips.Dismiss();
         pressedOn = Hit;
@@ -64,7 +62,7 @@ public sealed partial class InputRouter(Stage stage, IHost host)
     public void ReleasePointer() => Log.Guard(() =>
     {
         var (holder, dragged) = (pressHolder, dragHolder);
-        (IsPointerDown, PointerWentUp) = (false, true);
+        IsPointerDown = false;
         pressedOn = pressHolder = dragHolder = null;
         RefreshHover();
         if (dragged is { IsGone: false })
@@ -81,7 +79,6 @@ public sealed partial class InputRouter(Stage stage, IHost host)
         if (stage.Damage.Any)
             Log.Guard(this, static router => router.RefreshHover());
         tooltips.Step(Hit, IsPointerDown);
-        PointerWentDown = PointerWentUp = false;
         EndKeyboardFrame();
     }
 

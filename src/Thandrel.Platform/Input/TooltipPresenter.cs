@@ -8,36 +8,34 @@ sealed class TooltipPresenter(Stage stage)
     const int DelaySteps = 24;
     const float Distance = 5;
 
-    SceneObject? subject;
+    Label? wanted, showing;
     int steps;
 
     public void Step(SceneObject? hit, bool isPointerDown)
     {
         while (hit is { Tooltip: null })
             hit = hit.Parent;
-        if (hit != subject)
+        if (hit?.Tooltip != wanted)
         {
             Dismiss();
-            (subject, steps) = (hit, 0);
+            (wanted, steps) = (hit?.Tooltip, 0);
         }
         if (isPointerDown)
             Dismiss();
-        else if (subject is { Tooltip: { } tip } && ++steps == DelaySteps)
-            Present(tip, subject);
+        else if (hit is { Tooltip: { } tip } && ++steps == DelaySteps)
+            Present(tip, hit);
     }
 
     /// <summary>The tooltip stays away until the pointer has left, so that it does not cover what a press opens.</summary>
     public void Dismiss()
     {
-        steps = DelaySteps;
-        if (subject?.Tooltip is { Parent: not null } tip)
-            tip.Hide();
+        showing?.Detach();
+        (showing, steps) = (null, DelaySteps);
     }
 
     void Present(Label tip, SceneObject beside)
     {
-        stage.PopUps.Add(tip.At(Align.Start, Align.Start));
-        tip.Show();
+        stage.PopUps.Add(showing = tip.At(Align.Start, Align.Start));
         var target = stage.PopUps.ToScreen.Invert().MapRect(beside.ScreenBounds);
         var size = tip.Measure(stage.Size.Width);
         var x = MathF.Max(0, MathF.Min(target.MidX - size.Width / 2, stage.Size.Width - size.Width - Distance));

@@ -16,7 +16,7 @@ public static class Downloads
 
     static HttpRequest Fetch<T>(string address, Behaviour owner, Func<byte[], T?> decode, Action<T> loaded) where T : class
     {
-        return Engine.Current.Http.Send(new HttpRequest(address, Deliver) { Owner = owner, LargestAnswer = LargestFile, Decode = decode });
+        return Engine.Current.Http.Send(new(address, Deliver) { Owner = owner, LargestAnswer = LargestFile, Decode = decode });
 
         // An aborted download may have finished already; it is no longer wanted all the same.
         void Deliver(HttpRequest request)

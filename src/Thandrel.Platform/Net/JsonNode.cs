@@ -40,7 +40,8 @@ public sealed class JsonNode
     };
 
     /// <summary>Fractions are cut off, and a number out of range gives the nearest that fits.</summary>
-    public long Long => long.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole) ? whole : (long)Double;
+    public long Long =>
+        long.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole) ? whole : (long)Double;
 
     public int Int => (int)Math.Clamp(Long, int.MinValue, int.MaxValue);
     public float Float => (float)Math.Clamp(Double, float.MinValue, float.MaxValue);
@@ -48,7 +49,8 @@ public sealed class JsonNode
     /// <summary>Always finite.</summary>
     public double Double =>
         Kind == JsonKind.Flag ? (Bool ? 1 : 0)
-        : double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number
+        : double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+            ? number
         : 0;
 
     public int Count => items?.Count ?? members?.Count ?? 0;

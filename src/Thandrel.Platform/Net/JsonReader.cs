@@ -25,8 +25,9 @@ sealed class JsonReader(string json)
 
     static FormatException Unbalanced() => new("The JSON text has unbalanced brackets or quotes.");
 
-    JsonNode Value(int depth) => depth > DeepestNesting ? throw new FormatException("The JSON text nests too deeply.") : Peek() switch
+    JsonNode Value(int depth) => Peek() switch
     {
+        _ when depth > DeepestNesting => throw new FormatException("The JSON text nests too deeply."),
         '{' => Members(depth),
         '[' => Entries(depth),
         '"' => Quoted(),

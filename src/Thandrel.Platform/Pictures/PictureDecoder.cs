@@ -30,7 +30,8 @@ public static class PictureDecoder
             if (codec.GetPixels(info, bitmap.GetPixels(), options) != SKCodecResult.Success)
                 break;
             var milliseconds = i < timing.Length && timing[i].Duration > 10 ? timing[i].Duration : 100;
-            frames.Add(new AnimationFrame(new BitmapPicture(SKImage.FromPixelCopy(info, bitmap.GetPixels())), milliseconds / 1000f));
+            frames.Add(
+                new AnimationFrame(new BitmapPicture(SKImage.FromPixelCopy(info, bitmap.GetPixels())), milliseconds / 1000f));
         }
         return frames;
     }

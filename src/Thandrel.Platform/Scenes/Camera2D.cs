@@ -7,8 +7,11 @@ public sealed class Camera2D
 {
     public event Action? Moved;
 
-    /// <summary>The world point in the middle of the view.</summary>
+    /// <summary>The world point that the camera looks at.</summary>
     public SKPoint Position { get; set => Set(ref field, value); }
+
+    /// <summary>The width that something covers at the view's left. <see cref="Position"/> shows amid the rest.</summary>
+    public float CoveredLeft { get; set => Set(ref field, value); }
 
     /// <summary>The height above the plane, in world units.</summary>
     public float Distance { get; set => Set(ref field, MathF.Max(value, 0.001f)); } = 1;
@@ -21,11 +24,13 @@ public sealed class Camera2D
     /// <summary>View units per world unit.</summary>
     public float Scale => ViewSize.Height / (2 * Distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
+    SKPoint Middle => new((CoveredLeft + ViewSize.Width) / 2, ViewSize.Height / 2);
+
     public SKPoint ToView(SKPoint world) =>
-        new(ViewSize.Width / 2 + (world.X - Position.X) * Scale, ViewSize.Height / 2 - (world.Y - Position.Y) * Scale);
+        new(Middle.X + (world.X - Position.X) * Scale, Middle.Y - (world.Y - Position.Y) * Scale);
 
     public SKPoint ToWorld(SKPoint view) =>
-        new(Position.X + (view.X - ViewSize.Width / 2) / Scale, Position.Y - (view.Y - ViewSize.Height / 2) / Scale);
+        new(Position.X + (view.X - Middle.X) / Scale, Position.Y - (view.Y - Middle.Y) / Scale);
 
     /// <summary>The part of the world that an area of the view shows; its Top is the smaller y.</summary>
     public SKRect ToWorld(SKRect view)

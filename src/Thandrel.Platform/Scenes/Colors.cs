@@ -12,7 +12,8 @@ public static class Colors
     }
 
     /// <summary>The colour with a share of its opacity.</summary>
-    public static SKColor Faded(this SKColor color, float share) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(share, 0, 1)));
+    public static SKColor Faded(this SKColor color, float share) =>
+        color.WithAlpha((byte)(color.Alpha * Math.Clamp(share, 0, 1)));
 
     /// <summary>
     /// Tints a dark surface. Multiplying would only darken it further, so the tint's hue is mixed in by its saturation.

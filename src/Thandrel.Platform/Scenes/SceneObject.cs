@@ -65,6 +65,16 @@ public partial class SceneObject : Behaviour
     /// <summary>Moves the object behind its last sibling, where it is drawn on top.</summary>
     public void MoveToEnd() => Parent?.Insert(int.MaxValue, this);
 
+    /// <summary>Takes the object out of the tree without ending it, so that it can be added again.</summary>
+    internal void Detach()
+    {
+        Redraw();
+        Parent?.children!.Remove(this);
+        Parent?.InvalidateLayout();
+        Parent = null;
+        RefreshActivity();
+    }
+
     public T Attach<T>(T component) where T : Component
     {
         (components ??= []).Add(component);

@@ -27,7 +27,6 @@ public sealed class Stage
     public SceneObject PopUps { get; } = new();
 
     public Damage Damage { get; } = new();
-    public bool IsChangingScene => nextScene != null;
 
     /// <summary>The window's size in pixels.</summary>
     public SKSizeI Pixels { get; private set; }

@@ -5,7 +5,7 @@ namespace Thandrel.Platform.Storage;
 
 /// <summary>
 /// Typed values under text keys, in named files of one folder. Changes reach the disk within half a second.
-/// A folder that cannot be written only means that values last until the program ends.
+/// A file that cannot be read or written only means that values last until the program ends.
 /// </summary>
 public sealed class Store(string folder)
 {
@@ -13,7 +13,7 @@ public sealed class Store(string folder)
     const int StepsBetweenWrites = 30;
 
     readonly Dictionary<string, JsonNode?> files = [];
-    readonly HashSet<string> changed = [];
+    readonly HashSet<string> changed = [], unread = [];
     int stepsSinceWrite = StepsBetweenWrites;
 
     public string Folder { get; } = folder;
@@ -46,7 +46,8 @@ public sealed class Store(string folder)
             return stored;
         try
         {
-            return Encoding.UTF8.GetString(ProtectedData.Unprotect(Convert.FromBase64String(stored), null, DataProtectionScope.CurrentUser));
+            var secret = ProtectedData.Unprotect(Convert.FromBase64String(stored), null, DataProtectionScope.CurrentUser);
+            return Encoding.UTF8.GetString(secret);
         }
         catch (Exception exception) when (exception is CryptographicException or FormatException)
         {
@@ -63,12 +64,14 @@ public sealed class Store(string folder)
     public void DeleteFile(string file)
     {
         files[file] = null;
+        unread.Remove(file);
         changed.Add(file);
     }
 
     public void Flush()
     {
-        foreach (var file in changed)
+        // A file that could not be read may hold tokens, which writing it would lose.
+        foreach (var file in changed.Except(unread))
             OnDisk(file, path => Write(path, files[file]));
         changed.Clear();
         stepsSinceWrite = 0;
@@ -84,12 +87,12 @@ public sealed class Store(string folder)
 
     JsonNode? Open(string file)
     {
-        if (files.TryAdd(file, null))
-            Read(file);
+        if (files.TryAdd(file, null) && !Read(file))
+            unread.Add(file);
         return files[file];
     }
 
-    void Read(string file) => OnDisk(file, path =>
+    bool Read(string file) => OnDisk(file, path =>
     {
         if (!File.Exists(path) || (files[file] = ParseObject(File.ReadAllText(path))) != null)
             return;
@@ -118,15 +121,18 @@ public sealed class Store(string folder)
             File.Delete(path);
     }
 
-    void OnDisk(string file, Action<string> work)
+    /// <returns>Whether the disk allowed the work.</returns>
+    bool OnDisk(string file, Action<string> work)
     {
         try
         {
             work(Path.Combine(Folder, file));
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot use {file}: {exception.Message}");
+            return false;
         }
     }
 }

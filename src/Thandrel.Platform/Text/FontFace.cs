@@ -4,7 +4,8 @@ using SkiaSharp.HarfBuzz;
 
 namespace Thandrel.Platform.Text;
 
-/// <summary>A word's glyphs at size 1. <paramref name="Carets"/> holds the advance before each character, and the whole.</summary>
+/// <summary>A word's glyphs at size 1.</summary>
+/// <param name="Carets">The advance before each character, and the whole.</param>
 sealed record ShapedWord(ushort[] Glyphs, SKPoint[] Positions, float[] Carets)
 {
     public float Width => Carets[^1];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Thandrel.Platform.Text;
@@ -25,7 +26,8 @@ public static class Fonts
         public Family(int weight)
         {
             style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-            var installed = Preferred.Select(name => SKFontManager.Default.MatchFamily(name, style)).FirstOrDefault(face => face != null);
+            var installed = Preferred.Select(name => SKFontManager.Default.MatchFamily(name, style))
+                .FirstOrDefault(face => face != null);
             faces = [new FontFace(installed ?? SKTypeface.FromFamilyName("sans-serif", style) ?? SKTypeface.Default)];
         }
 
@@ -33,18 +35,23 @@ public static class Fonts
 
         public FontFace For(int character)
         {
-            if (character < 0x80)
+            if (character < 0x80 || !IsAssigned(character))
                 return Main;
             if (!byCharacter.TryGetValue(character, out var face))
                 byCharacter[character] = face = faces.Find(known => known.Has(character)) ?? AskSystem(character);
             return face;
         }
 
+        // A text could otherwise stall the search with thousands of empty blocks, or have a real script's block given up.
+        static bool IsAssigned(int character) =>
+            CharUnicodeInfo.GetUnicodeCategory(character) is not (UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse);
+
         // Asking takes a millisecond or more, so one miss stands for the whole block of characters around it.
         FontFace AskSystem(int character)
         {
             var block = ~(character >> 7);
-            if (!byCharacter.ContainsKey(block) && SKFontManager.Default.MatchCharacter("Noto Sans", style, null, character) is { } found)
+            if (!byCharacter.ContainsKey(block)
+                && SKFontManager.Default.MatchCharacter("Noto Sans", style, null, character) is { } found)
             {
                 faces.Add(new FontFace(found));
                 return faces[^1];

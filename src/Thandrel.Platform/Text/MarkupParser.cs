@@ -7,11 +7,12 @@ namespace Thandrel.Platform.Text;
 /// <summary>Reads tags out of rich text. A malformed or unknown tag stays in the text.</summary>
 sealed class MarkupParser
 {
-    const int LongestTag = 2100;
+    public const int LongestTag = 2100;
     const float SmallestSize = 4, LargestSize = 48;
     const string NoParseEnd = "</noparse>";
 
-    static readonly string[] PairedTags = ["b", "i", "u", "color", "size", "link", "line-height", "line-indent", "cspace", "align"];
+    static readonly string[] PairedTags =
+        ["b", "i", "u", "color", "size", "link", "line-height", "line-indent", "cspace", "align"];
 
     readonly StringBuilder text = new();
     readonly List<Stretch> stretches = [];
@@ -92,7 +93,8 @@ sealed class MarkupParser
         ("line-height", _) when Length(value, format.Size * TextLayout.LineSpacing) is { } height =>
             format with { LineHeight = Math.Clamp(height, 0, 2 * LargestSize) },
         ("line-indent", _) when Length(value, 100) is { } indent => format with { Indent = Math.Clamp(indent, 0, 100) },
-        ("cspace", _) when Length(value, format.Size) is { } spacing => format with { Spacing = Math.Clamp(spacing, -1, LargestSize) },
+        ("cspace", _) when Length(value, format.Size) is { } spacing =>
+            format with { Spacing = Math.Clamp(spacing, -1, LargestSize) },
         ("align", "left" or "justified") => format with { Align = Align.Start },
         ("align", "center") => format with { Align = Align.Center },
         ("align", "right") => format with { Align = Align.End },
@@ -154,7 +156,8 @@ sealed class MarkupParser
     {
         if (namedColors.TryGetValue(value.ToLowerInvariant(), out var named))
             return named;
-        if (value is not ['#', .. { Length: 6 or 8 } hex] || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (value is not ['#', .. { Length: 6 or 8 } hex]
+            || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var bits))
             return null;
         return new SKColor(hex.Length == 6 ? bits | 0xFF000000 : uint.RotateRight(bits, 8));
     }

@@ -8,7 +8,7 @@ enum PieceKind { Letters, Blank, LineBreak }
 /// <summary>A word, or as much of one as has a single look, font and direction.</summary>
 sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Format, FontFace Face, byte Level, bool BreakBefore)
 {
-    // Keeps the work of splitting an endless word linear.
+    // Keeps the work of splitting an endless word, or a letter under endless accents, linear.
     const int Longest = 48;
 
     public ShapedWord Word { get; } =
@@ -45,12 +45,14 @@ sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Fo
     public static int NextGrapheme(string text, int index) =>
         text[index] is >= ' ' and < '\u0080' && (index + 1 == text.Length || text[index + 1] < 0x80)
             ? index + 1
-            : index + StringInfo.GetNextTextElementLength(text.AsSpan(index));
+            : index + StringInfo.GetNextTextElementLength(text.AsSpan(index, Math.Min(Longest, text.Length - index)));
 
     /// <summary>The distance from the piece's left edge to the caret before a character.</summary>
     public float CaretX(int index)
     {
-        var advance = index >= End ? Width : Word.Carets[Math.Min(index - Start, Word.Carets.Length - 1)] * Format.Size + Spacing * (index - Start);
+        var advance = index >= End
+            ? Width
+            : Word.Carets[Math.Min(index - Start, Word.Carets.Length - 1)] * Format.Size + Spacing * (index - Start);
         return IsReversed ? Width - advance : advance;
     }
 
@@ -58,12 +60,14 @@ sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Fo
     public int FitInto(float room)
     {
         var end = Start;
-        while (end < End && Math.Min(End, NextGrapheme(Source, end)) is var next && MathF.Abs(CaretX(next) - CaretX(Start)) <= room)
+        while (end < End && Math.Min(End, NextGrapheme(Source, end)) is var next && WidthUpTo(next) <= room)
             end = next;
         return end;
     }
 
     public Piece Slice(int start, int end) => new(Source, start, end, Kind, Format, Face, Level, BreakBefore: false);
+
+    float WidthUpTo(int index) => MathF.Abs(CaretX(index) - CaretX(Start));
 
     static PieceKind KindOf(char letter) => letter switch
     {
@@ -80,7 +84,8 @@ sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Fo
         var (before, letter) = (text[index - 1], text[index]);
         return before is ' ' or '\t'
             || (before == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(letter))
-            || ((IsIdeographic(before) || IsIdeographic(letter)) && !"、。，．！？：；）」』】ー".Contains(letter) && !"（「『【".Contains(before));
+            || ((IsIdeographic(before) || IsIdeographic(letter))
+                && !"、。，．！？：；）」』】ー".Contains(letter) && !"（「『【".Contains(before));
     }
 
     static bool IsIdeographic(char letter) => letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');

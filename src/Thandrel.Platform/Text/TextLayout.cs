@@ -138,7 +138,8 @@ sealed class TextLayout
     List<Piece> Shortened(List<Piece> pieces, float room)
     {
         var line = new List<Piece>();
-        if (pieces.TrueForAll(piece => piece.Kind != PieceKind.LineBreak) && pieces.Sum(piece => piece.Width) <= room + Slack)
+        var isOneLine = pieces.TrueForAll(piece => piece.Kind != PieceKind.LineBreak);
+        if (pieces.Count == 0 || (isOneLine && pieces.Sum(piece => piece.Width) <= room + Slack))
             return [.. pieces];
 
         IsShortened = true;

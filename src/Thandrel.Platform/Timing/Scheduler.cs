@@ -5,7 +5,8 @@ public readonly record struct Wait(int Frames)
 {
     public static readonly Wait OneFrame = new(1);
 
-    public static Wait Seconds(double seconds) => new((int)Math.Clamp(Math.Round(seconds * Engine.StepsPerSecond), 1, int.MaxValue));
+    public static Wait Seconds(double seconds) =>
+        new((int)Math.Clamp(Math.Round(seconds * Engine.StepsPerSecond), 1, int.MaxValue));
 }
 
 /// <summary>The handle of a timed routine.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using ScottPlot;
+using ScottPlot.TickGenerators;
 using SkiaSharp;
 
 namespace Thandrel.Platform.Widgets;
@@ -10,18 +11,19 @@ static class ChartRenderer
     const double Farthest = 1e15;
 
     /// <param name="toChart">Maps a point's values to the chart's units.</param>
-    public static SKImage Render(
-        IEnumerable<List<(double X, double Y)>> lines, ChartAxis x, ChartAxis y, SKSize size, float scale, Skin skin, out SKMatrix toChart)
+    public static SKImage Render(IEnumerable<List<(double X, double Y)>> lines, ChartAxis x, ChartAxis y,
+        SKSize size, float scale, Skin skin, out SKMatrix toChart)
     {
         (x, y) = (Bounded(x), Bounded(y));
         using var plot = new Plot { ScaleFactor = scale };
         var side = Ticks(y, size.Height / 36);
-        var left = Math.Min(size.Width / 3, side.Select(tick => tick.Label.Length).DefaultIfEmpty().Max() * LabelSize * 0.6f + Margin + 4);
+        var longestLabel = side.Select(tick => tick.Label.Length).DefaultIfEmpty().Max();
+        var left = Math.Min(size.Width / 3, longestLabel * LabelSize * 0.6f + Margin + 4);
         var area = new SKRect(left, Margin, size.Width - 2 * Margin, size.Height - FooterHeight);
         plot.Layout.Fixed(new PixelPadding(area.Left, size.Width - area.Right, FooterHeight, Margin));
         Dress(plot, skin);
-        plot.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericManual(side);
-        plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericManual(Ticks(x, area.Width / (50 + 6 * (x.Prefix + x.Suffix).Length)));
+        plot.Axes.Left.TickGenerator = new NumericManual(side);
+        plot.Axes.Bottom.TickGenerator = new NumericManual(Ticks(x, area.Width / (50 + 6 * (x.Prefix + x.Suffix).Length)));
         // The area under a line is only closed properly when its points run from left to right.
         foreach (var points in lines.Where(points => points.Count > 0))
             AddLine(plot, [.. points.OrderBy(point => point.X * Math.Sign(x.Size))], y.Origin, skin);
@@ -54,8 +56,8 @@ static class ChartRenderer
 
     static void AddLine(Plot plot, List<(double X, double Y)> points, double floor, Skin skin)
     {
-        var line = plot.Add.Scatter(
-            points.ConvertAll(point => new Coordinates(point.X, Math.Clamp(point.Y, -Farthest, Farthest))), Color.FromSKColor(skin.Accent));
+        var places = points.ConvertAll(point => new Coordinates(point.X, Math.Clamp(point.Y, -Farthest, Farthest)));
+        var line = plot.Add.Scatter(places, Color.FromSKColor(skin.Accent));
         (line.LineWidth, line.MarkerSize) = (1.6f, points.Count > 60 ? 0 : 4);
         (line.FillY, line.FillYValue, line.FillYColor) = (true, floor, Color.FromSKColor(skin.Accent.WithAlpha(28)));
     }

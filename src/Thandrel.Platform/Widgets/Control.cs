@@ -21,7 +21,7 @@ public abstract class Control : SceneObject
         }
     }
 
-    /// <summary>Counts the writes to <see cref="Interactable"/>, so that a borrower can tell whether the owner has spoken since.</summary>
+    /// <summary>Counts writes to <see cref="Interactable"/>, so a borrower can tell whether the owner has spoken since.</summary>
     public int InteractableWrites { get; private set; }
 
     /// <summary>Shown as the current one of its kind.</summary>
@@ -64,7 +64,8 @@ public abstract class Control : SceneObject
     protected void DrawFocus(Painter painter, SKRect area, float radius)
     {
         if (IsFocused)
-            painter.Plate(area, new Plate(SKColors.Transparent, Engine.Skin.Focus, radius) { Glow = Engine.Skin.Focus.WithAlpha(50) });
+            painter.Plate(area,
+                new Plate(SKColors.Transparent, Engine.Skin.Focus, radius) { Glow = Engine.Skin.Focus.WithAlpha(50) });
     }
 
     void SetState<T>(ref T property, T value)

@@ -72,6 +72,21 @@ public sealed class DropDown : Button
 
     protected override void OnDeactivated() => Close();
 
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+        if (!Interactable)
+            Close();
+    }
+
+    // A press on the list takes the focus from the box as well, but gives it to no other control.
+    protected internal override void OnFocusChanged()
+    {
+        base.OnFocusChanged();
+        if (!IsFocused && Engine.Input.Focused != null)
+            Close();
+    }
+
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
@@ -83,11 +98,20 @@ public sealed class DropDown : Button
     protected internal override void OnKey(Key key)
     {
         if (key is Key.Up or Key.Down)
-            Value += key == Key.Up ? -1 : 1;
+            MoveBy(key == Key.Up ? -1 : 1);
         else if (list != null)
             Close();
         else
             base.OnKey(key);
+    }
+
+    void MoveBy(int entries)
+    {
+        Value += entries;
+        if (list == null)
+            return;
+        Close();
+        Open();
     }
 
     Label Write(Label label, int position)
@@ -108,6 +132,7 @@ public sealed class DropDown : Button
         entries.Pressed += () => { };
         Engine.Stage.PopUps.Add(list);
         entries.Reveal(entries.Content.Children[value]);
+        Focus();
     }
 
     /// <summary>Under the box, or over it where there is no room, at the box's own scale.</summary>

@@ -51,6 +51,9 @@ public sealed partial class InputField : Control, IUpdated
     protected internal override bool KeepsFocusAfterClick => true;
     protected internal override Cursor Cursor => Interactable ? Cursor.Text : Cursor.Arrow;
 
+    // A composition is drawn but is not yet in the text, so positions on screen are not the editor's.
+    bool CanMoveCaret => Interactable && composition == "";
+
     bool IsMultiline => Kind == InputKind.Multiline;
     float WrapWidth => IsMultiline ? ContentBounds.Width : float.PositiveInfinity;
     TextLayout Layout => layout?.Room == WrapWidth ? layout : layout = LayOut();
@@ -116,14 +119,18 @@ public sealed partial class InputField : Control, IUpdated
 
     protected internal override bool OnPointerDown(SKPoint point, int clicks)
     {
-        if (Interactable)
+        if (CanMoveCaret)
             Edit(() => PlaceCaret(IndexAt(point), clicks));
         return true;
     }
 
     protected internal override bool OnDragStart(SKPoint point) => Interactable;
 
-    protected internal override void OnDrag(SKPoint point) => Edit(() => editor.MoveTo(IndexAt(point), selecting: true));
+    protected internal override void OnDrag(SKPoint point)
+    {
+        if (CanMoveCaret)
+            Edit(() => editor.MoveTo(IndexAt(point), selecting: true));
+    }
 
     protected internal override bool OnWheel(float notches)
     {

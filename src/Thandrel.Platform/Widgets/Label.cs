@@ -52,7 +52,7 @@ public class Label : SceneObject
     public Align TextAlign { get; set => SetText(ref field, value); }
     public bool Wraps { get; set => SetText(ref field, value); }
 
-    /// <summary>When off, tags are shown like any other text.</summary>
+    /// <summary>When off, tags are shown like any other text, and a label that does not wrap keeps to one line.</summary>
     public bool ReadsTags { get; set => SetText(ref field, value); } = true;
 
     /// <summary>The size below which the text is not shrunk to fit.</summary>
@@ -79,13 +79,14 @@ public class Label : SceneObject
 
     StyledText Styled => styled ??= ReadsTags
         ? MarkupParser.Parse(Substitute ?? Text, Style, Engine.Skin.NamedColors)
-        : StyledText.Plain(Substitute ?? Text, Style);
+        : StyledText.Plain(Wraps ? Substitute ?? Text : Markup.OneLine(Substitute ?? Text), Style);
 
     List<Piece> Pieces => pieces ??= Piece.Cut(Styled);
     TextLayout Natural => natural ??= new TextLayout(Styled, Pieces, float.PositiveInfinity);
     TextLayout Drawn => drawn != null && drawnFor == ContentBounds.Size ? drawn : FitInto(ContentBounds.Size);
 
-    SKPoint Origin => new(Padding.Left, Padding.Top + MathF.Max(Wraps ? 0 : -4, (ContentBounds.Height - Drawn.Size.Height * fit) / 2));
+    SKPoint Origin =>
+        new(Padding.Left, Padding.Top + MathF.Max(Wraps ? 0 : -4, (ContentBounds.Height - Drawn.Size.Height * fit) / 2));
 
     /// <summary>Asks <see cref="LinkColor"/> again, without laying the text out anew.</summary>
     public void RefreshLinkColors()
@@ -133,7 +134,8 @@ public class Label : SceneObject
 
     protected internal override void OnPointerMove(SKPoint point) => Hover(LinkPressed == null ? -1 : LinkAt(point));
 
-    protected override void OnHoverChanged() => Hover(IsHovered && LinkPressed != null ? LinkAt(FromScreen(Engine.Input.Pointer)) : -1);
+    protected override void OnHoverChanged() =>
+        Hover(IsHovered && LinkPressed != null ? LinkAt(FromScreen(Engine.Input.Pointer)) : -1);
 
     protected internal override bool OnPointerDown(SKPoint point, int clicks)
     {
@@ -169,14 +171,17 @@ public class Label : SceneObject
         else
         {
             fit = Natural.Size.Width <= box.Width + 0.1f ? 1 : MathF.Max(smallest, box.Width / Natural.Size.Width);
-            drawn = Natural.Size.Width * fit <= box.Width + 0.1f ? Natural : new TextLayout(Styled, Pieces, box.Width / fit, singleLine: true);
+            drawn = Natural.Size.Width * fit <= box.Width + 0.1f
+                ? Natural
+                : new TextLayout(Styled, Pieces, box.Width / fit, singleLine: true);
         }
         drawnFor = box;
         drawn.AlignWithin(box.Width / fit, TextAlign);
         return drawn;
 
         // A short text is better a little smaller than broken inside a word.
-        bool Overflows(TextLayout layout) => layout.Size.Height * fit > box.Height + 0.5f || (layout.SplitsWords && PlainText.Length < 40);
+        bool Overflows(TextLayout layout) =>
+            layout.Size.Height * fit > box.Height + 0.5f || (layout.SplitsWords && PlainText.Length < 40);
     }
 
     void SetText<T>(ref T property, T value)
@@ -190,6 +195,7 @@ public class Label : SceneObject
     void Reflow()
     {
         (styled, pieces, natural, wrapped, drawn, linkColors) = (null, null, null, null, null, null);
+        Hover(-1);
         InvalidateLayout();
         Redraw();
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Thandrel.Platform.Widgets;
 
-/// <summary>The stretch of an axis that a chart shows, and the texts around its numbers. A negative size runs backwards.</summary>
+/// <summary>The stretch of an axis that is shown, and the texts around its numbers. A negative size runs backwards.</summary>
 public sealed record ChartAxis(double Origin, double Size, string Prefix = "", string Suffix = "");
 
 /// <summary>Lines through points, by named category. Changes are drawn together with the next frame.</summary>
@@ -27,9 +27,6 @@ public sealed class LineChart : SceneObject
 
     public ChartAxis Vertical { get; set => Change(() => field = value); } = new(0, 0);
 
-    /// <summary>A disabled chart is still drawn, but reports no hovering.</summary>
-    public bool Enabled { get; set; } = true;
-
     public IEnumerable<(double X, double Y)> Points => categories.Values.SelectMany(points => points);
 
     /// <summary>Loads the chart library ahead of the first chart. Safe on any thread.</summary>
@@ -47,7 +44,9 @@ public sealed class LineChart : SceneObject
     /// <summary>Where a point was last drawn, in the chart's units.</summary>
     public SKPoint PlaceOf((double X, double Y) point) => toChart.MapPoint((float)point.X, (float)point.Y);
 
-    protected override void ArrangeContent(SKRect area) => rendered = null;
+    protected override void ArrangeContent(SKRect area) => DropPicture();
+
+    protected override void OnDestroyed() => DropPicture();
 
     protected override void Draw(Painter painter)
     {
@@ -57,6 +56,7 @@ public sealed class LineChart : SceneObject
             return;
         if (rendered?.Width != (int)(Frame.Width * scale))
         {
+            DropPicture();
             var (x, y) = (Spanning(Horizontal, point => point.X), Spanning(Vertical, point => point.Y));
             rendered = ChartRenderer.Render(categories.Values, x, y, Frame.Size, scale, Engine.Skin, out toChart);
         }
@@ -72,7 +72,7 @@ public sealed class LineChart : SceneObject
     }
 
     protected internal override void OnPointerMove(SKPoint point) => Hover(Points
-        .Where(candidate => Enabled && SKPoint.Distance(PlaceOf(candidate), point) < HoverReach)
+        .Where(candidate => SKPoint.Distance(PlaceOf(candidate), point) < HoverReach)
         .OrderBy(candidate => SKPoint.Distance(PlaceOf(candidate), point))
         .Cast<(double, double)?>()
         .FirstOrDefault());
@@ -96,10 +96,17 @@ public sealed class LineChart : SceneObject
         return axis with { Origin = values.Min(), Size = Math.Max(1, values.Max() - values.Min()) };
     }
 
+    // The collector does not see the megabytes behind an image, and would be in no hurry to free them.
+    void DropPicture()
+    {
+        rendered?.Dispose();
+        rendered = null;
+    }
+
     void Change(Action change)
     {
         change();
-        rendered = null;
+        DropPicture();
         Hover(null);
         Redraw();
     }

@@ -50,7 +50,9 @@ public class Row(params SceneObject?[] children) : Group(children)
         for (var i = 0; i < widths.Length; i++)
         {
             var child = Children[i];
-            widths[i] = !child.Shown ? 0 : child.Weight > 0 ? child.MinWidth : child.Width ?? child.Measure(float.PositiveInfinity).Width;
+            widths[i] = !child.Shown ? 0
+                : child.Weight > 0 ? child.MinWidth
+                : child.Width ?? child.Measure(float.PositiveInfinity).Width;
             (rigid, loose) = IsRigid(child) ? (rigid + widths[i], loose) : (rigid, loose + widths[i]);
             if (child.Shown)
                 (room, weights) = (room - Spacing, weights + child.Weight);

@@ -59,19 +59,19 @@ public class ScrollView : SceneObject
         InvalidateLayout();
     }
 
-    /// <summary>Brings an object inside the content to the top of the view.</summary>
-    public void ScrollTo(SceneObject target) => Position = AreaOf(target).Top;
-
     /// <summary>Scrolls as little as it takes to show an object inside the content.</summary>
     public void Reveal(SceneObject target)
     {
-        var area = AreaOf(target);
+        Engine.Stage.Layout();
+        var area = Content.ToScreen.Invert().MapRect(target.ScreenBounds);
         Position = MathF.Min(area.Top, MathF.Max(Position, area.Bottom - ContentBounds.Height));
     }
 
-    protected override SKSize MeasureContent(float room) => Content.Measure(ReservesBar ? room - BarRoom : room) is var size && ReservesBar
-        ? new SKSize(size.Width + BarRoom, size.Height)
-        : size;
+    protected override SKSize MeasureContent(float room)
+    {
+        var bar = ReservesBar ? BarRoom : 0;
+        return Content.Measure(room - bar) + new SKSize(bar, 0);
+    }
 
     protected override void ArrangeContent(SKRect area)
     {
@@ -146,11 +146,5 @@ public class ScrollView : SceneObject
             return;
         Redraw();
         Content.Offset = new SKPoint(0, -Position);
-    }
-
-    SKRect AreaOf(SceneObject target)
-    {
-        Engine.Stage.Layout();
-        return Content.ToScreen.Invert().MapRect(target.ScreenBounds);
     }
 }

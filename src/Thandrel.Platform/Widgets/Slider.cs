@@ -9,7 +9,11 @@ public sealed class Slider : Control
 
     float value;
 
-    public Slider(float min, float max) : base(Engine.Skin.Field) => (Min, Max, value, Height, MinWidth) = (min, max, min, 24, 80);
+    // A slider may move or resize its own window. The hand is followed along the track as it lay at the press.
+    SKMatrix screenToTrack;
+
+    public Slider(float min, float max) : base(Engine.Skin.Field) =>
+        (Min, Max, value, Height, MinWidth) = (min, max, min, 24, 80);
 
     public event Action<float>? Changed;
 
@@ -50,12 +54,14 @@ public sealed class Slider : Control
         var ink = Interactable ? skin.Accent : Look.Disabled.Ink;
         painter.Canvas.DrawLine(PointAt(0), PointAt(1), painter.Stroke(skin.Track, 4));
         painter.Canvas.DrawLine(PointAt(0), knob, painter.Stroke(ink, 4));
-        painter.Canvas.DrawCircle(knob, Knob, painter.Fill(IsHovered && Interactable ? Colors.Mix(ink, SKColors.White, 0.4f) : ink));
+        var knobInk = IsHovered && Interactable ? Colors.Mix(ink, SKColors.White, 0.4f) : ink;
+        painter.Canvas.DrawCircle(knob, Knob, painter.Fill(knobInk));
         DrawFocus(painter, SKRect.Create(knob.X - Knob, knob.Y - Knob, 2 * Knob, 2 * Knob), Knob);
     }
 
     protected internal override bool OnPointerDown(SKPoint point, int clicks)
     {
+        screenToTrack = ToScreen.Invert();
         OnDrag(point);
         return true;
     }
@@ -65,7 +71,7 @@ public sealed class Slider : Control
     protected internal override void OnDrag(SKPoint point)
     {
         if (Interactable)
-            Value = float.Lerp(Min, Max, (point.X - Knob) / (Frame.Width - 2 * Knob));
+            Value = float.Lerp(Min, Max, (screenToTrack.MapPoint(Engine.Input.Pointer).X - Knob) / (Frame.Width - 2 * Knob));
     }
 
     protected internal override void OnKey(Key key)

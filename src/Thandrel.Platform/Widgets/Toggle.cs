@@ -59,7 +59,8 @@ public class Toggle(ControlLook look, params SceneObject?[] content) : Button(lo
         var (skin, box) = (Engine.Skin, SKRect.Create(2, (Frame.Height - MarkSize) / 2, MarkSize, MarkSize));
         var face = !Interactable ? skin.Field.Disabled : IsHovered ? skin.Field.Hover : skin.Field.Rest;
         var ink = Interactable ? skin.Accent : face.Ink;
-        painter.Plate(box, face.Plate with { Radius = Group == null ? 3 : MarkSize / 2, Border = isOn ? ink : face.Plate.Border });
+        var radius = Group == null ? 3 : MarkSize / 2;
+        painter.Plate(box, face.Plate with { Radius = radius, Border = isOn ? ink : face.Plate.Border });
         if (isOn && Group != null)
             painter.Canvas.DrawCircle(box.MidX, box.MidY, 4, painter.Fill(ink));
         else if (isOn)

@@ -4,6 +4,7 @@ namespace Thandrel.Client.Tests;
 /// Walks the table of screens and presses their buttons. Each request met on the way is then answered in every bad way,
 /// one request at a time, so that the rest of the road to it stays open.
 /// </summary>
+[Trait("Walks", "EveryScreen")]
 public sealed class BadServerTests
 {
     // Many screens share requests; each is tried where it is first met.
@@ -11,7 +12,7 @@ public sealed class BadServerTests
 
     readonly List<string> faults = [];
 
-    public static IEnumerable<object[]> Screens => Screen.All.Select(screen => new object[] { $"bad/{screen.Name}" });
+    public static IEnumerable<object[]> Screens => Screen.Share.Select(screen => new object[] { $"bad/{screen.Name}" });
 
     [Theory, MemberData(nameof(Screens))]
     public void A_bad_server_breaks_nothing(string run)
@@ -32,7 +33,8 @@ public sealed class BadServerTests
         using (var player = errand.Start())
         {
             errand.TryRun(player);
-            fresh = [.. player.Server.Requests.Where(sent => sent.Function != "").Select(sent => (sent.Page, sent.Function)).Where(Tried.Add)];
+            fresh = [.. player.Server.Requests.Where(sent =>
+                sent.Function != "").Select(sent => (sent.Page, sent.Function)).Where(Tried.Add)];
             buttons = Errand.Buttons(player).Count;
             Collect(player, $"button {errand.Button} with a sound server");
         }
@@ -81,8 +83,10 @@ public sealed class BadServerTests
 
     void CheckDraft(Driver player, (string Page, string Function) request, string what)
     {
-        var wasSent = player.Server.Sent(request.Page, request.Function).Any(sent => sent.Fields.Any(field => field.Value == Errand.Draft));
-        if (wasSent && !player.Engine.Stage.Root.Descendants(includeHidden: true).Any(node => node is InputField { Text: Errand.Draft }))
+        var wasSent =
+            player.Server.Sent(request.Page, request.Function).Any(sent => sent.Fields.Any(field => field.Value == Errand.Draft));
+        if (wasSent
+            && !player.Engine.Stage.Root.Descendants(includeHidden: true).Any(node => node is InputField { Text: Errand.Draft }))
             faults.Add($"{what}: the draft sent to {request.Function} is lost");
     }
 

@@ -1,18 +1,22 @@
 namespace Thandrel.Client.Tests;
 
-/// <summary>Reaching a screen and, where <paramref name="Button"/> is given, filling in its fields and pressing that button.</summary>
+/// <summary>
+/// Reaching a screen and, where <paramref name="Button"/> is given, filling in its fields and pressing that button.
+/// </summary>
 /// <param name="Button">A position among <see cref="Buttons"/>.</param>
 sealed record Errand(Screen Screen, int? Button = null)
 {
     public const string Draft = "A draft worth keeping";
 
-    public Driver Start(Action<Driver>? arrange = null) => Screen.Start(Screen.IsOn(Layout.Desktop) ? Layout.Desktop : Layout.Phone, arrange);
+    public Driver Start(Action<Driver>? arrange = null) =>
+        Screen.Start(Screen.IsOn(Layout.Desktop) ? Layout.Desktop : Layout.Phone, arrange);
 
     /// <summary>The enabled buttons of the frontmost window; of a list's many like ones, only the first.</summary>
     public static List<Button> Buttons(Driver player) =>
     [
         .. player.All<Button>(Front(player)).Where(button => button.Interactable && button is not DropDown)
-            .DistinctBy(button => (button.Ancestor<ListRow>()?.GetType(), button.Name, button.Name == "" ? button.Parent!.GetType() : null)),
+            .DistinctBy(button =>
+                (button.Ancestor<ListRow>()?.GetType(), button.Name, button.Name == "" ? button.Parent!.GetType() : null)),
     ];
 
     /// <returns>Null when the player got to the end, and otherwise what was in the way.</returns>
@@ -46,7 +50,8 @@ sealed record Errand(Screen Screen, int? Button = null)
     static void FillInAndPress(Driver player, int position)
     {
         var button = Buttons(player)[position];
-        foreach (var field in player.All<InputField>(Front(player)).Where(field => field is { Text: "", Interactable: true }).ToList())
+        foreach (
+            var field in player.All<InputField>(Front(player)).Where(field => field is { Text: "", Interactable: true }).ToList())
             field.Text = field.Kind switch { InputKind.Integer => "1", InputKind.Multiline => Draft, _ => "Something" };
         player.Press(button);
     }

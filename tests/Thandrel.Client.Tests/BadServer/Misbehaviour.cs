@@ -29,11 +29,13 @@ sealed record Misbehaviour(string Name, Func<Handler, Handler> Instead, bool IsO
         Numbers("zeros", 0),
     ];
 
-    static Misbehaviour Outage(string name, string body, int status = 200) => new(name, _ => TestServer.Replying(body, status), IsOutage: true);
+    static Misbehaviour Outage(string name, string body, int status = 200) =>
+        new(name, _ => TestServer.Replying(body, status), IsOutage: true);
 
     static Misbehaviour Fixed(string name, string body) => new(name, _ => TestServer.Replying(body));
 
-    static Misbehaviour Numbers(string name, JsonNode number) => Altered(name, value => value.Kind == JsonKind.Number ? number : value);
+    static Misbehaviour Numbers(string name, JsonNode number) =>
+        Altered(name, value => value.Kind == JsonKind.Number ? number : value);
 
     /// <summary>The sound answer with each of its values changed, so that it gets as deep into a window as it can.</summary>
     static Misbehaviour Altered(string name, Func<JsonNode, JsonNode> change)

@@ -57,6 +57,19 @@ public sealed class BuildingTests : IDisposable
         player.ExpectNo("You have building credits available.", "Laboratory");
     }
 
+    [Fact]
+    public void A_late_answer_for_another_building_does_not_replace_the_open_panel()
+    {
+        player.Server.Hold("buildings", "building_window");
+        Buildings(player, "Armory", "Close", "Space mine");
+        player.Server.Release("buildings", "building_window", newestOnly: true);
+        player.Settle();
+        player.Server.Release("buildings", "building_window");
+        player.Settle();
+
+        player.Expect("Space Mine");
+    }
+
     [Theory]
     [InlineData("recently_conquered", true, false)]
     [InlineData("blackhole", true, false)]
@@ -93,6 +106,8 @@ public sealed class BuildingTests : IDisposable
         player.Type("123", "Monument");
         player.Press("Build", beside: "Monument");
         player.Expect("523");
+        player.Press("Build", beside: "Monument");
+        Assert.True(player.World.HomeOf(player.Me).Has("monument"));
         player.Press("Charge");
         player.Expect("Charged");
         player.Press("Charge");

@@ -41,7 +41,7 @@ public sealed class StocksTests
         player.Press("Buy");
         player.Type("3");
         player.Press("Buy");
-        Array.ForEach(["Sell", "Max", "Sell", "Close"], words => player.Press(words));
+        player.PressEach("Sell", "Max", "Sell", "Close");
 
         Assert.Equal("name=ancient&amount=3", $"{player.Server.Last("stocks", "sell_stock")}");
         player.Expect("3 Ancient Relics bought for ", "3 Ancient Relics sold for ");

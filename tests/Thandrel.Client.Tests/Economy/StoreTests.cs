@@ -16,6 +16,9 @@ public sealed class StoreTests
         player.Server.Answer("store", "place_store_order", """{"state":false,"display":"Declined"}""");
         player.Press("Submit Order");
         player.Expect("Declined");
+        player.Server.Answer("store", "place_store_order", """{"error":true,"display":"Closed today"}""");
+        player.Press("Submit Order");
+        player.Expect("Closed today");
 
         player.Server.Answer("store", "place_store_order", """{"state":"true","display":"Thanks"}""");
         player.Press("Submit Order");
@@ -53,7 +56,7 @@ public sealed class StoreTests
         using var player = Driver.InGame();
         Cart(player, "Naqahdah Crate").Expect("$10.98", "250,000 naqahdah");
         Assert.DoesNotContain(player.Texts, text => text is "Add" or "Collect" or "FREE!");
-        Array.ForEach(["Close", "Remove", "Remove"], words => player.Press(words));
+        player.PressEach("Close", "Remove", "Remove");
 
         player.Expect("No items in your shopping cart", "Item removed from shopping cart");
         Assert.False(player.IsEnabled("Buy Now"));
@@ -61,13 +64,31 @@ public sealed class StoreTests
 
     [Theory]
     [InlineData("store_add_to_shopping_cart", "Governor Chest", "Add")]
+    [InlineData("store_remove_from_shopping_cart", "Governor Chest", "Add", "Cart", "Remove")]
     [InlineData("collect_for_free", "Daily Bonus", "Collect")]
-    public void A_refusal_is_not_flashed_as_a_success(string function, string item, string action)
+    public void A_refusal_is_not_flashed_as_a_success(string function, params string[] presses)
     {
         using var player = Driver.InGame();
         player.Server.Answer("store", function, """{"error":true,"display":"Not today"}""");
-        Menu(player, "Store", item, action).Expect("Not today");
+        Menu(player, "Store", presses).Expect("Not today");
     }
+
+    [Theory]
+    [InlineData(DeviceSystem.Android, true)]
+    [InlineData(DeviceSystem.IOS, false)]
+    public void A_phone_has_no_cart_and_an_iPhone_no_item_over_the_highest_price(DeviceSystem system, bool listed)
+    {
+        var options = new DriverOptions { Layout = Layout.Phone, Device = device => device with { System = system } };
+        using var player = Driver.InGame(options);
+        Menu(player, "Store", "Resources").ExpectNo("Cart");
+
+        Assert.Equal("tab=Resources&is_mobile=true", $"{player.Server.Last("store", "store")}");
+        Assert.Equal(listed, player.Sees("$119.99"));
+    }
+
+    [Fact]
+    public void Every_item_of_the_sandbox_has_a_picture_of_its_own() =>
+        Assert.All(Sandbox.StoreItems.All, item => Assert.NotNull(Client.Art.Pictures.Find(item.Key)));
 
     [Fact]
     public void On_a_phone_without_premium_a_free_item_needs_a_whole_advertisement()

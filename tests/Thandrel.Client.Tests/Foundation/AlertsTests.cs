@@ -8,13 +8,15 @@ public sealed class AlertsTests
         using var player = Answering("""{"mail":2,"alert":1,"online":1200,"global_online":3400,"update_online":true}""");
         var hud = player.Game.view;
         player.Expect("1,200 (3,400)");
-        Assert.Equal((true, true, false), (hud.Message.Lamp.IsRunning, hud.ConsoleArmyAlert.Lamp.IsRunning, hud.News.Lamp.IsRunning));
+        Assert.Equal((true, true, false),
+            (hud.Message.Lamp.IsRunning, hud.ConsoleArmyAlert.Lamp.IsRunning, hud.News.Lamp.IsRunning));
         Assert.EndsWith("mail=True&news=True&forum=True&alert=True&online=True", $"{player.Server.Last("check", "check")}");
 
         player.Server.Answer("check", "check", """{"server_paused":true}""");
         player.Run(60);
         player.Expect("1,200 (3,400)", "Server Paused");
-        Assert.Equal((2, false), (player.Server.Sent("check", "check").Count, hud.Message.Lamp.IsRunning || hud.Message.Lamp.Shown));
+        Assert.Equal((2, false),
+            (player.Server.Sent("check", "check").Count, hud.Message.Lamp.IsRunning || hud.Message.Lamp.Shown));
     }
 
     [Fact]
@@ -54,6 +56,12 @@ public sealed class AlertsTests
 
         Assert.Single(player.Server.Sent("check", "check"));
         Assert.Same(Pictures.Icon("forum"), player.Game.view.SocialIconsToggle.Icon!.Picture);
+
+        var lamp = player.Game.view.SocialIconsToggle.Children.OfType<AlertLamp>().Single();
+        Assert.True(lamp.IsRunning);
+        player.Server.Answer("check", "check", "{}");
+        player.PressEach("Notifications", "Notifications");
+        Assert.False(lamp.IsRunning);
     }
 
     [Theory]
@@ -63,7 +71,8 @@ public sealed class AlertsTests
     public void An_expiry_notice_takes_the_place_of_the_weekly_deal(int daysLeft, string shown, bool storeOpens)
     {
         using var player = Driver.InGame(driver =>
-            driver.Server.Amend("game_route", "game_route", route => (route["premium_days_left"], route["weekly_deal"]) = (daysLeft, true)));
+            driver.Server.Amend("game_route", "game_route",
+                route => (route["premium_days_left"], route["weekly_deal"]) = (daysLeft, true)));
 
         player.Expect(shown);
         Assert.Equal(storeOpens, Windows.CheckOpenWindow());

@@ -9,7 +9,8 @@ public sealed class HelperTests
     [InlineData(1_500_000_000, "1.50B")]
     [InlineData(1_000_000_000_000, "1.00T")]
     [InlineData(-5_000_000, "-5,000,000")]
-    public void Large_numbers_are_shortened(long amount, string shown) => Assert.Equal(shown, GameFunctions.LargeNumberFormat(amount));
+    public void Large_numbers_are_shortened(long amount, string shown) =>
+        Assert.Equal(shown, GameFunctions.LargeNumberFormat(amount));
 
     [Theory]
     [InlineData(9, "")]

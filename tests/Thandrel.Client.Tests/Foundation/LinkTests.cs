@@ -33,6 +33,16 @@ public sealed class LinkTests
     }
 
     [Fact]
+    public void Open_mail_is_addressed_in_place()
+    {
+        using var player = Driver.InGame().PressEach("Messages");
+        player.Game.SendPlayerMessage("Ilvane");
+        player.Settle();
+
+        Assert.Contains(player.All<InputField>(), field => field.Text == "Ilvane");
+    }
+
+    [Fact]
     public void A_report_that_is_open_loads_the_next_in_place()
     {
         using var player = Driver.InGame();

@@ -15,7 +15,8 @@ public sealed class StartUpTests
         Assert.Equal(("Login", "29"), (player.SceneName, player.Server.Last("misc", "check_version")["version"]));
 
         player.Restart();
-        Assert.Equal(("Login", ScreenType.Tablet, "German"), (player.SceneName, GameSettings.CurrentScreenType, GameSettings.CurrentLanguage));
+        Assert.Equal(("Login", ScreenType.Tablet, "German"),
+            (player.SceneName, GameSettings.CurrentScreenType, GameSettings.CurrentLanguage));
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public sealed class StartUpTests
             Setting.OverrideTimeOffsetToggle.Save(overridden);
         });
 
-        Assert.Equal(("Game", told), (player.SceneName, player.Server.Sent("check", "time_offset").Count(sent => sent["time_offset"] == "7200")));
+        Assert.Equal(("Game", told),
+            (player.SceneName, player.Server.Sent("check", "time_offset").Count(sent => sent["time_offset"] == "7200")));
     }
 
     [Fact]

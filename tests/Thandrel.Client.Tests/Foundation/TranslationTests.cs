@@ -13,7 +13,8 @@ public sealed class TranslationTests : IDisposable
         Show(Kit.Button("Military"));
 
         Assert.Equal(["Militär", "Oru", "Veshara", "1,200", "Militär"], player.Texts);
-        Assert.Equal("ignore_sessions=true&language=German&phrase_key=Military&phrase=&version=0", $"{Assert.Single(player.Server.Requests)}");
+        Assert.Equal("ignore_sessions=true&language=German&phrase_key=Military&phrase=&version=0",
+            $"{Assert.Single(player.Server.Requests)}");
     }
 
     [Fact]

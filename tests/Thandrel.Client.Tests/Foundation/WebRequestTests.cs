@@ -33,7 +33,8 @@ public sealed class WebRequestTests : IDisposable
     public void The_sign_in_goes_first_or_not_at_all_and_never_into_the_log()
     {
         GameSettings.session_id = "s3cret";
-        player.Server.Answer("p", "f", """{"session_id":"n3w","auto_login":"t0ken","temporary_account":"t3mp","echo":"s3cret"}""");
+        player.Server.Answer("p", "f",
+            """{"session_id":"n3w","auto_login":"t0ken","temporary_account":"t3mp","echo":"s3cret"}""");
         WebRequest.Request("p", "f", Record, new() { ["n"] = 5, ["on"] = true });
         player.Settle();
         WebRequest.Request("p", "f", Record, Settings: RequestSettings.Poll);

@@ -6,7 +6,7 @@ static class AdminScreens
     [
         new("admin-options", player => player.OpenFromMenu("Options")),
         new("admin-options-misc", player => player.OpenOptions("Misc")),
-        new("admin-options-protected", Protected) { Arrange = player => player.Me.Ignored.Add(player.World.Rivals.First().Id) },
+        new("admin-options-protected", player => player.OpenOptions("Misc")) { Arrange = ProtectAndIgnore },
         new("admin-options-vacation", player => player.OpenOptions("Vacation")),
         new("admin-options-reset", Dialled),
         new("admin-options-staff", player => player.OpenOptions("Admin")) { Staff = true },
@@ -35,10 +35,10 @@ static class AdminScreens
         Staff = true,
     };
 
-    static void Protected(Driver player)
+    static void ProtectAndIgnore(Driver player)
     {
-        player.OpenOptions("Misc").Press("Enter Protection");
-        player.Run(3);
+        player.Me.ProtectedUntil = player.World.Now.AddDays(1);
+        player.Me.Ignored.Add(player.World.Rivals.First().Id);
     }
 
     static void Dialled(Driver player)

@@ -26,6 +26,7 @@ static class EconomyScreens
         new("economy-stock", player => HoverDay(Menu(player, "Stock Market", "Ancient Relics"), 5)),
         new("economy-stock-buy", player => Menu(player, "Stock Market", "Ancient Relics", "Buy")),
         new("economy-store", player => Menu(player, "Store")),
+        new("economy-store-premium", player => Menu(player, "Store", "Premium")),
         new("economy-store-items", player => Menu(player, "Store", "Items")),
         new("economy-store-item", player => Menu(player, "Store", "Governor Chest")),
         new("economy-store-cart", player => Cart(player)) { Only = WithCart },

@@ -1,6 +1,7 @@
 namespace Thandrel.Client.Tests;
 
 /// <summary>Reaches every screen on every layout, saves its picture under artifacts/screens and checks its layout.</summary>
+[Trait("Walks", "EveryScreen")]
 public sealed class GalleryTests
 {
     static readonly Layout[] Layouts =
@@ -10,13 +11,17 @@ public sealed class GalleryTests
     ];
 
     public static IEnumerable<object[]> Screens =>
-        from screen in Screen.All from layout in Layouts where screen.IsOn(layout) select new object[] { $"{layout.Name}/{screen.Name}" };
+        from screen in Screen.Share
+        from layout in Layouts
+        where screen.IsOn(layout)
+        select new object[] { $"{layout.Name}/{screen.Name}" };
 
     [Theory, MemberData(nameof(Screens))]
     public void Screen_is_reachable_and_well_laid_out(string picture)
     {
         var (layout, screen) = (Layouts.Single(it => it.Name == picture.Split('/')[0]), Screen.Named(picture.Split('/')[1]));
-        using var player = screen.Start(layout, layout.Name.EndsWith("-long") ? LongLanguage.Speak : null);
+        var lengthened = layout.Name.EndsWith("-long") && !screen.Untranslated;
+        using var player = screen.Start(layout, lengthened ? LongLanguage.Speak : null);
         screen.Reach(player);
         player.Screenshot(screen.Name);
 

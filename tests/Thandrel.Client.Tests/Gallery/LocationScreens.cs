@@ -40,18 +40,18 @@ static class LocationScreens
 
     public static string Siege(Driver player) => player.World.Locations.First(it => it.BesiegerId == player.Me.Id).Address;
 
-    public static void Lists(Driver player, params string[] presses) => PressAll(player, ["Locations", .. presses]);
+    public static void Lists(Driver player, params string[] presses) => player.PressEach(["Locations", .. presses]);
 
     public static void Statistics(Driver player, params string[] presses)
     {
         player.PressOnConsole("Location Statistics");
-        PressAll(player, presses);
+        player.PressEach(presses);
     }
 
     public static void Saved(Driver player, params string[] presses)
     {
         player.OpenFromMenu("Saved Locations");
-        PressAll(player, presses);
+        player.PressEach(presses);
     }
 
     public static void OverSavedLimit(Driver player) =>
@@ -85,6 +85,4 @@ static class LocationScreens
         player.Run(seconds);
         return player;
     }
-
-    static void PressAll(Driver player, string[] presses) => Array.ForEach(presses, words => player.Press(words));
 }

@@ -9,10 +9,7 @@ static class LongLanguage
 
     public static void Speak(Driver player)
     {
-        // A screen that asks for the language is left to ask.
-        if (Setting.Language.Load("") != "")
-            Setting.Language.Save(GameSettings.CurrentLanguage = Name);
-
+        Setting.Language.Save(GameSettings.CurrentLanguage = Name);
         Translate(player, "translate", form =>
         {
             var answer = JsonNode.NewObject();
@@ -23,7 +20,8 @@ static class LongLanguage
         Translate(player, "translate_list", form =>
         {
             var answer = JsonNode.NewObject();
-            answer["translations"] = JsonNode.NewArray($"{form["phrase_keys"]}".Split(',').Skip(1).Select(key => (JsonNode)Lengthened(key)));
+            var keys = $"{form["phrase_keys"]}".Split(',').Skip(1);
+            answer["translations"] = JsonNode.NewArray(keys.Select(key => (JsonNode)Lengthened(key)));
             return answer;
         });
     }

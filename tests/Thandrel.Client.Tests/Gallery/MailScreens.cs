@@ -7,6 +7,9 @@ static class MailScreens
     public static Screen[] All =>
     [
         new("mail-news", player => player.OpenFromMenu("News")),
+        new("mail-news-missions", player => player.Opening("News", "Missions")),
+        new("mail-news-misc", player => player.Opening("News", "Misc")),
+        new("mail-news-galaxy", player => player.Opening("News", "Galaxy News")),
         .. new[] { "Galaxy", "Alliance", "Whisper", "Forum", "Patches" }.Select(tab =>
             new Screen($"mail-chat-{tab.ToLowerInvariant()}", player => PressInChat(player, tab))),
         new("mail-chat-expanded", player => PressInChat(player, "Expand chat")),

@@ -6,6 +6,9 @@ sealed record Screen(string Name, Action<Driver> Reach)
     /// <summary>Starts from a fresh home instead of in the game scene.</summary>
     public bool FromLaunch { get; init; }
 
+    /// <summary>Comes before a language is chosen, and so is not tried with longer texts.</summary>
+    public bool Untranslated { get; init; }
+
     public bool Staff { get; init; }
 
     /// <summary>Runs before the client starts.</summary>
@@ -14,7 +17,9 @@ sealed record Screen(string Name, Action<Driver> Reach)
     /// <summary>The devices that have the screen; all of them when empty.</summary>
     public DeviceKind[] Only { get; init; } = [];
 
-    /// <summary>Every screen of the game. The gallery, the layout check and the bad-answer run all come from this table.</summary>
+    /// <summary>
+    /// Every screen of the game. The gallery, the layout check and the bad-answer run all come from this table.
+    /// </summary>
     public static IReadOnlyList<Screen> All { get; } =
     [
         .. FoundationScreens.All,
@@ -28,6 +33,14 @@ sealed record Screen(string Name, Action<Driver> Reach)
         .. AllianceScreens.All,
         .. AdminScreens.All,
     ];
+
+    /// <summary>
+    /// This process's stretch of the table, given as "3/8" when several processes walk it; otherwise all of it.
+    /// </summary>
+    public static IEnumerable<Screen> Share =>
+        Environment.GetEnvironmentVariable("THANDREL_SHARE")?.Split('/').Select(int.Parse).ToArray() is [var share, var shares]
+            ? All.Where((_, position) => position * shares / All.Count == share - 1)
+            : All;
 
     public static Screen Named(string name) => All.Single(screen => screen.Name == name);
 

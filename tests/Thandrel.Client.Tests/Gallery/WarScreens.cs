@@ -4,10 +4,18 @@ static class WarScreens
 {
     public static Screen[] All =>
     [
-        new("war-military", player => player.PressOnConsole("Military")),
-        new("war-military-special", player => Military(player).Press("Special")),
-        new("war-military-recycle", player => Military(player).Press("Recycle")),
-        new("war-hit-points", player => Military(player).Press("Hit points", beside: "Mother ships")),
+        new("war-military", player => player.OpenMilitary()),
+        new("war-military-special", player => player.OpenMilitary("Special")),
+        new("war-military-accelerator", player => player.OpenMilitary("Special"))
+        {
+            Arrange = player => player.Home.HasAccelerator = true,
+        },
+        new("war-military-charged", player => player.OpenMilitary("Special").Press("Charge"))
+        {
+            Arrange = player => player.Home.HasAccelerator = true,
+        },
+        new("war-military-recycle", player => player.OpenMilitary("Recycle")),
+        new("war-hit-points", player => player.OpenMilitary().Press("Hit points", beside: "Mother ships")),
         new("war-attack-no-launch-location", player => player.OpenAttack()),
         new("war-attack-locations", player => player.OpenAttack().Press("Select Location")),
         new("war-attack", ReadyToSend),
@@ -15,6 +23,7 @@ static class WarScreens
         {
             Arrange = player => player.Home.AcceleratorCharged = true,
         },
+        new("war-attack-accelerator", ActivateAccelerator) { Arrange = player => player.Home.AcceleratorCharged = true },
         new("war-battle-tool", player => player.OpenBattleTool()),
         new("war-report", player => player.ReadSiegeReport()),
         new("war-report-defeat", player => player.Storm(Campaign.Strong)),
@@ -37,6 +46,12 @@ static class WarScreens
         player.Run(3);
     }
 
+    static void ActivateAccelerator(Driver player)
+    {
+        player.Aim(Campaign.Shielded).Press("Activate accelerator");
+        player.ReloadForces();
+    }
+
     static void Armies(Driver player, string tab)
     {
         player.OpenFromMenu("Armies");
@@ -47,11 +62,5 @@ static class WarScreens
     {
         player.Bombard().Press("OK");
         player.Bombard();
-    }
-
-    static Driver Military(Driver player)
-    {
-        player.PressOnConsole("Military");
-        return player;
     }
 }

@@ -2,6 +2,15 @@ namespace Thandrel.Client.Tests;
 
 public sealed class MapCameraTests : MapTestBase
 {
+    [Theory, InlineData(MapZoom.Zero), InlineData(MapZoom.Three)]
+    public void The_selected_location_is_in_the_middle_of_the_room_beside_the_console(MapZoom level)
+    {
+        Player.ZoomTo(level);
+        var middle = (Player.Game.console.ConsoleImage.ScreenBounds.Right + Player.Layout.Width) / 2;
+
+        Assert.InRange(Player.PixelOf(Map.LastMapObject!.Position).X, middle - 3, middle + 3);
+    }
+
     [Fact]
     public void An_arrow_steps_one_sector_names_it_on_arrival_and_stops_at_the_edge()
     {

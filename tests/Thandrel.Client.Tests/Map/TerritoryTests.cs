@@ -83,6 +83,21 @@ public sealed class TerritoryTests
         player.ExpectNo("Ilveth");
     }
 
+    [Fact]
+    public void A_territory_answered_after_zooming_in_does_not_stay_on_the_screen()
+    {
+        using var player = Driver.InGame();
+        player.ZoomTo(MapZoom.Six);
+        player.Server.Hold("territories", "territory_pop_up_window");
+        player.Click(player.PixelOf(new GridCell(12, 7).Centre));
+        player.ZoomTo(MapZoom.Five);
+        player.Server.Release("territories", "territory_pop_up_window");
+        player.Settle();
+        player.Step();
+
+        Assert.Empty(player.All<TerritoryPopUpWindow>());
+    }
+
     static SectorGrid Grown(int side, int count, int seed)
     {
         var grid = new SectorGrid(side, side);

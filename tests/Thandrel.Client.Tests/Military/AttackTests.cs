@@ -42,7 +42,8 @@ public sealed class AttackTests : IDisposable
     public void Each_outcome_of_a_send_is_shown_and_reloads_what_it_changed(
         bool success, string type, string shown, int forces, int console, int map, BorderColors ring)
     {
-        SendToRedRing($$"""{"success":"{{success}}","display":"Refused","battle_type":"{{type}}","battle":"Sent","battle_id":7}""");
+        SendToRedRing(
+            $$"""{"success":"{{success}}","display":"Refused","battle_type":"{{type}}","battle":"Sent","battle_id":7}""");
 
         player.Expect(shown);
         Assert.Equal((forces, console, map), (Count("forces"), Count("location_details"), Count("load_map_objects")));
@@ -57,6 +58,20 @@ public sealed class AttackTests : IDisposable
         SendToRedRing(answer);
 
         Assert.Equal((ring, 1), (Ring, Count("load_map_objects")));
+    }
+
+    [Fact]
+    public void The_ring_goes_to_the_target_of_the_send_when_the_player_has_moved_on()
+    {
+        player.Server.Hold("attack", "send_attack");
+        SendToRedRing("""{"success":true,"battle_type":"vacant"}""");
+        var target = GameSettings.Location;
+        player.GoTo(player.Home.Address);
+        player.Server.Release("attack", "send_attack");
+        player.Settle();
+
+        Assert.Equal(BorderColors.Orange, player.Game.map.locationBorder.ColorOf(target));
+        Assert.NotEqual(BorderColors.Orange, Ring);
     }
 
     [Fact]
@@ -80,7 +95,7 @@ public sealed class AttackTests : IDisposable
         player.Aim().Press("Use stargate");
         player.Press("Veiled");
         player.Server.Amend("attack", "forces", answer => (answer[key], answer["veiled_check"]) = (value, false));
-        player.Press("Attack", beside: "Battle Tool");
+        player.ReloadForces();
         player.Press("Max", beside: "Soldiers");
         player.Send();
 
@@ -91,16 +106,22 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void A_charged_accelerator_opens_a_shielded_gate()
+    public void A_charged_accelerator_opens_a_shielded_gate_once_its_time_has_run()
     {
         player.Home.AcceleratorCharged = true;
-        player.Aim(Campaign.Shielded).Expect("Force field protected");
+        player.Aim(Campaign.Shielded).ExpectNo("Accelerator activated");
         player.Press("Activate accelerator");
-        player.Expect("drained the force field");
-        player.Press("Attack", beside: "Battle Tool");
+        player.Expect("draining the force field");
+        Assert.Single(player.Server.Sent("attack", "forces"), sent => sent["from_address"] != "");
 
+        player.ReloadForces();
+        player.Expect("Force field protected", "Accelerator activated", "m left");
+        player.ExpectNo("Use stargate", "Activate accelerator");
+
+        player.Clock.Advance(TimeSpan.FromMinutes(2));
+        player.ReloadForces();
         player.Expect("Use stargate");
-        player.ExpectNo("Force field protected", "Activate accelerator");
+        player.ExpectNo("Force field protected", "Accelerator activated");
     }
 
     [Fact]
@@ -110,7 +131,7 @@ public sealed class AttackTests : IDisposable
         player.PressOnConsole("Call Back");
         player.Press("Select Location");
         player.Press("Off World");
-        player.Press("Attack", beside: "Battle Tool");
+        player.ReloadForces();
 
         Assert.Equal(["true", "false"], player.Server.Sent("attack", "forces").Select(sent => sent["call_back_forces"]));
         Assert.Equal(["All", "Off World"], player.Server.Sent("attack", "select_locations").Select(sent => sent["type"]));

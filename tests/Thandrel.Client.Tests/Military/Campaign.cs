@@ -15,6 +15,14 @@ static class Campaign
         public Location Outpost(int level) => player.World.Near(player.Home, planet => planet.Level == level
             && player.World.OwnerOf(planet) is { Ruler: Ruler.Rival } owner && !player.Me.IsFriendOf(owner)).First();
 
+        public Driver OpenMilitary(string? tab = null)
+        {
+            player.PressOnConsole("Military");
+            if (tab != null)
+                player.Press(tab);
+            return player;
+        }
+
         public Driver OpenAttack(int level = Weak)
         {
             player.GoTo(player.Outpost(level).Address);
@@ -38,6 +46,8 @@ static class Campaign
             player.Send();
             return player;
         }
+
+        public void ReloadForces() => player.Press("Attack", beside: "Battle Tool");
 
         public void Send() => player.Press("Attack", beside: "Veiled");
 

@@ -88,6 +88,16 @@ public sealed class CovertTests : IDisposable
     }
 
     [Fact]
+    public void A_statistic_is_loaded_by_each_press_on_its_tab_and_not_by_opening_the_window()
+    {
+        Dominion(player, "Statistics").Press("Statistics");
+        player.Press("Close");
+        player.OpenFromMenu("Dominion");
+
+        Assert.Equal(2, player.Server.Sent("dominion", "statistic_type").Count);
+    }
+
+    [Fact]
     public void A_spy_report_hides_the_forces_and_forgets_the_last_reports_colours()
     {
         Open("spy_on_dominion", """{"soldiers":77777,"infiltration_strength_off":1500,"infiltration_strength_off_bonus":-0.1}""");

@@ -9,7 +9,7 @@ public sealed class MilitaryTests : IDisposable
     [Fact]
     public void An_order_sends_the_typed_amount_with_the_offered_maximum_and_reloads()
     {
-        player.PressOnConsole("Military");
+        player.OpenMilitary();
         var field = player.Find<InputField>("Fighters");
         var most = field.Placeholder.Text;
         player.Type("12", field);
@@ -24,11 +24,79 @@ public sealed class MilitaryTests : IDisposable
         Assert.Equal(("", $"{long.Parse(most) - 12}"), (field.Text, field.Placeholder.Text));
     }
 
+    [Theory]
+    [InlineData(null, "Flag ships", "Order", "order_flag_ship", "amount=1&max=2", "military")]
+    [InlineData("Special", "Super flag ships", "Order", "order_super_flag_ship", "amount=1&max=2", "special")]
+    [InlineData("Recycle", "Bombers", "Destroy", "destroy_unit", "unit=bombers&amount=1&max=629", "recycle_units")]
+    public void The_other_actions_send_their_own_request_and_reload_their_tab_and_the_console(
+        string? tab, string unit, string button, string function, string fields, string reloaded)
+    {
+        player.OpenMilitary(tab).Type("1", into: unit);
+        player.Server.Forget();
+        player.Press(button, beside: unit);
+
+        Assert.Equal($"address={GameSettings.Location}&{fields}", $"{player.Server.Last("military", function)}");
+        Assert.Single(player.Server.Sent("military", reloaded));
+        Assert.Single(player.Server.Sent("map", "location_details"));
+    }
+
+    [Fact]
+    public void The_accelerator_is_ordered_then_charged_and_is_only_offered_at_a_stargate()
+    {
+        const string Accelerator = "Stargate particle accelerator";
+        player.OpenMilitary("Special").ExpectNo("Charge");
+        player.Type("1", into: Accelerator);
+        player.Press("Order", beside: Accelerator);
+        player.ExpectNo("Charged");
+        Assert.Single(player.Texts, text => text == "Order");
+
+        player.Server.Answer("military", "charge_stargate_particle_accelerator", """{"return":"Too dear"}""");
+        player.Server.Forget();
+        player.Press("Charge");
+        player.Expect("Too dear");
+        Assert.Empty(player.Server.Sent("military", "special"));
+
+        player.Home.AcceleratorCharged = true;
+        player.Press("Special");
+        player.Expect("Charged");
+
+        player.Server.Amend("military", "special", answer => answer["stargate"] = false);
+        player.Press("Special");
+        player.ExpectNo(Accelerator, "Charged");
+    }
+
+    [Fact]
+    public void Flag_ships_go_by_their_total_and_large_amounts_are_kept_whole()
+    {
+        player.Server.Answer("military", "military", """
+            {"soldiers":{"cost":3000000000,"max":5000000000},"flag_ships":{"total":4,"amount":1,"max":4,"max_amount_flag_ship":9}}
+            """);
+        player.Server.Answer("military", "special", """{"liquid_heavy_naqahdah":6000000000}""");
+        player.OpenMilitary().Press("Max", beside: "Soldiers");
+
+        player.Expect("3,000,000,000");
+        Assert.Equal("5000000000", player.Find<InputField>("Soldiers").Text);
+        Assert.False(player.IsEnabled("Order", beside: "Flag ships") || player.IsEnabled("Order", beside: "Fighters"));
+        player.Press("Special");
+        player.Expect("6,000,000,000");
+    }
+
+    [Theory]
+    [InlineData(null, "Order", "order_military_units", "Mothership limit of 1,500 reached.")]
+    [InlineData("Recycle", "Destroy", "destroy_unit", "Only premium members can recycle units.")]
+    public void A_refusal_is_explained(string? tab, string button, string function, string message)
+    {
+        player.Server.Answer("military", function, """{"mother_ship_limit":true,"mother_ship_limit_setting":1500,"display":2}""");
+        player.OpenMilitary(tab).Press(button, beside: "Mother ships");
+
+        player.Expect(message);
+    }
+
     [Fact]
     public void A_black_hole_is_announced_and_blocks_every_order()
     {
         player.Server.Amend("military", "military", answer => answer["blackhole"] = true);
-        player.PressOnConsole("Military");
+        player.OpenMilitary();
         player.Expect("There is current a black hole");
         player.Press("OK");
 
@@ -39,7 +107,7 @@ public sealed class MilitaryTests : IDisposable
     public void A_lost_location_closes_the_window()
     {
         player.Server.Answer("military", "military", """{"error":true}""");
-        player.PressOnConsole("Military");
+        player.OpenMilitary();
 
         Assert.False(Windows.CheckOpenWindow());
     }
@@ -54,7 +122,7 @@ public sealed class MilitaryTests : IDisposable
         });
         player.Server.Answer("military", "fleet_rotate", """{"rotate_type":"asort","ships_array":[501]}""");
         player.Server.Hold("military", "fleet_rotate");
-        player.PressOnConsole("Military");
+        player.OpenMilitary();
         player.Press("Hit points", beside: "Mother ships");
         player.Expect("500 / 1,000", "50%");
         player.Press("Rotate");

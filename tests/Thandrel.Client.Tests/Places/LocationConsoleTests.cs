@@ -180,7 +180,9 @@ public sealed class LocationConsoleTests : IDisposable
         player.Run(2);
         player.GoTo(planet.Address);
         player.Expect("That location no longer exists in this sector");
-        Assert.Equal([planet.Name.ToUpperInvariant(), planet.Sector], player.All<Label>(Details).Select(text => text.PlainText));
+        Assert.Equal(
+            [planet.Name.ToUpperInvariant(), planet.Sector, "Destroyed"],
+            player.All<Label>(Details).Select(text => text.PlainText));
     }
 
     [Fact]

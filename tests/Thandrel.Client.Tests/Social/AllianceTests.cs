@@ -69,6 +69,8 @@ public sealed class AllianceTests : IDisposable
     {
         var alliance = player.Led();
         player.Opening("Alliance", "Edit Announcements").Type("Hold the line.", into: "What every member should know");
+        player.Server.Answer("politics", "update_announcements", "");
+        player.Pressing("Save").Server.Unscript("politics", "update_announcements");
         player.Pressing("Save").Expect("Hold the line.");
         player.Pressing("Settings").Type("Brannoch", into: "Player name");
         player.Pressing("Invite", "Show", "Cancel").Expect("No invitations are pending");

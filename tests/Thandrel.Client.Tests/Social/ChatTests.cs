@@ -114,6 +114,29 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_without_the_ignore_list_keeps_the_one_there_is()
+    {
+        Post("/ignore Corrow");
+        Player.Server.Answer("chat", "post", """{"message":{"channel":"System","message":"No."},"update_ignore_list":"Oru"}""");
+        Post("/ignore Oru");
+        Assert.Equal("""["Corrow"]""", $"{GameSettings.ignore_list}");
+    }
+
+    [Fact]
+    public void New_patch_notes_blink_their_tab_until_it_is_opened()
+    {
+        Assert.Equal(2, PatchesTabColors());
+        Player.Pressing("Patches", "Galaxy");
+        Assert.Equal(1, PatchesTabColors());
+
+        int PatchesTabColors() => Enumerable.Range(0, 3).Select(_ =>
+        {
+            Player.Run(1.7);
+            return Player.Find<Button>("Patches").Caption!.Color;
+        }).Distinct().Count();
+    }
+
+    [Fact]
     public void A_deleted_line_is_marked_and_goes_with_the_poll()
     {
         Poll([Line(900, "rude"), Line(901, "polite")]);
@@ -155,7 +178,7 @@ public sealed class ChatTests : IDisposable
     public void Monstrous_lines_leave_the_layout_and_the_next_line_alone()
     {
         var tags = string.Concat(Enumerable.Repeat("<size=999><b><link=x>W<br><color=", 3000));
-        Poll([Line(900, new string('W', 100_000)), Line(901, tags), Line(902, "calm")]);
+        Poll([Line(900, new string('W', 100_000)), Line(901, tags), Line(902, "hi").Replace("Oru", tags), Line(903, "calm")]);
         Assert.Empty(LayoutCheck.Faults(Player));
         Assert.True(List.ScreenBounds.Contains(Player.All<Label>(List).Last().ScreenBounds.Location));
     }

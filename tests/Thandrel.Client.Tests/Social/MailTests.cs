@@ -17,10 +17,10 @@ public sealed class MailTests : IDisposable
         foreach (var failure in new[] { "", "[]", """{"error":true,"display":"No."}""" })
         {
             player.Server.Answer("compose", "send", failure);
-            player.Press("Send");
+            player.Pressing("Send").Expect(failure.StartsWith('{') ? "No." : "Please try again.");
         }
         player.Server.Unscript("compose", "send");
-        player.Press("Send");
+        player.Pressing("Send");
         Assert.Equal("user=Ilvane&subject=Terms&message=Let us talk.&alliance_send=false",
             $"{player.Server.Last("compose", "send")}");
         Assert.Equal(("", false), (player.Find<InputField>("Subject").Text, player.IsEnabled("Send")));
@@ -56,6 +56,18 @@ public sealed class MailTests : IDisposable
         player.Press("Back");
         Assert.Equal("page=2&phone=", $"{player.Server.Last("inbox", "inbox")}");
         Assert.DoesNotContain(id, Ids());
+    }
+
+    [Theory]
+    [InlineData("Sent", "Delete")]
+    [InlineData("Trash", "Move to inbox")]
+    public void The_message_being_read_can_leave_its_folder(string tab, string action)
+    {
+        MailScreens.Open(player, tab);
+        var ids = Ids();
+        player.Press(player.All<ListRow>().First());
+        player.Pressing(action, "Back");
+        Assert.Equal(ids[1..], Ids());
     }
 
     [Theory]

@@ -31,17 +31,13 @@ public sealed class ProfileTests : IDisposable
         player.Expect("Bio Updated", "I come in peace.");
     }
 
-    [Theory]
-    [InlineData("torn.gif")]
-    [InlineData("torn.png")]
-    public void A_huge_bio_and_a_torn_banner_leave_the_profile_usable(string banner)
+    [Fact]
+    public void A_leader_rewrites_the_description_and_stays_on_the_alliance()
     {
-        var address = player.Server.Serve(banner, "GIF89a"u8.ToArray());
-        player.Server.Amend("player_profile", "profile", answer =>
-            (answer["bio"], answer["banner"]) = (string.Concat(Enumerable.Repeat("<b>ab <size=900>", 6000)), address));
-        player.ViewPlayer("Ilvane").Snapshot().Dispose();
+        player.Opening("Alliance", "Profile", "Edit Profile").Type("Open for trade.", into: "Description");
+        player.Pressing("Save").Expect("Description Updated", "Open for trade.");
 
-        player.Pressing("Relations").Expect("is a member of the");
+        Assert.Equal("name=Amber Concord", $"{player.Server.Last("alliance_profile", "alliance_profile")}");
     }
 
     [Fact]
@@ -68,6 +64,18 @@ public sealed class ProfileTests : IDisposable
         player.Press("Log In");
 
         Assert.Equal(nameof(Scenes.ServerSelect), player.SceneName);
+    }
+
+    [Theory]
+    [InlineData(true, "Game")]
+    [InlineData(false, "ServerSelect")]
+    public void Logging_out_of_a_borrowed_account_leaves_the_game_unless_refused(bool refused, string scene)
+    {
+        player.Server.Amend("misc", "multi_status", answer => answer["log_out_button"] = true);
+        player.Server.Amend("misc", "log_out", answer => answer["error"] = refused);
+        player.ViewPlayer("Ilvane").Pressing("Admin", "Log Out");
+
+        Assert.Equal((1, scene), (player.Server.Sent("misc", "log_out").Count(), player.SceneName));
     }
 
     [Fact]

@@ -24,6 +24,37 @@ public sealed class RanksTests : IDisposable
     }
 
     [Fact]
+    public void Each_category_of_the_filter_asks_for_its_own_ranking()
+    {
+        string[] functions =
+        [
+            "networth", "status", "kill_points", "most_planet_buildings", "total_buildings_count",
+            "total_advance_buildings_count", "total_planet_levels", "highest_planet_level",
+        ];
+        player.OpenRanks("Players");
+
+        Assert.All(functions, (function, position) =>
+        {
+            player.Press("Filter");
+            player.Find<DropDown>("Category").Value = position;
+            player.Press("Apply");
+            player.Press("Next page");
+            Assert.Equal($"{function} page=2&race=&personality=", LastAsked);
+        });
+    }
+
+    [Theory]
+    [InlineData("Players", "networth", "player_profile", "profile")]
+    [InlineData("Alliance", "alliance_ranks", "alliance_profile", "alliance_profile")]
+    public void A_row_opens_its_profile(string tab, string ranking, string page, string function)
+    {
+        player.Server.Amend("ranks", ranking, answer => answer["ranks_list"][0]["name"] = "Foremost");
+        player.OpenRanks(tab).Press("Foremost");
+
+        Assert.Equal("name=Foremost", $"{player.Server.Sent(page, function).Single()}");
+    }
+
+    [Fact]
     public void A_search_is_sent_once_and_one_that_is_given_up_never()
     {
         player.OpenRanks("Players").Press("Search by name");

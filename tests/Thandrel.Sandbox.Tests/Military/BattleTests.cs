@@ -52,7 +52,9 @@ public sealed class BattleTests : MilitaryTestBase
         Me.Post("military", "order_stargate_particle_accelerator", new { address = Home, amount = 1 });
         Me.Post("military", "charge_stargate_particle_accelerator", new { address = Home });
         Me.Post("attack", "activate_particle_accelerator", new { address = target.Address, from_address = Home });
+        Assert.False(Send(target, "active").Flag("success"));
 
+        Game.Advance(TimeSpan.FromMinutes(2));
         Assert.Equal("battle", Send(target, "active").Text("battle_type"));
     }
 

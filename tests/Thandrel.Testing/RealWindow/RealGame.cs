@@ -21,7 +21,8 @@ public sealed class RealGame : IDisposable
     {
         this.guide = guide;
         Display = new VirtualDisplay(guide.Layout);
-        Process = Display.Start(command[0], [.. command[1..], "--home", Home, "--size", $"{guide.Layout.Width}x{guide.Layout.Height}"]);
+        Process =
+            Display.Start(command[0], [.. command[1..], "--home", Home, "--size", $"{guide.Layout.Width}x{guide.Layout.Height}"]);
         (output, errors) = (Process.StandardOutput.ReadToEndAsync(), Process.StandardError.ReadToEndAsync());
         guide.Clicking += Click;
         guide.Typing += text => Display.Xdotool("type", text);
@@ -35,7 +36,8 @@ public sealed class RealGame : IDisposable
     /// <summary>Waits until the window shows an object as the driver shows it.</summary>
     public void AwaitPicture(SceneObject subject)
     {
-        var area = SKRectI.Intersect(SKRectI.Round(subject.ScreenBounds), SKRectI.Create(guide.Layout.Width, guide.Layout.Height));
+        var area =
+            SKRectI.Intersect(SKRectI.Round(subject.ScreenBounds), SKRectI.Create(guide.Layout.Width, guide.Layout.Height));
         using var snapshot = guide.Snapshot();
         using var expected = SKBitmap.FromImage(snapshot);
         if (!SpinWait.SpinUntil(() => Process.HasExited || Difference(expected, area) <= 1, Patience) || Process.HasExited)
@@ -75,9 +77,12 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>The percentage of the area's pixels that differ visibly.</summary>
-    double Difference(SKBitmap expected, SKRectI area) => 100.0 / (area.Width * area.Height) * Enumerable.Range(area.Top, area.Height)
-        .Sum(y => Display.Pixels(area.Left, y, area.Width).Where((seen, i) => Differ(seen, expected.GetPixel(area.Left + i, y))).Count());
+    double Difference(SKBitmap expected, SKRectI area) =>
+        100.0 / (area.Width * area.Height) * Enumerable.Range(area.Top, area.Height)
+        .Sum(y => Display.Pixels(area.Left, y, area.Width).Where((seen, i) =>
+            Differ(seen, expected.GetPixel(area.Left + i, y))).Count());
 
     static bool Differ(SKColor a, SKColor b) =>
-        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > LargestShadeDifference;
+        Math.Max(Math.Abs(a.Red - b.Red),
+            Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > LargestShadeDifference;
 }

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Thandrel.Testing;
 
-/// <summary>An X display of its own, exactly as large as a layout, whose pixels can be read and whose pointer can be moved.</summary>
+/// <summary>
+/// An X display of its own, exactly as large as a layout, whose pixels can be read and whose pointer can be moved.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("thandrel-display-");
@@ -15,7 +17,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         Layout = layout;
         server = Process.Start(new ProcessStartInfo("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{layout.Width}x{layout.Height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"])
+            ["-displayfd", "1", "-screen", "0", $"{layout.Width}x{layout.Height}x24", "-fbdir", folder.FullName, "-nocursor",
+                "-noreset"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -35,12 +38,13 @@ public sealed class VirtualDisplay : IDisposable
     public IEnumerable<SKColor> Pixels(int x, int y, int count) =>
         Read(firstPixel + 4 * (y * Layout.Width + x), 4 * count).Chunk(4).Select(bgr => new SKColor(bgr[2], bgr[1], bgr[0]));
 
-    public Process Start(string program, params IEnumerable<string> arguments) => Process.Start(new ProcessStartInfo(program, arguments)
-    {
-        Environment = { ["DISPLAY"] = Name, ["WAYLAND_DISPLAY"] = null },
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!;
+    public Process Start(string program, params IEnumerable<string> arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            Environment = { ["DISPLAY"] = Name, ["WAYLAND_DISPLAY"] = null },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
 
     public void Xdotool(params string[] arguments)
     {

@@ -13,13 +13,13 @@ sealed partial class ActivityDetails
     {
         var ActivityToggle = new ToggleGroup();
         Array.ForEach(fields, field => field.Toggle.In(ActivityToggle).OnClick(ChangePlatform));
-        DaysSwitch.SetSilently(1);
+        DaysSwitch.SetSilently(FirstRange);
         var summary = Kit.Grid(fields.Length, Kit.IsPhone ? 100 : 70, [.. fields]).Gap(4);
         ActivityDetailsContent.Gap(6).Add(LineGraphTitle, LineGraph.Grow(), ActivityChartTitle, summary);
         return Kit.Column(
             Kit.Row(
                 ActivityTypeSwitch.OnChange(UpdateActivityTypeSwitch).Grow(2),
-                DaysSwitch.OnChange(UpdateActivityTypeSwitch).Grow()),
+                DaysSwitch.OnChange(UpdateCurrentDays).Grow()),
             Kit.Stack(ActivityDetailsContent).Grow()).Gap(10).High(Kit.IsPhone ? 520 : 460);
     }
 

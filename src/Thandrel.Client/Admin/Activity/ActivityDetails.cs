@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 /// <summary>One statistic over a range of days, as a chart and six figures.</summary>
 sealed partial class ActivityDetails : View
 {
-    const int LeastChartHeight = 10;
+    const int LeastChartHeight = 10, FirstRange = 1;
 
     static readonly (string Title, string Key)[] Periods =
     [
@@ -21,13 +21,18 @@ sealed partial class ActivityDetails : View
     ];
 
     JsonNode DaysPlatform = JsonNode.Absent;
+    int CurrentDays = ServerValues.Admin.ActivityDays[FirstRange];
     int latestRequest;
-
-    int CurrentDays => ServerValues.Admin.ActivityDays[DaysSwitch.Value];
 
     protected override void OnActivated()
     {
         ActivityTypeSwitch.SetSilently(Array.IndexOf(ActivityType.All, ActivityType.Donations));
+        UpdateActivityTypeSwitch();
+    }
+
+    void UpdateCurrentDays(int range)
+    {
+        CurrentDays = ServerValues.Admin.ActivityDays[range];
         UpdateActivityTypeSwitch();
     }
 

@@ -7,7 +7,7 @@ public sealed partial class PlayersActivity() : GameWindow(WindowNames.PlayersOn
 
     protected override void OnActivated()
     {
-        ActivityDetailsButton.IsOn = false;
+        CloseOnlineDetailsWindow();
         LoadOnlineDetails();
     }
 
@@ -22,6 +22,8 @@ public sealed partial class PlayersActivity() : GameWindow(WindowNames.PlayersOn
     }
 
     void ToggleOnlineDetailsWindow(bool open) => (ActivityDetailsWindow.Shown, onlinePage.Shown) = (open, !open);
+
+    void CloseOnlineDetailsWindow() => ActivityDetailsButton.IsOn = false;
 
     static void OpenDailyNewPlayers() => windows.WindowOperator(WindowController.For(WindowNames.DailyNewPlayers));
 }

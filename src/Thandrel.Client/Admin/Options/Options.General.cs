@@ -9,7 +9,8 @@ public sealed partial class Options
     {
         MainVolumeSlider.Start(Engine.Mixer.MasterVolume);
         ScrollSpeedSlider.Start(Setting.ScrollSpeed.Load(0.5f));
-        if (WindowSizeSlider.Shown = !GameFunctions.IsMobile())
+        WindowSizeSlider.Shown = !GameFunctions.IsMobile();
+        if (WindowSizeSlider.Shown)
             WindowSizeSlider.Start(Setting.WindowSize.Load(0.85f));
         LocationDoorToggle.SetSilently(GameSettings.LocationDoor);
         LocationSmokeToggle.SetSilently(GameSettings.LocationSmoke);

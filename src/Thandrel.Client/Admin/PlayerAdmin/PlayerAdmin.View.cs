@@ -16,7 +16,7 @@ sealed partial class PlayerAdmin
     readonly Button BanButton = Kit.Danger("Ban").Hidden(), UnbanButton = Kit.Primary("Unban").Hidden();
     readonly Button LogInButton = Kit.Button("Log In").Hidden(), LogOutButton = Kit.Button("Log Out").Hidden();
     readonly PopUp BanWindow = new();
-    readonly DropDown BannedDropdown = Kit.Choice(ServerValues.Social.BanReasons);
+    readonly DropDown BannedDropdown = Kit.Choice(ServerValues.Admin.BanReasons);
 
     protected override SceneObject Build()
     {

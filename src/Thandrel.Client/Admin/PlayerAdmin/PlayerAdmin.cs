@@ -12,11 +12,7 @@ sealed partial class PlayerAdmin() : ProfilePanel("Admin")
         (PlayerID, PlayerName.Text) = (playerId, playerName);
     }
 
-    protected override void OnActivated()
-    {
-        this.EnableButtons();
-        MultiStatus();
-    }
+    protected override void OnActivated() => MultiStatus();
 
     void MultiStatus()
     {

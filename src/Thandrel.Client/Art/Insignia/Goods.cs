@@ -28,6 +28,11 @@ static class Goods
         ["stock_bought"] = () => Marked(Coin(Gold), Arrow(Green).Scaled(1.15f)),
         ["stock_sold"] = () => Marked(Coin(Steel), Arrow(Red).Turned(180).Scaled(1.15f)),
         ["premium_access"] = () => Crown.At(0, 4, 1.05f) + Spark(Ember).At(22, -30, 0.26f).Paired(),
+        ["premium_access_year"] = () => Violet.Disc(0, 0, 42) + Gold.Ring(42, 5) + Crown.At(0, 0, 0.72f),
+        ["weekly_bonus"] = () => Marked(Crystals, Arrow(Green).Scaled(1.15f)),
+        ["monthly_bonus"] = () => Marked(Crystals, Arrow(Gold).Scaled(1.15f)) + Spark(Ember).At(-30, -30, 0.32f),
+        ["protection"] = () => Shield(Steel, Blue) + Spark(Cyan).Scaled(0.5f),
+        ["technology_reset"] = () => Cycle.Scaled(1.1f) + Chip.Scaled(0.5f),
         ["daily_bonus"] = () => Blue.Box(0, 18, 64, 48, 3) + Gold.Line("M0-18C8-48 40-34 20-20Z", 6).Paired()
             + Blue.Box(0, -10, 74, 16, 3) + Gold.Box(0, 12, 13, 60),
         ["destroy_building_item"] = () => Blast.At(16, 16, 0.68f) + Hammer.Turned(40).At(-4, 0, 0.95f),

@@ -3,11 +3,14 @@ using static Thandrel.Client.Art.Figures.Ink;
 
 namespace Thandrel.Client.Art.Insignia;
 
-/// <summary>The advance buildings that look the same whoever builds them.</summary>
+/// <summary>The buildings that look the same whoever builds them.</summary>
 static class Wonders
 {
     public static readonly Dictionary<string, Func<Figure>> All = new()
     {
+        ["stargate"] = () => Iron.Half("M0 14H20L34 34H0Z") + Portal.At(0, -9, 0.92f)
+            + Iron.Half("M0 36H38L20 45 0 47Z") + Steel.Half("M0 31H40L46 34 40 38H0Z")
+            + Steel.Half("M0 22H9L15 33H0Z") + Cyan.Box(0, 41, 26, 1.5f),
         ["space_gate"] = () => Portal.Scaled(0.82f)
             + (Blue.Box(0, -44, 26, 11) + Steel.Half("M0-48H4L8-27 0-22Z") + Ember.Disc(0, -33, 2.4f)).Turned(45).Around(4),
         ["phlogiston"] = () => Iron.Half("M0 18H12L26 44H0Z")
@@ -22,7 +25,9 @@ static class Wonders
             + Motifs.Spark(Lilac).At(19, -19, 0.36f),
     };
 
+    /// <summary>The nine-bladed gate, open.</summary>
     static Figure Portal =>
-        Blue.Disc(0, 0, 34) + Cyan.Shape("M0 0C14-14 28-4 29 10C20-2 10-4 0 0Z").Around(6) + Steel.Ring(36, 9)
-        + Night.Haze.Ring(36, 2);
+        Violet.Disc(0, 0, 32) + Lilac.Shape("M0 0C12-12 24-4 25 9C17-2 9-4 0 0Z").Around(6)
+        + Steel.Shape("M0-28-6-36 3-42 22-30 18-21.5Z").Around(9) + Gold.Line("M0-28 18-21.5", 2).Around(9)
+        + Cyan.Disc(5, -34, 2.2f).Around(9);
 }

@@ -21,6 +21,8 @@ static class Landmarks
         Sketch.Square("Effects/Plague", Plague, Planets.LargestSide),
         Sketch.Square("ancient_outpost", AncientOutpost),
         Sketch.Square("Map/Ring", MapRing),
+        Sketch.Square("Map/Reticle", Reticle),
+        Sketch.Square("Map/Halo", Halo),
         Sketch.Square("Map/Wake", Wake),
     ];
 
@@ -76,6 +78,19 @@ static class Landmarks
     {
         sketch.Ring(47, 0x30FFFFFF, 5.5f);
         sketch.Ring(47, Brush.White, 2.6f);
+    }
+
+    static void Reticle(Sketch sketch)
+    {
+        sketch.Ring(30, 0x40FFFFFF, 6);
+        sketch.Ring(30, Brush.White, 2.6f);
+        sketch.Around(4, () => sketch.Fill("M0-35L-5-45H5z", Brush.White));
+    }
+
+    static void Halo(Sketch sketch)
+    {
+        sketch.Disc(0, 0, 50, Brush.Radial(0, 0, 50, 0x00FFFFFF, 0x10FFFFFF, 0x70FFFFFF, 0x24FFFFFF, 0x00FFFFFF));
+        sketch.Around(4, () => sketch.Line("M13.3-36.6A39 39 0 0 1 36.6-13.3", Brush.White, 1.6f));
     }
 
     static void Wake(Sketch sketch)

@@ -109,6 +109,8 @@ public sealed partial class LoginManager : View, IUpdated, ILinkListener
 
     static void Accept(JsonNode user)
     {
+        if (user["id"].Int != GameSettings.user_id)
+            Game.ForgetPlayer();
         GameSettings.user_name = user["name"].Text;
         GameSettings.user_id = user["id"].Int;
         GameSettings.users_ip_address = user["users_ip_address"].Text;

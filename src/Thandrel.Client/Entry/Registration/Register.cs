@@ -41,7 +41,11 @@ sealed class Register(LoginManager loginManager) : View
         var accepted = answer.IsArray && answer[0].Bool;
         return_register_text.Text = accepted ? "" : answer[1].Text;
         if (accepted && LoginManager.AccountLinkMenu)
+        {
+            // No login follows, from which the account's new name would come.
+            GameSettings.user_name = UsernameInputField.Text;
             LoginManager.ServerSelect();
+        }
         else if (accepted)
             loginManager.ShowLoginPanel("Register is complete. You'll need to activate your account with in 7 days.");
     }

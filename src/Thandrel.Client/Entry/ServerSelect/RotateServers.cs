@@ -52,7 +52,7 @@ sealed class RotateServers(ServerSelect serverSelect) : View
             Kit.Column(ServerTypeName, Motto.Grow(), ChooseButton.OnClick(ChooseByButton), ComingSoon.High(34))
                 .Gap(4).Pad(16, 10, 16, 12).High(Kit.IsPhone ? 124 : 108).Grow().On(Theme.Hud),
             EntryKit.Arrow(Direction.Right, ArrowChange));
-        HideUI.Wide(490).Pad(10, 0, 10, Kit.IsPhone ? 60 : 14).At(Align.Center, Align.End);
+        HideUI.Wide(560).Pad(10, 0, 10, Kit.IsPhone ? 60 : 14).At(Align.Center, Align.End);
         return Kit.Stack(Station, HideUI).With(audioSource);
     }
 

@@ -5,7 +5,6 @@ public sealed partial class ServerSelect
     internal readonly RetryNotice Connection = new();
     internal readonly PopUp CreateServerPopUp = new();
 
-    static readonly Plate Dusk = new(Theme.Space.WithAlpha(140));
 
     readonly PopUp ServerSelectAdminPanel = new();
     readonly PanelSwitch Displays = new();
@@ -49,6 +48,6 @@ public sealed partial class ServerSelect
         Kit.Text("A rating in the store helps other players to find it.").Middle(),
         Kit.Actions(
             Kit.Button("Not Now", CloseRating),
-            Kit.Primary(IsAndroid ? "Rate on Play Store" : "Rate on App Store", GameRating)))
+            Kit.Primary(GameFunctions.IsAndroid() ? "Rate on Play Store" : "Rate on App Store", GameRating)))
         .OnClose(CloseRating);
 }

@@ -13,7 +13,6 @@ public sealed partial class ServerSelect : View, IUpdated, ILinkListener
 
     static bool Bypasses => GameSettings.AdminMaintenanceByPass && IsAdmin;
 
-    static bool IsAndroid => Engine.Device.System == DeviceSystem.Android;
 
     public void Update()
     {
@@ -111,7 +110,7 @@ public sealed partial class ServerSelect : View, IUpdated, ILinkListener
 
     void GameRating()
     {
-        GameFunctions.ExternalLink(IsAndroid ? GameSettings.GooglePlayLink : GameSettings.AppleStoreLink);
+        GameFunctions.OpenAppStore();
         CloseRating();
     }
 
@@ -124,7 +123,7 @@ public sealed partial class ServerSelect : View, IUpdated, ILinkListener
     void ShowDisplay(SceneObject? display)
     {
         Displays.SwitchTo(display);
-        Displays.Plate = display == null ? null : Dusk;
+        Displays.Plate = display == null ? null : Theme.Dusk;
         rotateServers.ShowControls(display == null && rotateServers.HasArrived);
     }
 

@@ -26,7 +26,7 @@ abstract class CharacterTurnTable(SetupView setup, string key, IReadOnlyList<str
         ItemName.Translated();
         var texts = Kit.Grid(2, 0, Kit.Field("Description", Description), Kit.Field("Bonuses", Bonuses)).Gap(16);
         SceneObject details = Kit.IsPhone
-            ? Kit.Column(Kit.Scroll(texts), pictures).High(pictures == null ? 84 : 200)
+            ? Kit.Column(Kit.Scroll(texts), pictures).High(pictures == null ? 116 : 200)
             : new Row(Kit.Scroll(texts), pictures?.Wide(310)) { Across = Align.Stretch }.High(pictures == null ? 72 : 96);
         return Kit.Column(SetupView.Title(title), RingWithArrows(), Panel(details, buttons)).With(AudioDescription);
     }

@@ -29,7 +29,7 @@ sealed class ItemRing : SceneObject
     // An upright screen has room to look down more steeply.
     bool IsTall => Frame.Height > Frame.Width * 0.6f;
 
-    float ItemSide => Math.Clamp(2.2f / Math.Max(1, items.Count), 0.2f, 0.36f) * (IsTall ? 1.35f : 1);
+    float ItemSide => Math.Clamp((IsTall ? 2.2f : 1.9f) / Math.Max(1, items.Count), 0.18f, 0.36f) * (IsTall ? 1.35f : 1);
 
     /// <summary>How many degrees the item is from the front.</summary>
     public float DistanceOf(int slot, float afterTurning = 0) =>
@@ -52,7 +52,7 @@ sealed class ItemRing : SceneObject
             var foot = Perspective.Around(BearingOf(slot));
             item.Prominence = MathF.Max(0, 1 - DistanceOf(slot) * items.Count / 360);
             item.Scale = camera.ScaleAt(foot) * ItemSide * (1 + FrontBoost * item.Prominence) / TableRotate.Side;
-            item.Shade((1 - foot.Z) / 4);
+            item.Recede((1 - foot.Z) / 4);
             var (at, height) = (camera.Project(foot), TableRotate.Side + TableRotate.NameHeight);
             var corner = at - new SKPoint(TableRotate.Side / 2, height * (1 + item.Scale) / 2);
             item.SetFrame(SKRect.Create(corner, new SKSize(TableRotate.Side, height)));
@@ -111,7 +111,7 @@ sealed class ItemRing : SceneObject
     /// <summary>The camera that just fits the disc and its farthest item into the ring's room.</summary>
     Perspective Camera()
     {
-        var eye = new Vector3(0, IsTall ? 4 : 1.4f, 3.6f);
+        var eye = new Vector3(0, IsTall ? 4 : 1.7f, 3.6f);
         var unit = new Perspective(eye, SKPoint.Empty, 1);
         var back = Perspective.Around(180);
         var top = unit.Project(back).Y - unit.ScaleAt(back) * ItemSide * 1.25f;

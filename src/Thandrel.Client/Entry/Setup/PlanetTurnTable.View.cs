@@ -7,8 +7,7 @@ sealed partial class PlanetTurnTable
     readonly Label NoPlanets = Kit.Empty("No planet is free on this server").Centered().Hidden();
     readonly Label ReturnText = EntryKit.Message();
     readonly Image Stargate = Kit.Picture(30, "Gate/Ring");
-    readonly Image[] StargateSymbols = [.. Enumerable.Range(0, 6).Select(_ => Kit.Picture(24).Tinted(Theme.Brass))];
-    readonly Row StargateAddress = new();
+    readonly StargateSymbolRow StargateAddress = new(24);
     readonly InputField CharacterNameInputField = new();
     readonly Button StartToRule = Kit.Primary("Start to Rule"), ChooseName = Kit.Primary("Choose Name");
 
@@ -34,7 +33,6 @@ sealed partial class PlanetTurnTable
     Column PlanetsSelect(SceneObject naming)
     {
         PlanetsContent.Add(RingWithArrows(), NoPlanets);
-        StargateAddress.Add(StargateSymbols);
         var facts = Kit.Column(PlanetSector.High(18), Kit.Row(Stargate, StargateAddress, StargateStatus).High(30)).Gap(4);
         return Kit.Column(
             SetupView.Title("Choose your starting location"),

@@ -46,7 +46,7 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
         PlanetName.Text = planet["name"].Text;
         PlanetSector.Text = "Sector: " + planet["sector"].Text;
         (StargateStatus.Shown, StargateAddress.Shown, Stargate.Shown) = (!hasGate, hasGate, hasGate);
-        GameFunctions.FigureStargateAddress(planet["stargate_address"], StargateSymbols);
+        StargateAddress.Fill(planet["stargate_address"]);
     }
 
     void SelectPersonalityButton() => setup.ShowStep(setup.PersonalitySelection);

@@ -18,9 +18,12 @@ sealed class TableRotate : Column
     /// <summary>From 0 on most of the ring to 1 at its front.</summary>
     public float Prominence { get; set; }
 
-    /// <summary>Darkens the item as it recedes.</summary>
-    public void Shade(float amount) =>
-        (image.Tint, caption.Opacity) = (Colors.Mix(SKColors.White, Theme.Steel, amount), 1 - amount / 2);
+    /// <summary>Darkens the item with its distance. Its name shrinks with it only as far as it stays readable.</summary>
+    public void Recede(float shade)
+    {
+        (image.Tint, caption.Opacity) = (Colors.Mix(SKColors.White, Theme.Steel, shade), 1 - shade / 2);
+        caption.Scale = Math.Clamp(Theme.HudBody.Size / (Theme.Large.Size * Scale), 1, 2);
+    }
 
     protected override Cursor Cursor => Cursor.Hand;
 

@@ -36,6 +36,15 @@ public sealed partial class Game
 
     public static void ResetValues() => GameSettings.AdvanceTechnologyAlert = GameSettings.CollectResourcesAlert = false;
 
+    /// <summary>Drops what is kept from one visit to the next, so that it does not pass to another account.</summary>
+    public static void ForgetPlayer()
+    {
+        ResetValues();
+        GameSettings.UnspentAdvanceTechnology = 0;
+        Alerts.NewsTab = Alerts.MissionsTab = Alerts.MiscTab = false;
+        Advertising.SavedChat = "";
+    }
+
     static void log_out_response(JsonNode answer)
     {
         ResetValues();

@@ -68,7 +68,8 @@ public sealed partial class Game
     public void LoadGuide(string keyword)
     {
         var topic = Guide.GetTopicName(keyword.ToLowerInvariant());
-        windows.guide.GoToTopic(Enum.TryParse<GuidePage>(topic.Replace(" ", ""), out var page) ? page : GuidePage.Mechanics, topic);
+        var page = Enum.TryParse<GuidePage>(topic.Replace(" ", ""), out var named) ? named : GuidePage.Mechanics;
+        windows.guide.GoToTopic(page, topic);
     }
 
     public void LoadBattleResults(string id) => battleResultWindow.LoadBattleResult(id);
@@ -83,8 +84,8 @@ public sealed partial class Game
     {
         if (location["blackhole"].Bool)
         {
-            InformationWindow("Black Hole",
-                "There is current a black hole on this planet. While a black hole is in affect you can't build, trade or conduct buisness on the planet.");
+            InformationWindow("Black Hole", "There is current a black hole on this planet. "
+                + "While a black hole is in affect you can't build, trade or conduct buisness on the planet.");
         }
     }
 

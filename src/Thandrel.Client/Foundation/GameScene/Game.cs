@@ -70,7 +70,8 @@ public sealed partial class Game : View, IUpdated
     {
         if (GameSettings.return_data["forum_spam"].Bool && GameFunctions.GameAccess(LevelOfAccess.Moderator))
             windows.WindowOperator(ForumSpamButton);
-        if (TutorialButton.Owner.Shown = Setting.Tutorial.Load(true))
+        TutorialButton.Owner.Shown = Setting.Tutorial.Load(true);
+        if (TutorialButton.Owner.Shown)
             windows.WindowOperator(TutorialButton);
         windows.TemporaryAccount.Shown = GameSettings.TemporaryLogin;
         windows.ClaimWindow.Shown = GameSettings.Claim;

@@ -59,7 +59,7 @@ public static partial class GameFunctions
         if (IsMobile())
             return;
         var highLight = row.Attach(new HighLight());
-        row.PointerEntered += highLight.On;
-        row.PointerLeft += highLight.Off;
+        row.PointerEntered += highLight.HighLightOn;
+        row.PointerLeft += highLight.HighLightOff;
     }
 }

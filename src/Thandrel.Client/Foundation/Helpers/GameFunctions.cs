@@ -7,6 +7,8 @@ public static partial class GameFunctions
 
     public static bool IsMobile() => Engine.Device.IsMobile || GameSettings.ForceMobileView;
 
+    public static bool IsAndroid() => Engine.Device.System == DeviceSystem.Android;
+
     /// <param name="position">In window pixels.</param>
     public static Direction DetectScreenSide(SKPoint position) =>
         position.X >= Engine.Stage.Pixels.Width / 2 ? Direction.Right : Direction.Left;
@@ -20,7 +22,10 @@ public static partial class GameFunctions
             Engine.OpenAddress(address);
     }
 
-    public static LevelOfAccess SetLevelOfAccess(int number) => number is >= 0 and <= 5 ? (LevelOfAccess)number : LevelOfAccess.None;
+    public static void OpenAppStore() => ExternalLink(IsAndroid() ? GameSettings.GooglePlayLink : GameSettings.AppleStoreLink);
+
+    public static LevelOfAccess SetLevelOfAccess(int number) =>
+        number is >= 0 and <= 5 ? (LevelOfAccess)number : LevelOfAccess.None;
 
     /// <summary>Whether the player has that level or one above it.</summary>
     public static bool GameAccess(LevelOfAccess requested) => requested == LevelOfAccess.Normal
@@ -38,17 +43,9 @@ public static partial class GameFunctions
     /// <summary>The node as a whole number with thousands separators.</summary>
     public static string Grouped(this JsonNode number) => number.Long.ToString("n0");
 
-    public static string GetJSONKey(IReadOnlyList<string> keys, int n)
-    {
-        if (n >= 0 && n < keys.Count)
-            return keys[n];
-        Log.Warning(n + " Key doesn't exist");
-        return "";
-    }
-
     /// <summary>An in-text link. Neither the data nor the shown name can break out of it.</summary>
     public static string GameLink(string className, string data, string? name = null) =>
-        Markup.Link(data == "" ? className : $"{className}#{data}", Markup.Escape(name ?? data));
+        Markup.Link(data == "" ? className : $"{className}#{data}", Markup.Escape(Markup.OneLine(name ?? data)));
 
     /// <summary>Plays a clip, unless the source is busy: a running sound is never cut.</summary>
     public static void PlayAudioClip(AudioClip audioClip, AudioSource audioSource)

@@ -45,9 +45,6 @@ public static partial class MyFunctions
     public static List<SceneObject> FindObjectsWithSameName(string name) =>
         [.. Engine.Stage.Root.Descendants().Where(found => found.Name == name)];
 
-    /// <summary>Every object of a kind at or under <paramref name="root"/>, leaving out hidden ones.</summary>
-    public static List<T> GetCompNoRoot<T>(SceneObject root) => [.. root.Descendants().OfType<T>()];
-
     /// <summary>Destroys a list's rows; they go at the end of the frame.</summary>
     public static void ClearContent(SceneObject Content, bool SkipFirst = false)
     {

@@ -10,7 +10,8 @@ public static partial class MyFunctions
 
     public static string FirstLetterToLower(string text) => text == "" ? "" : char.ToLowerInvariant(text[0]) + text[1..];
 
-    public static string FirstLetterOnWordToUpper(string text) => WordStart().Replace(text, letter => letter.Value.ToUpperInvariant());
+    public static string FirstLetterOnWordToUpper(string text) =>
+        WordStart().Replace(text, letter => letter.Value.ToUpperInvariant());
 
     /// <summary>"naqahdah_mine" gives "Naqahdah Mine".</summary>
     public static string KeyToTitle(string key) => FirstLetterOnWordToUpper(key.Replace('_', ' '));

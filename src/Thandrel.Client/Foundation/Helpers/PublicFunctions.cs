@@ -18,11 +18,12 @@ public sealed class PublicFunctions : Component
     }
 
     /// <param name="started">Runs once the clip plays, and so never for a download that fails.</param>
-    public void LoadAudio(AudioSource audio, string url, Action? started = null) => Replace(audio, Downloads.Mp3(url, this, clip =>
-    {
-        audio.Play(clip);
-        started?.Invoke();
-    }));
+    public void LoadAudio(AudioSource audio, string url, Action? started = null) =>
+        Replace(audio, Downloads.Mp3(url, this, clip =>
+        {
+            audio.Play(clip);
+            started?.Invoke();
+        }));
 
     /// <summary>Gives up the download for an image or audio source that is about to show or play something else.</summary>
     public void Cancel(Behaviour target)

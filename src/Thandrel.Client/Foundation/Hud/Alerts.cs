@@ -90,7 +90,7 @@ public sealed class Alerts(GameView hud) : Component
             Light(GameAlert.Politics, Counts("forum"));
         if (asked.Mail)
             Light(GameAlert.Mail, Counts("mail"));
-        if (hud.SocialIconsToggle.Shown)
+        if (hud.SocialIconsToggle.IsFolded)
             hud.SocialIconsToggle.SwitchSocialIconToggle(Counts("mail"), Counts("forum"), Counts("news"), Counts("store"));
 
         bool Counts(string key) => answer[key].Int > 0;

@@ -1,9 +1,9 @@
 namespace Thandrel.Client;
 
-/// <summary>The panel that holds the selected location. On the desktop it slides in from the left once the map has loaded.</summary>
+/// <summary>The panel that holds the selected location. On the desktop it slides in once the map has loaded.</summary>
 public sealed class Console : GamePanel, IUpdated
 {
-    public const float PanelWidth = 239;
+    public const float PanelWidth = 239, TabletWidth = 300;
 
     // Where the panel's middle lies, from the screen's left edge.
     const float PanelOpen = 116.58f, PanelClose = -122.3f;
@@ -39,11 +39,12 @@ public sealed class Console : GamePanel, IUpdated
         consoleToggle.OnChange(CollapseConsole);
         ConsoleImage.Add(locationDetails);
         if (GameFunctions.IsMobile())
-            return ConsoleImage.Pad(10).Wide(Kit.IsPhone ? 1000 : 300).High(440).At(Align.Start, Align.End);
+            return ConsoleImage.Pad(10).Wide(Kit.IsPhone ? 1000 : TabletWidth).High(440).At(Align.Start, Align.End);
 
         // The panel reaches past the screen's edge, which hides its left corners; the chat lies over its foot.
         ConsoleImage.Pad(18, 8, 10, Chat.PanelHeight).Wide(PanelWidth + 8).At(Align.Start, Align.Stretch);
-        return Kit.Row(ConsoleImage, consoleToggle.Sized(18, HudIcon.Side).At(Align.Auto, Align.Start)).Gap(4).Pad(0, 6).Shifted(-8, 0);
+        consoleToggle.Sized(18, HudIcon.Side).At(Align.Auto, Align.Start);
+        return Kit.Row(ConsoleImage, consoleToggle).Gap(4).Pad(0, 6).Shifted(-8, 0);
     }
 
     protected override void OnStart()
@@ -67,8 +68,8 @@ public sealed class Console : GamePanel, IUpdated
         if (!ConsoleSound.IsPlaying)
             ConsoleSound.Play();
         slide?.Stop();
-        slide = Engine.Tweens.Value(this, open ? PanelClose : PanelOpen, open ? PanelOpen : PanelClose, 0.8f, UpdateConsolePositions)
-            .Then(ConsoleAnimationComplete);
+        var (from, to) = open ? (PanelClose, PanelOpen) : (PanelOpen, PanelClose);
+        slide = Engine.Tweens.Value(this, from, to, 0.8f, UpdateConsolePositions).Then(ConsoleAnimationComplete);
     }
 
     void UpdateConsolePositions(float x)

@@ -4,21 +4,31 @@ namespace Thandrel.Client;
 public sealed class SocialIconsToggle : Toggle
 {
     readonly AlertLamp lamp = new(Theme.Lamp);
+    string pressing = "news";
 
     public SocialIconsToggle() : base(Theme.HudButton)
     {
-        Add(lamp, Icon = Kit.Icon("news", HudIcon.Side / 2).Centered());
-        this.Sized(HudIcon.Side).Tip("Notifications");
+        Add(lamp, Icon = Kit.Icon(pressing, HudIcon.Side / 2).Centered());
+        this.Sized(HudIcon.Side).Tip("Notifications").OnChange(ShowFolding);
     }
+
+    public bool IsFolded => Shown && !IsOn;
 
     public void SwitchSocialIconToggle(bool mail, bool Politics, bool News, bool store)
     {
         if ((mail ? "mail" : Politics ? "forum" : News ? "news" : store ? "store" : null) is not { } winner)
             return;
-        Icon!.Picture = Pictures.Icon(winner);
+        Icon!.Picture = Pictures.Icon(pressing = winner);
         if (GameSettings.AnimateBlinkingAlerts)
             lamp.Pulse(this);
     }
 
     public void StopSocialIconsToggleAlert() => lamp.Stop();
+
+    // Unfolded, the icons speak for themselves; folding them asks the server afresh.
+    void ShowFolding(bool unfolded)
+    {
+        Icon!.Picture = Pictures.Icon(unfolded ? "forward" : pressing);
+        StopSocialIconsToggleAlert();
+    }
 }

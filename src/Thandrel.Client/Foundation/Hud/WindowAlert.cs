@@ -1,7 +1,8 @@
 namespace Thandrel.Client;
 
 /// <summary>Pulses the technology and collect buttons for as long as their flags are raised.</summary>
-public sealed class WindowAlert(Toggle consoleToggle, AlertLamp AdvanceTechnology, AlertLamp CollectResources) : Component, IUpdated
+public sealed class WindowAlert(Toggle consoleToggle, AlertLamp AdvanceTechnology, AlertLamp CollectResources)
+    : Component, IUpdated
 {
     public void Update()
     {

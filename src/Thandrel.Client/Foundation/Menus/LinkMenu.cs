@@ -6,7 +6,7 @@ public sealed record LinkMenuEntry(string Name, string Icon, string? Flag = null
 /// <summary>What can be done with a pressed name or address. It closes when an entry is chosen.</summary>
 public sealed class LinkMenu(string name, string title, Action<Button> chosen, params LinkMenuEntry[] entries) : GameWindow(name)
 {
-    public Label Subject { get; } = Kit.Name().Styled(Theme.Large);
+    public Label Subject { get; } = Kit.Name().Styled(Theme.Strong).Wrapped().With(label => label.MaxHeight = 120);
     public Column Entries { get; } = Kit.Column().Gap(2);
 
     public override bool IsOverlay => true;

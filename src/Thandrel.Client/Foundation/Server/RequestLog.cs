@@ -17,8 +17,7 @@ static partial class RequestLog
                     response.StatusCode, response.Message, Redacted(response.Text)));
                 break;
             case HttpState.Error:
-                Log.Warning("Request Finished with Error! "
-                    + (request.Exception is { } error ? $"{error.Message}\n{error.StackTrace}" : "No Exception"));
+                Log.Warning("Request Finished with Error! " + Described(request.Exception));
                 break;
             case HttpState.Aborted:
                 Log.Warning("Request Aborted! " + request.Address);
@@ -42,11 +41,24 @@ static partial class RequestLog
     public static string Redacted(string answer)
     {
         var text = Secret().Replace(answer.Length > LongestAnswer ? answer[..LongestAnswer] + "…" : answer, "$1[redacted]");
-        return (GameSettings.session_id == "" ? text : text.Replace(GameSettings.session_id, "[redacted]")).ReplaceLineEndings(" ");
+        if (GameSettings.session_id != "")
+            text = text.Replace(GameSettings.session_id, "[redacted]");
+        return text.ReplaceLineEndings(" ");
+    }
+
+    /// <summary>One line that names the first cause. Only a developer has a use for the stack trace.</summary>
+    static string Described(Exception? error)
+    {
+        if (error == null)
+            return "No Exception";
+        var cause = error.GetBaseException().Message;
+        var line = (error.Message.Contains(cause) ? error.Message : $"{error.Message} {cause}").ReplaceLineEndings(" ");
+        return Engine.Current.Device.IsDeveloper ? $"{line}\n{error.StackTrace}" : line;
     }
 
     // The value after a telling key, in JSON or in a query.
-    [GeneratedRegex("""((?:session_id|token|auto_login|temporary_account|password|card|cvv|security_code)\w*"?\s*[:=]\s*"?)[^"&,}\s]+""",
+    [GeneratedRegex(
+        """((?:session_id|token|auto_login|temporary_account|password|card|cvv|security_code)\w*"?\s*[:=]\s*"?)[^"&,}\s]+""",
         RegexOptions.IgnoreCase)]
     private static partial Regex Secret();
 }

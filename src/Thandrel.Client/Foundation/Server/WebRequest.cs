@@ -5,6 +5,8 @@ public static class WebRequest
 {
     sealed record RequestData(Action<JsonNode>? Callback, SceneObject? Content, Button? Button, bool Log, WindowController? Tab);
 
+    static readonly RequestSettings DefaultRequestSettings = new();
+
     /// <summary>Tokens of the list requests whose content stays visible during their next load; each serves once.</summary>
     public static List<string> CacheRequests { get; } = [];
 
@@ -15,7 +17,8 @@ public static class WebRequest
     public static string Address(string Page, string Function) => $"{GameSettings.LPATH}?page={Page}&function={Function}";
 
     public static HttpRequest Request(
-        string Page, string Function, Action<JsonNode>? Callback, RequestFields? Fields, Button Button, RequestSettings? Settings = null) =>
+        string Page, string Function, Action<JsonNode>? Callback,
+        RequestFields? Fields, Button Button, RequestSettings? Settings = null) =>
         Request(Page, Function, Callback, Fields, Content: null, Button, Settings);
 
     /// <summary>Posts a request. A failure is logged and calls nothing back.</summary>
@@ -25,12 +28,14 @@ public static class WebRequest
         string Page, string Function, Action<JsonNode>? Callback,
         RequestFields? Fields = null, SceneObject? Content = null, Button? Button = null, RequestSettings? Settings = null)
     {
-        Settings ??= RequestSettings.Default;
+        Settings ??= DefaultRequestSettings;
         if (Content is { IsGone: false } && !CacheRequests.Remove(Token(Page, Function)))
             Content.Hide();
         Button?.Interactable = false;
 
-        var form = Settings.Sessions ? new Form().Add("session_id", GameSettings.session_id) : new Form().Add("ignore_sessions", "true");
+        var form = Settings.Sessions
+            ? new Form().Add("session_id", GameSettings.session_id)
+            : new Form().Add("ignore_sessions", "true");
         Fields?.AddTo(form);
         var data = new RequestData(Callback, Content, Button, Settings.Log, Content?.Get<TabPage>()?.ChosenTab);
         return Engine.Current.Http.Send(new HttpRequest(Address(Page, Function), request => MyResponse_Validator(request, data))

@@ -10,7 +10,6 @@ public sealed partial class GameSettings
 
     // Timings, in seconds.
     public const int CheckChatBuffer = 4, FileUploadTimeOut = 600;
-    public const float StartChatBuffer = 0.5f;
     public static int CheckAlerts = 60;
 
     // Who is playing, and where.
@@ -88,10 +87,4 @@ public sealed partial class GameSettings
         (var handed, data) = (data, "");
         return handed;
     }
-}
-
-/// <summary>Colours for rich-text tags.</summary>
-public static class Style
-{
-    public const string HeaderColor = "#ffffdd", ImportantColor = "red";
 }

@@ -10,7 +10,8 @@ public sealed partial class GameSettings : SceneObject
 
     readonly AudioSource music;
 
-    public GameSettings() => music = this.Named(ObjectName).Attach(new AudioSource { Clip = Sounds.Music, Loop = true, Volume = 0.6f });
+    public GameSettings() =>
+        music = this.Named(ObjectName).Attach(new AudioSource { Clip = Sounds.Music, Loop = true, Volume = 0.6f });
 
     static bool IsDeveloper => Engine.Device.IsDeveloper || Site.DevOverride;
 

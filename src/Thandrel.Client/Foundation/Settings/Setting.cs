@@ -36,7 +36,8 @@ public static class StoredSettings
 
     extension(Setting key)
     {
-        public string Load(string fallback) => IsToken(key) ? Files.LoadSecret(File, $"{key}") : Files.Load(File, $"{key}", fallback);
+        public string Load(string fallback) =>
+            IsToken(key) ? Files.LoadSecret(File, $"{key}") : Files.Load(File, $"{key}", fallback);
 
         public int Load(int fallback) => Files.Load(File, $"{key}", fallback);
 

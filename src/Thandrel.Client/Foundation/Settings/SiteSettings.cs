@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>What an operator configures. Nothing here names a host by default; links that are not given lead to the server.</summary>
+/// <summary>What an operator configures. No default names a host; links that are not given lead to the server.</summary>
 public sealed record SiteSettings
 {
     /// <summary>The game server's whole base address, ending in a slash. It replaces <see cref="ServerStem"/>.</summary>

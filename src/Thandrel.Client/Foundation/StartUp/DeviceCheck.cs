@@ -11,7 +11,9 @@ public sealed class DeviceCheck : View
     protected override SceneObject Build() => Kit.TitleScene(Canvas.With(canvas => canvas.Add(
         Kit.Window("Your device", WindowSize.Small,
             Kit.Text("Choose the layout that suits your screen. You can change it later in the options."),
-            Kit.Grid(2, 0, phoneToggle.In(toggleGroup).OnChange(ChangeToggle), tabletToggle.In(toggleGroup).OnChange(ChangeToggle)),
+            Kit.Grid(2, 0,
+                phoneToggle.In(toggleGroup).OnChange(ChangeToggle),
+                tabletToggle.In(toggleGroup).OnChange(ChangeToggle)),
             ChooseButton.OnClick(ChooseDeviceType)).WithoutClose())));
 
     protected override void OnAwake() => MyFunctions.GameReady(needLogin: false);

@@ -36,8 +36,9 @@ public sealed class LanguageSelection : View
     protected override SceneObject Build()
     {
         // Nothing here is translated: the language in force is the one being replaced.
-        ChooseButton.Add(Kit.Row(ChooseButton.Caption = ChooseButtonText, ChooseButton.Icon = Kit.Icon("forward")).Justified(Align.Center));
-        Content.Add(Kit.Column(List, ChooseButton.High(34).OnClick(ChooseLanguage)).Gap(14).Pad(16).Wide(520).Centered().On(Theme.Window));
+        (ChooseButton.Caption, ChooseButton.Icon) = (ChooseButtonText, Kit.Icon("forward"));
+        ChooseButton.High(34).OnClick(ChooseLanguage).Add(Kit.Row(ChooseButtonText, ChooseButton.Icon).Justified(Align.Center));
+        Content.Add(Kit.Column(List, ChooseButton).Gap(14).Pad(16).Wide(520).Centered().On(Theme.Window));
         return Kit.TitleScene(Content);
     }
 
@@ -50,7 +51,8 @@ public sealed class LanguageSelection : View
             Continue(stored);
             return;
         }
-        var offered = ChooseConvert.Where(language => language.Name != "Greek" || GameSettings.user_id == GameSettings.Site.GreekUserId);
+        var offersGreek = GameSettings.user_id == GameSettings.Site.GreekUserId;
+        var offered = ChooseConvert.Where(language => language.Name != "Greek" || offersGreek);
         List.Add([.. offered.Select(language => LanguageButton(language.Name, language.OwnName))]);
         Content.Show();
     }
@@ -74,6 +76,8 @@ public sealed class LanguageSelection : View
 
     void ChooseLanguage()
     {
+        // An answer in the old language may have arrived after the options emptied the cache.
+        TranslationCache.Clear();
         Setting.Language.Save(LastButtonSelected!.Name);
         Continue(LastButtonSelected.Name);
     }

@@ -7,8 +7,6 @@ public sealed class VersionCheck : View, ILinkListener
     readonly Button AppleStore = Kit.Primary("App Store", StoreButton), AndroidStore = Kit.Primary("Play Store", StoreButton);
     readonly SceneObject VersionCheckContent = new SceneObject().Hidden();
 
-    static bool IsAndroid => Engine.Device.System == DeviceSystem.Android;
-
     public void Link(string linkId)
     {
         if (linkId.Split('#', 2) is ["external_link", var address])
@@ -40,9 +38,9 @@ public sealed class VersionCheck : View, ILinkListener
             + GameFunctions.GameLink("external_link", GameSettings.GameLink, "BROWSER")
             + " version available on Windows or Mac while you wait or visit the "
             + GameFunctions.GameLink("external_link", GameSettings.Forum, "FORUM") + ".";
-        (AndroidStore.Shown, AppleStore.Shown) = (IsAndroid, !IsAndroid);
+        (AndroidStore.Shown, AppleStore.Shown) = (GameFunctions.IsAndroid(), !GameFunctions.IsAndroid());
         VersionCheckContent.Show();
     }
 
-    static void StoreButton() => GameFunctions.ExternalLink(IsAndroid ? GameSettings.GooglePlayLink : GameSettings.AppleStoreLink);
+    static void StoreButton() => GameFunctions.OpenAppStore();
 }

@@ -36,6 +36,6 @@ public sealed class TranslateDropDown : Component
         ShowCached();
     }
 
-    void ShowCached() =>
-        dropDown.Substitutes = [.. dropDown.Options.Select(TranslationCache.Load).Select(text => TranslationCache.IsUsable(text) ? text : null)];
+    void ShowCached() => dropDown.Substitutes =
+        [.. dropDown.Options.Select(TranslationCache.Load).Select(text => TranslationCache.IsUsable(text) ? text : null)];
 }

@@ -7,18 +7,21 @@ public sealed partial class Tutorial
     readonly Button ForwardButton = Kit.Primary("Next");
     readonly PopUp EndTutorialWindow = new();
 
-    static bool Touch => GameFunctions.IsMobile();
-
     protected override SceneObject Build()
     {
         List.Add(Pages());
         return Kit.Window("Tutorial", WindowSize.Wide,
                 List,
                 Kit.Divider(),
-                Kit.Row(Kit.Button("Skip", OpenEndTutorialWindow), Kit.Spacer(), Kit.Button("Back", Back), ForwardButton.OnClick(Forward)))
+                Kit.Row(
+                    Kit.Button("Skip", OpenEndTutorialWindow),
+                    Kit.Spacer(),
+                    Kit.Button("Back", Back),
+                    ForwardButton.OnClick(Forward)))
             .Beside(Progress)
             .Under(EndTutorialWindow.Confirming("End tutorial",
-                Kit.Text("End the tutorial? You can read it again from the help menu."), Kit.Primary("End Tutorial", EndTutorial)));
+                Kit.Text("End the tutorial? You can read it again from the help menu."),
+                Kit.Primary("End Tutorial", EndTutorial)));
     }
 
     static SceneObject[] Pages() =>
@@ -26,9 +29,13 @@ public sealed partial class Tutorial
         Page("Map/Galaxy", "Your galaxy",
             ("map", "With no window open, drag the map to travel. Each square is a sector full of planets."),
             ("target", "Press a planet to select it. A blue ring marks the selected one; green rings are yours."),
-            ("plus", Kit.IsPhone ? "The menu's Sector Overview jumps to any sector." : "The pad at the bottom right zooms, steps between sectors and finds your planet again.")),
+            ("plus", Kit.IsPhone
+                ? "The menu's Sector Overview jumps to any sector."
+                : "The pad at the bottom right zooms, steps between sectors and finds your planet again.")),
         Page("Planets/Temperate 0", "The console",
-            ("globe", Touch ? "Raise the console at the bottom to see the selected planet." : "The console on the left shows the selected planet, its owner and its armies."),
+            ("globe", GameFunctions.IsMobile()
+                ? "Raise the console at the bottom to see the selected planet."
+                : "The console on the left shows the selected planet, its owner and its armies."),
             ("grid", "Its buttons are what you can do there: build and trade at home, attack and spy abroad."),
             ("locations", "Locations lists all your planets and takes you to any of them."),
             ("spy", "The console's door opens on planets that you hold or have spied on, once no window is open.")),
@@ -37,7 +44,7 @@ public sealed partial class Tutorial
             ("technology", "Laboratories and stargate operations yield science. It earns points for Advance Technology."),
             ("collect", "When the Collect Resources button pulses, something is waiting for you.")),
         Page("Gate/Ring", "Trade",
-            ("trade", "Each planet keeps its own stock. Select the planet in need, press Trade and choose where the goods come from."),
+            ("trade", "Each planet keeps its own stock. Select the planet in need, press Trade and choose who supplies it."),
             ("bolt", "Between two stargates a shipment arrives at once. Cargo ships take longer.")),
         Page("asgard_flag_ship", "Go to war",
             ("armies", "Press Military on your own planet to order soldiers and ships."),
@@ -55,7 +62,8 @@ public sealed partial class Tutorial
         var words = Kit.Column(
         [
             Kit.Text(heading).Styled(Theme.Large),
-            .. lessons.Select(lesson => Kit.Row(Kit.Icon(lesson.Icon, 20).Tinted(Theme.Brass), Kit.Text(lesson.Words).Grow()).Gap(10)),
+            .. lessons.Select(lesson =>
+                Kit.Row(Kit.Icon(lesson.Icon, 20).Tinted(Theme.Brass), Kit.Text(lesson.Words).Grow()).Gap(10)),
         ]).Gap(10);
         var art = Kit.Picture(150, picture).Pad(10).On(Theme.Inset).Centered();
         return Kit.IsPhone ? Kit.Column(art, words).Gap(12) : Kit.Row(art, words.Grow()).Gap(18);

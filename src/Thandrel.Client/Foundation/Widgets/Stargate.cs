@@ -47,7 +47,8 @@ public sealed class Stargate : SceneObject, IUpdated
             Ripple();
     }
 
-    static Image[] Frames(string name, int count) => [.. Enumerable.Range(0, count).Select(i => new Image(Pictures.Find(name + i)).Hidden())];
+    static Image[] Frames(string name, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => new Image(Pictures.Find(name + i)).Hidden())];
 
     void Dial()
     {

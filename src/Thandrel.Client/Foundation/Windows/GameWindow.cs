@@ -1,18 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>A part of the game scene, with the scene's other parts at hand.</summary>
-public abstract class GamePanel : View
-{
-    protected static Game game => Game.Current;
-    protected static Windows windows => game.windows;
-    protected static Map map => game.map;
-    protected static LocationDetails locationDetails => game.locationDetails;
-    protected static Chat chat => game.chat;
-    protected static Alerts alerts => game.alerts;
-    protected static Guide guide => windows.guide;
-}
-
-/// <summary>A window of the game scene. It starts hidden, comes to the front when shown, and loads itself when it is activated.</summary>
+/// <summary>A window of the game scene. It starts hidden; when shown, it comes to the front and loads itself.</summary>
 public abstract class GameWindow : GamePanel, IClosable
 {
     /// <param name="name">What a <see cref="WindowController"/> opens it by.</param>
@@ -20,6 +8,13 @@ public abstract class GameWindow : GamePanel, IClosable
 
     /// <summary>An overlay opens over the open window instead of replacing it.</summary>
     public virtual bool IsOverlay => false;
+
+    /// <summary>Also raises a window that is open already.</summary>
+    public void ShowInFront()
+    {
+        Show();
+        MoveToEnd();
+    }
 
     /// <summary>Closes the window, whether the window manager opened it or code simply showed it.</summary>
     public virtual void Close()

@@ -5,9 +5,9 @@ public sealed class HighLight : Component
 {
     SKColor saved;
 
-    public void On() => (saved, Owner.Tint) = (Owner.Tint, SKColors.Yellow);
+    public void HighLightOn() => (saved, Owner.Tint) = (Owner.Tint, SKColors.Yellow);
 
-    public void Off()
+    public void HighLightOff()
     {
         // A tint that the window set meanwhile is newer than the saved one.
         if (Owner.Tint == SKColors.Yellow)

@@ -14,7 +14,8 @@ public sealed partial class Windows
     }
 
     /// <summary>Blinks a number of times, rests dark for <paramref name="WaitTime"/>, and starts again.</summary>
-    public static IEnumerable<Wait> Pulse(SceneObject objToPulse, float WaitTime = 3, int BlinkAmount = 4, float blinkFrequency = 0.3f)
+    public static IEnumerable<Wait> Pulse(
+        SceneObject objToPulse, float WaitTime = 3, int BlinkAmount = 4, float blinkFrequency = 0.3f)
     {
         for (var phase = 1; !objToPulse.IsGone; phase = phase % (2 * BlinkAmount) + 1)
         {

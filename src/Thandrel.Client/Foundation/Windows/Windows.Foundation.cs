@@ -15,7 +15,8 @@ public sealed partial class Windows
     public HelpMenu HelpMenu { get; } = new();
     public InformationWindow Information { get; } = new();
 
-    public LinkMenu PlayerMenu { get; } = new(WindowNames.PlayerMenu, "Player", entry => Game.Current.SocialMenuList(entry), NameEntries);
+    public LinkMenu PlayerMenu { get; } =
+        new(WindowNames.PlayerMenu, "Player", entry => Game.Current.SocialMenuList(entry), NameEntries);
 
     public LinkMenu SocialMenu { get; } = new(WindowNames.SocialMenu, "Player", entry => Game.Current.SocialMenuList(entry),
     [
@@ -25,8 +26,8 @@ public sealed partial class Windows
         new("Chat Ban", "ban", "chat_ban"),
     ]);
 
-    public LinkMenu ForumLinkMenu { get; } = new(WindowNames.ForumLinkMenu, "Forum link", entry => Game.Current.OpenForumLinkList(entry),
-        new("Open Link", "link"), new("Delete Message", "trash"));
+    public LinkMenu ForumLinkMenu { get; } = new(WindowNames.ForumLinkMenu, "Forum link",
+        entry => Game.Current.OpenForumLinkList(entry), new("Open Link", "link"), new("Delete Message", "trash"));
 
     public PlayerConfirmation IgnorePlayerWindow { get; } = new("Ignore Player",
         "You will no longer see this player's chat lines or mail. You can undo this in the options.",

@@ -28,7 +28,8 @@ public sealed class MapRadar : Column
         {
             painter.Plate(Bounds, Theme.Inset);
             base.Draw(painter);
-            var (whole, seen) = (MapFunctions.BorderVisibleArea, galaxy.Camera.ToWorld(galaxy.Bounds));
+            var whole = MapFunctions.BorderVisibleArea;
+            var seen = galaxy.Camera.ToWorld(galaxy.Bounds with { Left = galaxy.Camera.CoveredLeft });
             var scale = Frame.Width / whole.Width;
             var frame = SKMatrix.CreateScaleTranslation(scale, -scale, -whole.Left * scale, whole.Bottom * scale).MapRect(seen);
             painter.Canvas.ClipRect(Bounds);

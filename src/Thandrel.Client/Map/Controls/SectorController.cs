@@ -65,12 +65,16 @@ public sealed class SectorController : Column
     static SceneObject Coordinate(InputField field, Label lamp)
     {
         (field.Style, field.Placeholder.Style, field.CharacterLimit) = (Theme.HudBody, Theme.HudCaption, 4);
-        field.FocusGained += field.Placeholder.Hide;
-        field.FocusLost += field.Placeholder.Show;
+        field.FocusGained += () => InputFieldSelect(field);
+        field.FocusLost += () => InputFieldDeselect(field);
         return Kit.Stack(
             field.Sized(2 * KeySide + KeyGap, KeySide - 4).Pad(21, 0, 4, 0),
             lamp.Styled(Theme.HudCaption).Bold().At(Align.Start, Align.Center).Shifted(8, 0));
     }
+
+    static void InputFieldSelect(InputField field) => field.Placeholder.Hide();
+
+    static void InputFieldDeselect(InputField field) => field.Placeholder.Show();
 
     /// <summary>A lamp that is lit from the bottom, the higher the nearer the camera is.</summary>
     sealed class ZoomGauge : SceneObject

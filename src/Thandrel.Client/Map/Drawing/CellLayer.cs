@@ -3,6 +3,9 @@ namespace Thandrel.Client;
 /// <summary>The borders and names of the sectors, with the current one and the one under the pointer marked.</summary>
 sealed class CellLayer(MapFunctions mapFunctions) : IWorldLayer
 {
+    // From afar there is no room for every name: only the sectors on every fifth column and row keep theirs.
+    const int LandmarkStep = 5;
+
     static readonly SKColor CellHighlightColor = new(88, 206, 255);
     static readonly SKPoint NameInset = new(6, 10);
 
@@ -13,10 +16,14 @@ sealed class CellLayer(MapFunctions mapFunctions) : IWorldLayer
         {
             DrawBorders(sheet);
             DrawNames(sheet);
+            DrawLandmarks(sheet);
         }
         sheet.Outline(MapFunctions.BorderVisibleArea, Theme.Brass.Faded(0.55f));
-        if (mapFunctions.ShownView != MapView.Normal)
-            Mark(sheet, mapFunctions.Grid.Clamp(mapFunctions.CurrentSector), Theme.Brass, 1 - mapFunctions.Nearness);
+        var current = mapFunctions.Grid.Clamp(mapFunctions.CurrentSector);
+        if (mapFunctions.ShownView == MapView.Normal)
+            sheet.Outline(current.Area, Theme.Brass.Faded(0.3f));
+        else
+            Mark(sheet, current, Theme.Brass, 1 - mapFunctions.Nearness);
         if (mapFunctions.View.HighlightedCell is { } cell)
             Mark(sheet, cell, CellHighlightColor, 1);
     }
@@ -36,10 +43,31 @@ sealed class CellLayer(MapFunctions mapFunctions) : IWorldLayer
     {
         if (mapFunctions.Nearness <= 0)
             return;
-        var style = Theme.MapFigure with { Color = Theme.MapFigure.Color.Faded(mapFunctions.Nearness) };
+        // In the grid view there are hundreds of them, and they must not outshine the planets.
+        var plain = Faded(Theme.MapFigure, mapFunctions.Nearness * (mapFunctions.ShownView == MapView.Normal ? 1 : 0.7f));
+        var current = Faded(Theme.MapCurrentFigure, mapFunctions.Nearness);
         foreach (var cell in mapFunctions.Grid.CellsIn(sheet.Visible).Where(MapFunctions.IsBorderVisible))
+        {
+            var style = cell == mapFunctions.CurrentSector ? current : plain;
             sheet.Write($"{cell}", new SKPoint(cell.Column, cell.Row + 1), style, SKTextAlign.Left, NameInset);
+        }
     }
+
+    void DrawLandmarks(in PixelSheet sheet)
+    {
+        if (mapFunctions.Nearness >= 1)
+            return;
+        var style = Faded(Theme.MapFarFigure, 1 - mapFunctions.Nearness);
+        foreach (var cell in mapFunctions.Grid.CellsIn(MapFunctions.BorderVisibleArea).Where(IsLandmark))
+        {
+            sheet.Fill(cell.Area, sheet.Painter.Fill(Theme.MapLine.Faded(1 - mapFunctions.Nearness)));
+            sheet.Write($"{cell}", cell.Centre, style);
+        }
+    }
+
+    static bool IsLandmark(GridCell cell) => cell.Column % LandmarkStep == 0 && cell.Row % LandmarkStep == 0;
+
+    static TextStyle Faded(TextStyle style, float share) => style with { Color = style.Color.Faded(share) };
 
     static void Mark(in PixelSheet sheet, GridCell cell, SKColor color, float strength)
     {

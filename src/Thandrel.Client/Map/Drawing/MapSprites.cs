@@ -10,12 +10,15 @@ readonly record struct MapSprite(Picture Picture, float Side, SKColor Color, boo
 /// </summary>
 sealed class MapSprites(WorldView view) : Component, IUpdated
 {
-    const int PixelsPerFrame = 30_000, LargestSide = 1024, MostSprites = 800;
+    const int PixelsPerFrame = 30_000, LargestSide = 1024;
+
+    // A limit on their number could be passed by the fleets of one view, and every frame would then make them all again.
+    const int MostPixels = 8_000_000;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Dictionary<MapSprite, SKImage> images = [];
-    int pixelsLeft;
+    int pixelsLeft, pixelsKept;
     bool unfinished;
 
     /// <summary>The distance at which the camera will come to rest.</summary>
@@ -25,7 +28,7 @@ sealed class MapSprites(WorldView view) : Component, IUpdated
     {
         if (unfinished)
             view.Redraw();
-        if (images.Count > MostSprites)
+        if (pixelsKept > MostPixels)
             Clear();
         (unfinished, pixelsLeft) = (false, PixelsPerFrame);
     }
@@ -62,9 +65,11 @@ sealed class MapSprites(WorldView view) : Component, IUpdated
             unfinished |= wanted && pixelsLeft <= 0;
             if (!wanted || pixelsLeft <= 0)
                 return image;
+            pixelsKept -= image.Width * image.Height;
             image.Dispose();
         }
         pixelsLeft -= side * side;
+        pixelsKept += side * side;
         return images[sprite] = Rasterise(sprite, side);
     }
 
@@ -83,5 +88,6 @@ sealed class MapSprites(WorldView view) : Component, IUpdated
         foreach (var image in images.Values)
             image.Dispose();
         images.Clear();
+        pixelsKept = 0;
     }
 }

@@ -37,11 +37,11 @@ sealed class SkyLayer(MapFunctions mapFunctions) : IWorldLayer
         // Summed in view units, so that the stars follow a drag at the same pace at every zoom, and a zoom leaves them still.
         drift += camera.ToView(camera.Position) - camera.ToView(lastPosition);
         lastPosition = camera.Position;
-        var view = SKRect.Inflate(painter.View, 2, 2);
+        var (view, size) = (SKRect.Inflate(painter.View, 2, 2), camera.ViewSize);
         foreach (var (x, y, nearness) in Stars)
         {
             var pace = 0.06f + 0.3f * nearness;
-            var at = new SKPoint(Wrap(x, drift.X * pace, camera.ViewSize.Width), Wrap(y, drift.Y * pace, camera.ViewSize.Height));
+            var at = new SKPoint(Wrap(x, drift.X * pace, size.Width), Wrap(y, drift.Y * pace, size.Height));
             if (view.Contains(at))
                 painter.Canvas.DrawCircle(at, 0.45f + 0.5f * nearness, painter.Fill(Theme.Ink.Faded(0.35f + 0.45f * nearness)));
         }

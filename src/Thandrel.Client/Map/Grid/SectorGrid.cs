@@ -14,7 +14,7 @@ public sealed partial class SectorGrid(int columns, int rows)
     public GridCell Clamp(GridCell cell) => new(Math.Clamp(cell.Column, 0, Columns - 1), Math.Clamp(cell.Row, 0, Rows - 1));
 
     /// <summary>The index of the cell, or of the nearest one that the grid has.</summary>
-    public int IndexOf(GridCell cell) => Clamp(cell) is var (column, row) ? row * Columns + column : 0;
+    public int IndexOf(GridCell cell) => Clamp(cell).Row * Columns + Clamp(cell).Column;
 
     public GridCell CellOf(int index) => new(index % Columns, index / Columns);
 

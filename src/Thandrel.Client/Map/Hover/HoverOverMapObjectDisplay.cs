@@ -7,12 +7,10 @@ public sealed class HoverOverMapObjectDisplay : PointerPanel
     readonly Label LocationName = Kit.Name().Styled(Theme.Heading), Coords = Kit.Value().Styled(Theme.HudBody);
     readonly Label LocationLevel = Kit.Value(), OwnerName = Kit.Name(), AllianceName = Kit.Name(), Status = Kit.Value();
     readonly Label Faction = Kit.Name(), Vacant = Kit.Text("Vacant").Styled(Theme.HudBody).Colored(Theme.Good);
-    readonly Image[] StargateSymbols = [.. Enumerable.Range(0, 6).Select(_ => Kit.Picture(20).Tinted(Theme.Brass))];
-    readonly Row StargateAddress = new();
+    readonly StargateSymbolRow StargateAddress = new(20);
 
     public HoverOverMapObjectDisplay()
     {
-        StargateAddress.Gap(7).Justified(Align.Center).Add(StargateSymbols);
         this.Wide(184).Add(
             Kit.Row(MapObjectImage, Kit.Column(LocationName, Coords).Gap(0).Grow()),
             StargateAddress,
@@ -25,9 +23,7 @@ public sealed class HoverOverMapObjectDisplay : PointerPanel
     {
         GameFunctions.ChangeLocationImage(MapObjectImage, details);
         (LocationName.Text, LocationLevel.Text) = (details["location_name"].Text, details["location_level"].Text);
-        Coords.Text = $"{details["x"].Text}-{details["y"].Text}";
-        if (GameSettings.Thandrel)
-            Coords.Text += $" <color=lightblue>({MapFunctions.TerritoryOf(details):n0})</color>";
+        Coords.Text = MapFunctions.WithTerritory($"{details["x"].Text}-{details["y"].Text}", details);
         (OwnerName.Text, AllianceName.Text, Status.Text) =
             (details["owner"].Text, details["alliance_name"].Text, details["status"].Text);
         Faction.Text = details["computer_player_name"].Text;
@@ -38,9 +34,6 @@ public sealed class HoverOverMapObjectDisplay : PointerPanel
         OwnerName.Parent!.Shown = AllianceName.Parent!.Shown = Status.Parent!.Shown = !vacant && !computer;
     }
 
-    void ShowStargateAddress(JsonNode StargateAddressSymbols)
-    {
-        if (StargateAddress.Shown = StargateAddressSymbols.Count >= 2)
-            GameFunctions.FigureStargateAddress(StargateAddressSymbols, StargateSymbols);
-    }
+    void ShowStargateAddress(JsonNode StargateAddressSymbols) =>
+        StargateAddress.Fill(StargateAddressSymbols).ShownIf(StargateSymbolRow.IsAddress(StargateAddressSymbols));
 }

@@ -40,7 +40,7 @@ public sealed class MapHover(Map map) : Component, IUpdated
     }
 
     void FadeMapObject(MapObject mapObject) =>
-        Engine.Tweens.Value(this, Dimmed, SKColors.White, FadeSeconds, color => mapObject.Color = color).Eased(Ease.Linear);
+        Engine.Tweens.Value(this, Dimmed, SKColors.White, FadeSeconds, mapObject.ColorUpdate).Eased(Ease.Linear);
 
     void HoverOverMapObject()
     {

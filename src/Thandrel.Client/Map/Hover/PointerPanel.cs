@@ -21,7 +21,7 @@ public class PointerPanel : Column
     }
 
     /// <summary>A caption on the left and its value on the right.</summary>
-    protected static Row Line(string caption, Label value) =>
+    internal static Row Line(string caption, Label value) =>
         Kit.Row(Kit.Caption(caption).Styled(Theme.HudCaption).OneLine(), value.Styled(Theme.HudBody).Right().Grow());
 
     bool IsUnder(SceneObject panel) => panel.ScreenBounds.IntersectsWith(ScreenBounds);

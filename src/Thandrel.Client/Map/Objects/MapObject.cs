@@ -6,11 +6,12 @@ public sealed class MapObject(string address, GridView view)
     /// <summary>The side of a picture of scale 1, in sectors.</summary>
     public const float FullSide = 0.23f;
 
-    const float RingShare = 1.2f;
+    const float RingShare = 1.2f, HaloShare = 1.64f, LeastHaloPerDistance = 0.1f;
 
     static readonly string[] UnflippedKinds = ["blackhole", "plague", "ancient_outpost", "space_station", "war_satellite"];
 
     Routine? BlueHandle, BlueHandleDelay;
+    float MapObjectScale;
     bool RotationSet;
 
     /// <summary>The location's address.</summary>
@@ -26,13 +27,16 @@ public sealed class MapObject(string address, GridView view)
 
     public bool BlueBorder { get; set => SetLook(ref field, value); }
     public bool BlueBorderLit { get; private set => SetLook(ref field, value); }
-    public SKColor Color { get; set => SetLook(ref field, value); } = SKColors.White;
+    public SKColor Color { get; private set => SetLook(ref field, value); } = SKColors.White;
 
     internal Picture? Picture { get; private set; }
     internal bool FlipX { get; private set; }
     internal bool FlipY { get; private set; }
-    internal float Side => FullSide * (IsBlackHole ? 1 : 0.7f);
+    internal float Side => FullSide * MapObjectScale;
     internal float RingSide => Side * RingShare;
+
+    /// <summary>The room that the blue ring takes, with its pointers and lit overlay. It stays easy to find from afar.</summary>
+    internal float HaloSide => MathF.Max(RingSide * HaloShare, LeastHaloPerDistance * view.Camera.Distance);
 
     static Scheduler Scheduler => Engine.Current.Scheduler;
 
@@ -59,12 +63,19 @@ public sealed class MapObject(string address, GridView view)
         Position = MapFunctions.ToWorld(entry["g_b_x"].Float, entry["g_b_y"].Float);
         (IsHidden, IsBlackHole) = (entry["hidden"].Bool, entry["blackhole"].Bool);
         Picture = Pictures.Location(GameFunctions.GetLocationPicture(entry));
-        if (!RotationSet && entry["special_building"] is { IsNull: true } or { Text: "" }
-            && !UnflippedKinds.Any(kind => entry[kind].Bool))
+        MapObjectScale = MapObjectSize(entry);
+        if (!RotationSet && IsPlainPlanet(entry))
             Flip();
     }
 
-    internal void Redraw() => view.RedrawAround(Position, RingSide * MapObjects.HaloShare);
+    internal void ColorUpdate(SKColor color) => Color = color;
+
+    internal void Redraw() => view.RedrawAround(Position, HaloSide);
+
+    static float MapObjectSize(JsonNode entry) => entry["blackhole"].Bool ? 1 : 0.7f;
+
+    static bool IsPlainPlanet(JsonNode entry) =>
+        entry["special_building"] is { IsNull: true } or { Text: "" } && !UnflippedKinds.Any(kind => entry[kind].Bool);
 
     void Flip() => (FlipX, FlipY, RotationSet) = (Toss(), Toss(), true);
 

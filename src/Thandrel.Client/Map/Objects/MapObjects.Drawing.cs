@@ -2,12 +2,10 @@ namespace Thandrel.Client;
 
 public sealed partial class MapObjects : IWorldLayer, IUpdated
 {
-    /// <summary>How much wider than the blue ring its lit overlay is.</summary>
-    internal const float HaloShare = 1.16f;
-
     const int BlackHoleFrames = 100, StepsPerBlackHoleFrame = 3;
 
     static readonly Picture RingPicture = Pictures.Named("Map/Ring")!;
+    static readonly Picture Reticle = Pictures.Named("Map/Reticle")!, Halo = Pictures.Named("Map/Halo")!;
     static readonly Picture[] BlackHolePictures =
         [.. Enumerable.Range(0, BlackHoleFrames).Select(frame => Pictures.Named($"frame00{frame:00}")!)];
 
@@ -32,9 +30,11 @@ public sealed partial class MapObjects : IWorldLayer, IUpdated
         using var sheet = new PixelSheet(painter, camera);
         var plain = SKColors.White.Faded(opacity);
         var paint = painter.Tinting(plain);
+        if (mapFunctions.Selected is { BlueBorder: true } selected)
+            DrawBlueBorder(sheet, selected, paint);
         foreach (var mapObject in Around(sheet.Visible))
         {
-            DrawRings(sheet, mapObject, paint);
+            DrawRing(sheet, mapObject, paint);
             if (mapObject.Color == SKColors.White)
                 DrawPicture(sheet, mapObject, paint);
             else
@@ -64,14 +64,19 @@ public sealed partial class MapObjects : IWorldLayer, IUpdated
         blackHolesInView.Add(blackHole);
     }
 
-    void DrawRings(in PixelSheet sheet, MapObject mapObject, SKPaint paint)
+    void DrawRing(in PixelSheet sheet, MapObject mapObject, SKPaint paint)
     {
-        var (sprites, at, side) = (mapFunctions.Sprites, mapObject.Position, mapObject.RingSide);
-        if (mapObject.Ring != BorderColors.None)
-            sprites.Draw(sheet, new MapSprite(RingPicture, side, Theme.RingColor(mapObject.Ring)), at, paint);
-        if (mapObject.BlueBorder)
-            sprites.Draw(sheet, new MapSprite(RingPicture, side, Theme.BlueRing), at, paint);
-        if (mapObject is { BlueBorder: true, BlueBorderLit: true })
-            sprites.Draw(sheet, new MapSprite(RingPicture, side * HaloShare, Theme.BlueRingLit), at, paint);
+        if (mapObject.Ring == BorderColors.None)
+            return;
+        var ring = new MapSprite(RingPicture, mapObject.RingSide, Theme.RingColor(mapObject.Ring));
+        mapFunctions.Sprites.Draw(sheet, ring, mapObject.Position, paint);
+    }
+
+    void DrawBlueBorder(in PixelSheet sheet, MapObject selected, SKPaint paint)
+    {
+        var (sprites, side) = (mapFunctions.Sprites, selected.HaloSide);
+        if (selected.BlueBorderLit)
+            sprites.Draw(sheet, new MapSprite(Halo, side, Theme.BlueRingLit), selected.Position, paint);
+        sprites.Draw(sheet, new MapSprite(Reticle, side, Theme.BlueRing), selected.Position, paint);
     }
 }

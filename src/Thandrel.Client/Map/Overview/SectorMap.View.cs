@@ -52,9 +52,9 @@ public sealed partial class SectorMap : IWorldLayer
         var isFlagged = cellColors.TryGetValue(cell, out var flag);
         sheet.Fill(tile, sheet.Painter.Fill(isFlagged ? Colors.Mix(Theme.Raised, flag, 0.45f) : DefaultBorderColor));
         if (lit || cell == currentCell)
-            sheet.Outline(tile, lit ? SelectBorderColor : Theme.BlueRing, hairlines: 2);
+            sheet.Outline(tile, lit ? SelectBorderColor : Theme.BlueRing, hairlines: lit ? 2 : 4);
         else if (isFlagged)
-            sheet.Outline(tile, Colors.Mix(flag, Theme.Ink, 0.3f));
+            sheet.Outline(tile, Colors.Mix(Theme.Steel, flag, 0.55f));
         var style = lit ? Theme.MapChosenSector : isFlagged ? Theme.MapTerritory : Theme.MapSector;
         if (named)
             sheet.Write(NameOf(cell), cell.Centre, style);

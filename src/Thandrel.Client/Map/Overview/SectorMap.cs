@@ -33,9 +33,11 @@ public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
 
     void sector_map_response(HttpRequest request)
     {
+        if (request.Response == null || WebRequest.Read(request) is not { } answer)
+            return;
+        var (lastX, lastY) = (answer["settings_map_x"].Int, answer["settings_map_y"].Int);
         // An answer without the galaxy's size is an error, and would size the grid wrongly for good.
-        if (request.Response == null || WebRequest.Read(request) is not { } answer
-            || (answer["settings_map_x"].Int, answer["settings_map_y"].Int) is not ( > 0 and var lastX, > 0 and var lastY))
+        if (lastX <= 0 || lastY <= 0)
             return;
         if (!MapSetupStatus)
             MapSetup(lastX, lastY);

@@ -16,7 +16,7 @@ sealed class SavedLocationsRow : PlaceCard
                 : Kit.Link(GameFunctions.GameLink("profile_name", bookmark["saved_owner"].Text)),
             [!simple && bookmark["stargate"].Bool ? StargatePicture() : null, CheckBox],
             [
-                PlaceFact.Sector(Coords(bookmark)),
+                PlaceFact.Sector(MapFunctions.WithTerritory(bookmark["sector"].Text, bookmark)),
                 PlaceFact.Level(bookmark["location_level"].Text),
                 simple ? null : new("Saved on", "Icons/clock", bookmark["time_saved"].Text),
             ],
@@ -27,7 +27,4 @@ sealed class SavedLocationsRow : PlaceCard
 
     static Label NoteText(string note, bool simple) =>
         simple ? Kit.Text("Edit") : note == "" ? Kit.Caption("Insert Comment") : Kit.Name(note).Wrapped();
-
-    static string Coords(JsonNode bookmark) => bookmark["sector"].Text
-        + (GameSettings.Thandrel ? $" <color=lightblue>({MapFunctions.TerritoryOf(bookmark):n0})</color>" : "");
 }

@@ -8,7 +8,9 @@ sealed class ArmyCount : Row
     {
         Amount = army[kind.Key].Long;
         Figure = Kit.Number(GameFunctions.LargeNumberFormat(Amount));
-        Add(kind.HasHitPoints ? new CurrentShipHitPoints(kind).With(button => button.Fill(army, answer)) : null, Figure.Grow());
+        var hitPoints = CurrentShipHitPoints.For(kind);
+        hitPoints?.Fill(army, answer);
+        Add(hitPoints, Figure.Grow());
         this.Gap(0).Pad(0, 0, 7, 0).High(28).On(Theme.Cell);
     }
 

@@ -14,7 +14,8 @@ public sealed class ArmyTable : Column
     {
         rows = new Table(whenEmpty).With(table => table.Scroll.ReservesBar = true);
         SceneObject[] heads = [.. Kinds.Select(Head)];
-        var headings = Kit.IsPhone ? Counts(heads) : Line(Heading(first), heads, Heading(last).Middle());
+        var headings = Kit.IsPhone ? Counts(heads) : WideLine(Heading(first), heads, Heading(last).Middle());
+        headings.Across = Align.Start;
         Add(headings.Pad(ListRow.Inset, 0, ListRow.Inset + ScrollView.BarRoom, 0), rows);
         this.Gap(4).Grow();
     }
@@ -33,10 +34,12 @@ public sealed class ArmyTable : Column
     /// <summary>Lays cells out under the headings. On the phone the counts get a line of their own.</summary>
     internal static SceneObject Line(SceneObject first, SceneObject[] counts, SceneObject last) => Kit.IsPhone
         ? Kit.Column(Kit.Row(Kit.Stack(first).Grow(), last), Counts(counts)).Gap(4)
-        : Kit.Row(
-            Kit.Stack(first).Grow().With(cell => cell.MinWidth = 130),
-            Counts(counts).Wide(counts.Length * (CountWidth + 4)),
-            Kit.Stack(last).Wide(LastWidth));
+        : WideLine(first, counts, last);
+
+    static Row WideLine(SceneObject first, SceneObject[] counts, SceneObject last) => Kit.Row(
+        Kit.Stack(first).Grow().With(cell => cell.MinWidth = 130),
+        Counts(counts).Wide(counts.Length * (CountWidth + 4)),
+        Kit.Stack(last).Wide(LastWidth));
 
     static Row Counts(SceneObject[] cells) => Kit.Row([.. cells.Select(cell => cell.Grow())]).Gap(4);
 

@@ -41,7 +41,7 @@ sealed class ArmyAlertRow : ListRow
     static Label Fact(string text) => Kit.Name(text).Styled(Theme.Caption);
 
     static Row StargateAddress(JsonNode address) =>
-        Kit.Row(Kit.Picture(22, "Gate/Ring"), new StargateSymbolRow(18).With(symbols => symbols.Fill(address)));
+        Kit.Row(Kit.Picture(22, "Gate/Ring"), new StargateSymbolRow(18).Fill(address));
 
     static Column Count(UnitKind kind, JsonNode army)
     {

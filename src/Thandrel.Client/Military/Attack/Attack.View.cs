@@ -12,6 +12,7 @@ public sealed partial class Attack
 
     readonly Column NoLaunchLocation = new(), LaunchLocation = new Column().Gap(4);
     readonly Label LocationName = Kit.Link().Styled(Theme.Large), DistanceText = Kit.Number(), DistanceTimeText = Kit.Number();
+    readonly Button RightPanelSelectLocationButton = Kit.Primary("Select Location");
     readonly Toggle VeiledToggle = Kit.Check("Veiled");
     readonly Button AttackButton = Kit.Primary("Attack").High(36);
 
@@ -21,9 +22,9 @@ public sealed partial class Attack
         side: Kit.IsPhone ? 72 : 140);
 
     readonly Button ActivateParticleAccelerator = Kit.Button("Activate accelerator");
-    readonly Label ParticleAcceleratorActivated = Kit.Value().Styled(Theme.Caption);
+    readonly Label ParticleAcceleratorActivated = Kit.Value().Styled(Theme.Caption).Colored(Theme.Cyan).Bold();
     readonly Row ForcedFieldProtected = Marker("shield", "Force field protected", Theme.Warning);
-    readonly Row AcceleratorMarker = Marker("bolt", "Activated", Theme.Cyan);
+    readonly Column AcceleratorMarker = new Column().Gap(0);
 
     public BattleResultWindow battleResultWindow { get; } = new();
 
@@ -37,7 +38,7 @@ public sealed partial class Attack
         AttackButton.OnClick(SendAttack);
         VeiledToggle.OnChange(VeiledToggleLabel);
 
-        return Kit.Window("Attack", WindowSize.Large, Tabs
+        return Kit.Window("Attack", WindowSize.Broad, Tabs
             .Tab(AttackTab, LoadAttack, Kit.IsPhone ? PhonePage() : WidePage())
             .Tab(LocationsTab, SelectAnyLocation, LocationListTabs, Kit.IsPhone ? "Locations" : null)
             .Tab(ToolTab, LoadBattleTool, battleTool)
@@ -59,14 +60,14 @@ public sealed partial class Attack
     {
         NoLaunchLocation.Add(
             Kit.Caption("Choose the location that your forces set out from."),
-            Kit.Primary("Select Location", SelectAnyLocation));
+            RightPanelSelectLocationButton.OnClick(SelectAnyLocation));
         LaunchLocation.Add(LocationName, Kit.Stat("Distance", DistanceText), Kit.Stat("Travel time", DistanceTimeText));
         return Kit.Card("Launch location", NoLaunchLocation, LaunchLocation);
     }
 
     Column GateCard()
     {
-        AcceleratorMarker.Add(ParticleAcceleratorActivated);
+        AcceleratorMarker.Add(Marker("bolt", "Accelerator activated", Theme.Cyan), ParticleAcceleratorActivated.Middle());
         ActivateParticleAccelerator.OnClick(StartActivateParticleAccelerator);
         return Kit.Card(Gate, ForcedFieldProtected, AcceleratorMarker, ActivateParticleAccelerator);
     }

@@ -5,7 +5,7 @@ sealed class AttackForceRow : ListRow
 {
     const float DimOpacity = 0.45f;
 
-    readonly Image picture = Kit.Picture(Kit.IsPhone ? 42 : 61);
+    readonly Image picture = Kit.Picture(Kit.IsPhone ? 48 : 61);
     readonly Label available = Kit.Value().Styled(Theme.Caption);
     readonly Button maxButton = Kit.Button("Max").Pad(6, 0).Wide(48);
     readonly CurrentShipHitPoints? hitPoints;
@@ -13,14 +13,14 @@ sealed class AttackForceRow : ListRow
     public AttackForceRow(UnitKind kind)
     {
         Kind = kind;
-        hitPoints = kind.HasHitPoints ? new CurrentShipHitPoints(kind) : null;
+        hitPoints = CurrentShipHitPoints.For(kind);
         Holds(Kit.Row(
             picture,
             Kit.Column(Kit.Text(kind.Title).Bold(), Kit.Row(Kit.IsPhone ? null : Kit.Caption("Available"), available).Gap(4))
                 .Gap(0).Grow().With(it => it.MinWidth = 84),
             hitPoints,
             Input.Wide(Kit.IsPhone ? 86 : 116),
-            maxButton.OnClick(() => Input.Text = Input.Placeholder.Text)).Gap(6));
+            maxButton.OnClick(CurrentAmountMax)).Gap(6));
     }
 
     public UnitKind Kind { get; }
@@ -36,4 +36,6 @@ sealed class AttackForceRow : ListRow
         (maxButton.Interactable, Input.Interactable) = (count > 0, count > 0 && canSend);
         hitPoints?.Fill(forces, forces);
     }
+
+    void CurrentAmountMax() => Input.Text = Input.Placeholder.Text;
 }

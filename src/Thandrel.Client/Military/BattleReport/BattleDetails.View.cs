@@ -17,9 +17,9 @@ sealed partial class BattleDetails
         Kit.Row(
             BackButton,
             Kit.IsPhone ? null : SideTitle.Pad(6, 0).Grow(),
-            ArmyLeftArrow.OnClick(() => Display(CurrentArmyKey - 1)),
-            Kit.IsPhone ? ArmyOwnerName.Grow() : ArmyOwnerName.Wide(230),
-            ArmyRightArrow.OnClick(() => Display(CurrentArmyKey + 1))),
+            ArmyLeftArrow.OnClick(() => ArmyArrowControl(-1)),
+            Kit.IsPhone ? Kit.Column(SideTitle.Middle(), ArmyOwnerName).Gap(0).Grow() : ArmyOwnerName.Wide(230),
+            ArmyRightArrow.OnClick(() => ArmyArrowControl(+1))),
         Kit.Scroll(
             Kit.Card(Kit.Grid(5, 86,
                 Kit.Field("Race", DetailsRace),

@@ -19,6 +19,8 @@ sealed partial class BattleDetails : View
         Show();
     }
 
+    void ArmyArrowControl(int step) => Display(CurrentArmyKey + step);
+
     void Display(int key)
     {
         CurrentArmyKey = key;
@@ -36,10 +38,14 @@ sealed partial class BattleDetails : View
     string OwnerName(BattleParty party)
     {
         var (name, location) = (party.Army["data"]["name"], party.Location);
-        return party.Report["battle_calculator"].Bool ? MyFunctions.FirstLetterToUpper(party.Side)
-            : CurrentArmyKey == TotalKey ? "<color=orange>Total Forces</color>"
-            : name is { Exists: true, IsNull: false } ? GameFunctions.GameLink("profile_name", name.Text)
-            : location["owner_id"].Long >= 1 ? GameFunctions.GameLink("profile_name", location["name"].Text)
+        if (party.Report["battle_calculator"].Bool)
+            return MyFunctions.FirstLetterToUpper(party.Side);
+        if (CurrentArmyKey == TotalKey)
+            return "<color=orange>Total Forces</color>";
+        if (name is { Exists: true, IsNull: false })
+            return GameFunctions.GameLink("profile_name", name.Text);
+        return location["owner_id"].Long >= 1
+            ? GameFunctions.GameLink("profile_name", location["name"].Text)
             : GameFunctions.GameLink("location", location["address"].Text, location["location_name"].Text);
     }
 

@@ -4,13 +4,17 @@ namespace Thandrel.Client;
 sealed class BattleLosses : Column
 {
     readonly Label name = Kit.Link().Styled(Theme.Large);
-    readonly UnitTile[] tiles = [.. UnitKind.All.Select(kind => new UnitTile(kind, Kit.IsPhone ? 36 : 76))];
+    readonly UnitTile[] tiles = [.. UnitKind.All.Select(kind => new UnitTile(kind, Kit.IsPhone ? 32 : 76))];
 
     /// <param name="side">The side's key in the report.</param>
     public BattleLosses(string side, string detailsCaption)
     {
         (Side, Details) = (side, Kit.Button(detailsCaption));
-        Add(Kit.Row(name.Grow(), Kit.Heading("Losses")), Kit.Grid(3, 0, tiles).Gap(5), Details);
+        var (heading, losses) = (Kit.Heading("Losses"), Kit.Grid(3, 0, tiles).Gap(5));
+        if (Kit.IsPhone)
+            Add(Kit.Row(Kit.Column(name, heading).Gap(0).Grow(), Details), losses);
+        else
+            Add(Kit.Row(name.Grow(), heading), losses, Details);
         this.Pad(10).On(Theme.Card);
     }
 

@@ -14,8 +14,8 @@ public sealed partial class BattleResultWindow
 
     protected override SceneObject Build()
     {
-        foreach (var side in new[] { Attacker, Defender })
-            side.Details.OnClick(() => DisplayDetails(side.Side));
+        Attacker.Details.OnClick(DisplayAttackerDetails);
+        Defender.Details.OnClick(DisplayDefenderDetails);
         BattleDetailsContent.BackButton.OnClick(BackToBattleResults);
         BattleResultContent.Add(
             Kit.Scroll(Verdict(), Kit.Grid(Kit.IsPhone ? 1 : 2, 0, Attacker, Defender)),

@@ -31,6 +31,19 @@ public sealed partial class BattleResultWindow : GamePanel
         (BattleResultContent.Shown, BattleDetailsContent.Shown) = (true, false);
     }
 
+    /// <summary>Shows a group's hit points, or closes the panel when it is showing them already.</summary>
+    public void ShipHitPoints(CurrentShipHitPoints group)
+    {
+        var panel = windows.shipHitPoints;
+        if (panel.Shown && panel.LastCurrentShipHitPoints == group)
+        {
+            panel.Hide();
+            return;
+        }
+        panel.LoadShipHitPoints(group);
+        panel.ShowInFront();
+    }
+
     void load_battle_result_response(JsonNode report)
     {
         Attack.IgnoreActiveAttackContent = true;
@@ -61,6 +74,10 @@ public sealed partial class BattleResultWindow : GamePanel
         WinStatusPercentage.Text = chance < 100 ? $"<color=red>{chance:n0}%</color>" : $"{chance:n0}%";
         WinStatusText.Text = won ? "Victory" : "<color=red>Defeat</color>";
     }
+
+    void DisplayAttackerDetails() => DisplayDetails(Attacker.Side);
+
+    void DisplayDefenderDetails() => DisplayDetails(Defender.Side);
 
     void DisplayDetails(string side)
     {

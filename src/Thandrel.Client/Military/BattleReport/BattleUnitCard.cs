@@ -6,19 +6,20 @@ sealed class BattleUnitCard : Row
     const float DimOpacity = 0.45f;
 
     readonly UnitKind kind;
-    readonly Image picture = Kit.Picture(72);
+    readonly Image picture = Kit.Picture(Kit.IsPhone ? 44 : 72);
     readonly Label amount = Kit.Value(), survived = Kit.Number().Colored(Theme.Good), lost = Kit.Number().Colored(Theme.Bad);
     readonly CurrentShipHitPoints? hitPoints;
 
     public BattleUnitCard(UnitKind kind)
     {
-        this.kind = kind;
-        hitPoints = kind.HasHitPoints ? new CurrentShipHitPoints(kind) { EnableRotate = false } : null;
-        Add(
-            Kit.Column(picture, hitPoints?.High(20).At(Align.Center)).Gap(0),
-            Kit.Column(Kit.Text(kind.Title).Bold().OneLine(), amount, Kit.Stat("Survived", survived), Kit.Stat("Lost", lost))
-                .Gap(2).Grow());
-        this.Pad(8, 6, 12, 6).On(Theme.Card).MinHeight = 104;
+        (this.kind, hitPoints) = (kind, CurrentShipHitPoints.For(kind, enableRotate: false));
+        var forces = Kit.Column(Kit.Text(kind.Title).Bold().OneLine(), amount).Gap(2);
+        var fate = Kit.Column(Kit.Stat("Survived", survived), Kit.Stat("Lost", lost)).Gap(2);
+        if (Kit.IsPhone)
+            this.Gap(5).Add(picture, forces.Grow(), hitPoints, fate.Wide(130));
+        else
+            Add(Kit.Column(picture, hitPoints?.High(20).At(Align.Center)).Gap(0), Kit.Column(forces, fate).Gap(2).Grow());
+        this.Pad(8, 6, 12, 6).On(Theme.Card).MinHeight = Kit.IsPhone ? 0 : 104;
     }
 
     public void Fill(BattleParty party)

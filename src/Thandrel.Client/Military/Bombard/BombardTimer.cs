@@ -10,8 +10,7 @@ public sealed class BombardTimer() : GameWindow("Bombard Planet")
     public void Tell(string until)
     {
         time.Text = until;
-        Show();
-        MoveToEnd();
+        ShowInFront();
     }
 
     protected override SceneObject Build() => Kit.Window(Name, WindowSize.Small,

@@ -18,8 +18,7 @@ public sealed class Bombardment() : GameWindow("Bombardment")
     {
         foreach (var (key, value) in values)
             value.Text = key == "relic" ? rewards[key].Text : rewards[key].Grouped();
-        Show();
-        MoveToEnd();
+        ShowInFront();
     }
 
     protected override SceneObject Build() => Kit.Window(Name, WindowSize.Small,

@@ -5,7 +5,7 @@ public sealed class SpyOnDominion() : CovertReport(WindowNames.SpyOnDominion, "i
 {
     readonly DominionTable DominionTable = new(spied: true);
 
-    protected override SceneObject Build() => Report(WindowSize.Large, "Player", DominionTable.Grow());
+    protected override SceneObject Build() => Report(WindowSize.Broad, "Player", DominionTable.Grow());
 
     protected override void report_response(JsonNode answer)
     {

@@ -26,7 +26,7 @@ sealed record SurveyItem(string Title, string Key, string Picture, SurveyItem.Re
             Building("Space mines", "space_mine"),
             Building("Espionage facility", "espionage_facility"),
             Building("Naqahdah mines", "naqahdah_mine"),
-            new("Stargate operations", "stargate_operations", "Gate/Ring") { OnlyWithGate = true },
+            new("Stargate operations", "stargate_operations", "stargate") { OnlyWithGate = true },
             Building("Laboratory", "laboratory", Reading.Science) with { OnlyWithGate = false },
         ]),
         ("Advance buildings",

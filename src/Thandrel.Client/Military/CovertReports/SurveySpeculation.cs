@@ -22,7 +22,7 @@ public sealed class SurveySpeculation() : CovertReport(WindowNames.SurveySpecula
         {
             card.Show(item.AmountIn(answer), item.PictureIn(answer));
             (card.Shown, card.Opacity) = (item.AppliesTo(answer), item.IsPresent(answer) ? 1 : AbsentOpacity);
-            hitPoints?.Fill(answer[item.Key].Long, answer[item.Key + "_array"],
+            hitPoints?.Fill(answer[item.Key].Long, answer[hitPoints.Kind.ShipsKey],
                 answer[hitPoints.Kind.Singular + "_health"].Int, answer["race"].Text);
         }
         MyFunctions.ScrollToTop(ScrollRectContent);
@@ -31,7 +31,7 @@ public sealed class SurveySpeculation() : CovertReport(WindowNames.SurveySpecula
     FigureCard Line(SurveyItem item)
     {
         var card = new FigureCard(item.Title, value: Kit.Text());
-        var hitPoints = item.Kind is { HasHitPoints: true } kind ? new CurrentShipHitPoints(kind) { EnableRotate = false } : null;
+        var hitPoints = item.Kind is { } kind ? CurrentShipHitPoints.For(kind, enableRotate: false) : null;
         card.Add(hitPoints);
         lines.Add((item, card, hitPoints));
         return card;

@@ -2,7 +2,7 @@ namespace Thandrel.Client;
 
 public sealed partial class Dominion
 {
-    const float CardPicture = 72;
+    const float CardPicture = 80;
 
     readonly Tabs Tabs = new();
     readonly DominionTable DominionTable = new(spied: false);
@@ -24,11 +24,11 @@ public sealed partial class Dominion
     readonly Label ChosenStance = Kit.Text().Styled(Theme.Large);
     readonly Button ConfirmStanceButton = Kit.Primary("Confirm");
 
-    protected override SceneObject Build() => Kit.Window("Dominion", WindowSize.Large, Tabs
+    protected override SceneObject Build() => Kit.Window("Dominion", WindowSize.Broad, Tabs
             .Tab("Dominion", LoadDominion, DominionTable)
             .Tab("Over View", LoadOverView, OverView())
             .Tab("Player Stance", LoadPlayerStance, Kit.Scroll(Stances))
-            .Tab("Statistics", LoadStatistics, Statistics))
+            .Tab("Statistics", ChangeStatisticsTab, Statistics))
         .Under(ChangeStanceWindow.Holding(StanceQuestion()));
 
     ScrollView OverView() => Kit.Scroll(
@@ -37,12 +37,11 @@ public sealed partial class Dominion
         Kit.Heading("Enemy units destroyed"),
         Kit.Grid(3, 150, [.. Destroyed.Select(it => it.Card)]));
 
-    // Leaving it either way loads the stances again, which puts the mark back on the one that the server holds.
     WindowFrame StanceQuestion() => Kit.Window("Change Stance", WindowSize.Small,
             Kit.Row(ChosenStancePicture,
                 Kit.Column(ChosenStance, Kit.Text("Should your empire take this stance?")).Gap(2).Grow()).Gap(12),
-            Kit.Actions(Kit.Button("Cancel", LoadPlayerStance), ConfirmStanceButton.OnClick(ChangePlayerStance)))
-        .OnClose(LoadPlayerStance);
+            Kit.Actions(Kit.Button("Cancel", CloseChangeStanceWindow), ConfirmStanceButton.OnClick(ChangePlayerStance)))
+        .OnClose(CloseChangeStanceWindow);
 
     static FigureCard BigCard(string caption, string picture = "") =>
         new(caption, picture, Kit.Value().Styled(Theme.Large), Kit.IsPhone ? 48 : CardPicture);

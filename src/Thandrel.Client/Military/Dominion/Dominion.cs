@@ -9,7 +9,7 @@ public sealed partial class Dominion() : GameWindow(WindowNames.Dominion)
 
     protected override void OnActivated() => LoadDominion();
 
-    void LoadDominion() => LoadTab("Dominion", "dominion", DominionTable.Show);
+    void LoadDominion() => LoadTab("Dominion", "dominion", dominion_response);
 
     void LoadOverView() => LoadTab("Over View", "over_view", over_view_response);
 
@@ -19,10 +19,10 @@ public sealed partial class Dominion() : GameWindow(WindowNames.Dominion)
         LoadTab("Player Stance", "player_stance", player_stance_response);
     }
 
-    void LoadStatistics()
+    void ChangeStatisticsTab()
     {
-        Windows.SwitchWindow(Tabs, "Statistics");
-        Statistics.Show();
+        Windows.SwitchWindow(Tabs, "Statistics")!.Show();
+        Statistics.LoadStatistics();
     }
 
     void LoadTab(string tab, string function, Action<JsonNode> response) =>
@@ -41,6 +41,11 @@ public sealed partial class Dominion() : GameWindow(WindowNames.Dominion)
         WebRequest.Request("dominion", "change_player_stance", change_player_stance_response,
             new() { ["stance"] = CurrentPlayerStance }, button);
     }
+
+    /// <summary>Loading the stances again puts the mark back on the one that the server holds.</summary>
+    void CloseChangeStanceWindow() => LoadPlayerStance();
+
+    void dominion_response(JsonNode answer) => DominionTable.Show(answer);
 
     void over_view_response(JsonNode answer)
     {

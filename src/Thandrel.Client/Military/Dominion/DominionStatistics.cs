@@ -12,14 +12,12 @@ sealed class DominionStatistics : View
     readonly Label PopUpText = Kit.Value().Middle().Pad(8, 4).On(Theme.Skin.PopUp).Wide(PopUpReach - 10).Hidden();
     readonly Column content = new();
 
-    protected override void OnActivated() => LoadStatistics();
-
     protected override SceneObject Build()
     {
         var buttons = ServerValues.Covert.Statistics.Select(type => Kit.Chip(type, types).OnClick(LoadStatistics)).ToArray();
         buttons[0].IsOn = true;
         Graph.PointHovered += OnPointHover;
-        Graph.HoverEnded += PopUpText.Hide;
+        Graph.HoverEnded += OffPointHover;
         content.Add(
             Kit.Figure("Current", CurrentStatisticAmount.Styled(Theme.Large)),
             Kit.Stack(Graph, PopUpText.At(Align.Start, Align.Start)).Pad(8).On(Theme.Inset).Grow(),
@@ -27,7 +25,8 @@ sealed class DominionStatistics : View
         return Kit.Column(Kit.Flow(buttons).Gap(5), content.Gap(5).Grow());
     }
 
-    void LoadStatistics()
+    /// <summary>Loads the statistic whose button is lit.</summary>
+    public void LoadStatistics()
     {
         var asked = types.Current!;
         WebRequest.Request("dominion", "statistic_type", ShowUnlessLeft, new() { ["type"] = asked.Name }, content);
@@ -54,4 +53,6 @@ sealed class DominionStatistics : View
         var point = Graph.PlaceOf((x, y));
         PopUpText.Shifted(Math.Max(0, point.X - PopUpReach), Math.Max(0, point.Y - 34)).Show();
     }
+
+    void OffPointHover() => PopUpText.Hide();
 }

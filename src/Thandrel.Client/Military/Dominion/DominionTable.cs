@@ -21,12 +21,17 @@ sealed class DominionTable(bool spied) : View
     }
 
     protected override SceneObject Build() => Kit.Scroll(
-        Kit.Grid(3, 150,
-            Trait("Race", "race", text => text),
-            Trait("Personality", "personality", MyFunctions.FirstLetterToUpper),
-            Trait("Player stance", "player_stance", MyFunctions.FirstLetterToUpper)),
+        Traits(),
         Kit.Grid(2, 230, EmpireCard(), CovertCard()),
         Kit.Grid(Kit.IsPhone ? 2 : 3, 0, [.. UnitKind.All.Select(Units)]));
+
+    Group Traits()
+    {
+        var race = Trait("Race", "race", text => text);
+        var personality = Trait("Personality", "personality", MyFunctions.FirstLetterToUpper);
+        var stance = Trait("Player stance", "player_stance", MyFunctions.FirstLetterToUpper);
+        return Kit.IsPhone ? Kit.Column(race, Kit.Grid(2, 0, personality, stance)) : Kit.Grid(3, 0, race, personality, stance);
+    }
 
     Column EmpireCard() => Kit.Card("Empire",
         Line("Networth", answer => $"{answer["networth"].Double:n0}"),

@@ -16,7 +16,7 @@ public sealed class StargateOption : Column
         StargateDisabledButton.OnClick(() => Windows.FlashWindow(whyDisabled, FlashTimerLength.Long));
         Add(
             stargate.Sized(side).At(Align.Center),
-            StargateAddress,
+            StargateAddress.At(Align.Center),
             StargateToggle.OnChange(ActivateStargate).At(Align.Center),
             StargateDisabledButton.At(Align.Center));
         Spacing = 6;

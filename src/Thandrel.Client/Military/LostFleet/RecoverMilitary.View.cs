@@ -8,8 +8,8 @@ public sealed partial class RecoverMilitary
 
     protected override SceneObject Build()
     {
-        foreach (var tile in Tiles.Where(tile => tile.Kind.HasHitPoints))
-            tile.Add(new CurrentShipHitPoints(tile.Kind).At(Align.End, Align.Start).With(HitPoints.Add));
+        foreach (var tile in Tiles)
+            tile.Add(CurrentShipHitPoints.For(tile.Kind)?.At(Align.End, Align.Start).With(HitPoints.Add));
         Content.Add(
             Kit.Caption("These forces were lost here, and wait to be recovered."),
             Kit.Grid(3, 0, Tiles),

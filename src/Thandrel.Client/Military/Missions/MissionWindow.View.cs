@@ -42,7 +42,7 @@ sealed partial class MissionWindow
             Kit.Value(location["location_name"].Text).Bold(),
             Kit.Number(location[service.ResourceKey].Long),
             Kit.Picture(30, service.ResourcePicture(race))).Named(location["address"].Text);
-        row.Clickable(() => LaunchFrom(row.Name)).Selected = row.Name == FromAddress;
+        row.Clickable(() => SelectLocationButton(row.Name)).Selected = row.Name == FromAddress;
         return row;
     }
 }

@@ -19,7 +19,7 @@ sealed partial class MissionWindow(MissionService service) : GameWindow(service.
         RequestFields.ForLocation().And("type", ServerValues.Covert.LaunchLocations),
         Windows.SwitchWindow(Tabs, SelectLocationTab));
 
-    void LaunchFrom(string address)
+    void SelectLocationButton(string address)
     {
         FromAddress = address;
         LoadMissions();

@@ -3,12 +3,12 @@ namespace Thandrel.Client;
 /// <summary>The hit-points button of a group of capital ships, with the group's data. It is hidden without ships.</summary>
 public sealed class CurrentShipHitPoints : Button
 {
-    public CurrentShipHitPoints(UnitKind kind) : base(Theme.QuietButton)
+    CurrentShipHitPoints(UnitKind kind, bool enableRotate) : base(Theme.QuietButton)
     {
-        Kind = kind;
+        (Kind, EnableRotate) = (kind, enableRotate);
         Add(Icon = Kit.Icon("heart").Centered());
         this.Named(kind.Singular).Sized(26).Tip("Hit points").Hidden();
-        Clicked += () => Game.Current.windows.shipHitPoints.Toggle(this);
+        Clicked += () => Game.Current.windows.battleResultWindow.ShipHitPoints(this);
     }
 
     public UnitKind Kind { get; }
@@ -21,7 +21,11 @@ public sealed class CurrentShipHitPoints : Button
 
     public int MaxPoints { get; private set; }
     public string Race { get; private set; } = "";
-    public bool EnableRotate { get; init; } = true;
+    public bool EnableRotate { get; }
+
+    /// <summary>Null for a kind that has no hit points.</summary>
+    public static CurrentShipHitPoints? For(UnitKind kind, bool enableRotate = true) =>
+        kind.HasHitPoints ? new(kind, enableRotate) : null;
 
     /// <summary>Takes a group's data, and shows the button when the group has any ships.</summary>
     public void Fill(long amount, JsonNode ships, int maxPoints, string race, int armyId = 0) =>

@@ -3,28 +3,19 @@ namespace Thandrel.Client;
 /// <summary>One bar for each ship of a group. Every window with a hit-points button shares this panel.</summary>
 public sealed partial class ShipHitPoints() : GameWindow("Ship Hit Points")
 {
-    CurrentShipHitPoints? LastCurrentShipHitPoints;
     string RotateType = "";
 
     public override bool IsOverlay => true;
 
-    /// <summary>Shows that group, or closes the panel when it is showing it already.</summary>
-    public void Toggle(CurrentShipHitPoints group)
-    {
-        Shown = !Shown || group != LastCurrentShipHitPoints;
-        if (!Shown)
-            return;
-        MoveToEnd();
-        LoadShipHitPoints(group);
-    }
+    public CurrentShipHitPoints? LastCurrentShipHitPoints { get; private set; }
 
-    void LoadShipHitPoints(CurrentShipHitPoints group)
+    public void LoadShipHitPoints(CurrentShipHitPoints group)
     {
         LastCurrentShipHitPoints = group;
         GameFunctions.ChangeImage(ShipPicture, group.Kind.PictureFor(group.Race));
         ShipKind.Text = group.Kind.Title;
         (RotateButton.Interactable, RotateButton.Shown) = (group.ArmyId != 0, group.EnableRotate);
-        Ships.Fill(group.ShipsArray.Children, ship => Bar(ship.Int, group.MaxPoints));
+        Ships.Fill(group.ShipsArray.Children.Index(), ship => Bar(ship.Index + 1, ship.Item.Int, group.MaxPoints));
     }
 
     void RotateShips()

@@ -2,23 +2,23 @@ namespace Thandrel.Client;
 
 public sealed partial class Military
 {
-    void OrderMilitaryUnits(UnitRow row) =>
-        WebRequest.Request("military", "order_military_units", order_military_units_response, UnitOrder(row), row.Action);
+    void OrderMilitaryUnits(UnitSection unit) =>
+        WebRequest.Request("military", "order_military_units", order_military_units_response, UnitOrder(unit), unit.Action);
 
-    void OrderFlagShip(UnitRow row) =>
-        WebRequest.Request("military", "order_flag_ship", _ => Reload("military", MilitaryUnits), Order(row), row.Action);
+    void OrderFlagShip(UnitSection unit) =>
+        WebRequest.Request("military", "order_flag_ship", order_flag_ship_response, Order(unit), unit.Action);
 
-    void OrderSuperFlagShip(UnitRow row) =>
-        WebRequest.Request("military", "order_super_flag_ship", _ => Reload("special", SpecialUnits), Order(row));
+    void OrderSuperFlagShip(UnitSection unit) =>
+        WebRequest.Request("military", "order_super_flag_ship", order_special_response, Order(unit));
 
-    void OrderStargateParticleAccelerator(UnitRow row) =>
-        WebRequest.Request("military", "order_stargate_particle_accelerator", _ => Reload("special", SpecialUnits), Order(row));
+    void OrderStargateParticleAccelerator(UnitSection unit) =>
+        WebRequest.Request("military", "order_stargate_particle_accelerator", order_special_response, Order(unit));
 
-    void ChargeStargateParticleAccelerator() => WebRequest.Request(
-        "military", "charge_stargate_particle_accelerator", charge_stargate_particle_accelerator_response, RequestFields.ForLocation());
+    void ChargeStargateParticleAccelerator() => WebRequest.Request("military", "charge_stargate_particle_accelerator",
+        charge_stargate_particle_accelerator_response, RequestFields.ForLocation());
 
-    void DestroyMilitaryUnits(UnitRow row) =>
-        WebRequest.Request("military", "destroy_unit", destroy_unit_response, UnitOrder(row), row.Action);
+    void DestroyMilitaryUnits(UnitSection unit) =>
+        WebRequest.Request("military", "destroy_unit", destroy_unit_response, UnitOrder(unit), unit.Action);
 
     void order_military_units_response(JsonNode answer)
     {
@@ -26,6 +26,10 @@ public sealed partial class Military
             Windows.FlashWindow("Mothership limit of " + answer["mother_ship_limit_setting"].Grouped() + " reached.");
         Reload("military", MilitaryUnits);
     }
+
+    void order_flag_ship_response(JsonNode answer) => Reload("military", MilitaryUnits);
+
+    void order_special_response(JsonNode answer) => Reload("special", SpecialUnits);
 
     void charge_stargate_particle_accelerator_response(JsonNode answer)
     {
@@ -44,9 +48,9 @@ public sealed partial class Military
         Reload("recycle_units", RecycleUnits);
     }
 
-    static RequestFields Order(UnitRow row) => row.AddOrder(RequestFields.ForLocation());
+    static RequestFields Order(UnitSection unit) => unit.AddOrder(RequestFields.ForLocation());
 
-    static RequestFields UnitOrder(UnitRow row) => row.AddOrder(RequestFields.ForLocation().And("unit", row.Name));
+    static RequestFields UnitOrder(UnitSection unit) => unit.AddOrder(RequestFields.ForLocation().And("unit", unit.Kind.Key));
 
     static void Reload(string function, Action loadTab)
     {

@@ -2,35 +2,76 @@ namespace Thandrel.Client;
 
 public sealed partial class Military
 {
-    static readonly TableColumn[] OrderColumns = UnitRow.Columns("Order"), RecycleColumns = UnitRow.Columns("Recycle");
-
-    static readonly UnitKind AcceleratorKind =
-        new("stargate_particle_accelerator", "stargate_particle_accelerator", "Stargate particle accelerator");
+    const string MilitaryTab = "Military", SpecialTab = "Special", RecycleTab = "Recycle";
 
     readonly Tabs Tabs = new();
-    readonly Table OrderRows = new(OrderColumns, ""), SpecialRows = new(OrderColumns, ""), RecycleRows = new(RecycleColumns, "");
     readonly Label CurrentNaqahdah = Kit.Value(), CurrentLiquidHeavyNaqahdah = Kit.Value(), MilitaryRecycleItems = Kit.Value();
-    readonly UnitRow SuperFlagShips = OrderRow(UnitKind.SuperFlagShips), Accelerator = OrderRow(AcceleratorKind);
-    readonly Button ChargeButton = Kit.Primary("Charge");
-    readonly Row ChargeCheck = Kit.Row(Kit.Icon("check").Tinted(Theme.Good), Kit.Text("Charged").Colored(Theme.Good));
+
+    /// <summary>What each tab spends, named after the tab.</summary>
+    readonly SceneObject Resources = new();
+
+    readonly UnitSection[] OrdinaryUnits = [.. UnitKind.All.Take(4).Select(Orderable)];
+    readonly UnitSection[] RecycledUnits = [.. UnitKind.All.Select(kind => new UnitSection(kind, Kit.Danger("Destroy")))];
+
+    readonly UnitSection
+        FlagShips = Orderable(UnitKind.FlagShips),
+        SuperFlagShips = Orderable(UnitKind.SuperFlagShips),
+        Accelerator = Orderable(UnitKind.StargateParticleAccelerator);
+
+    readonly SceneObject StargateParticleAcceleratorPanel = new();
+    readonly Button StargateParticleAcceleratorCharge = Kit.Primary("Charge");
+
+    readonly Row StargateParticleAcceleratorChargeCheck =
+        Kit.Row(Kit.Icon("check").Tinted(Theme.Good), Kit.Text("Charged").Bold().Colored(Theme.Good))
+            .High(Kit.ControlHeight).Justified(Align.Center);
 
     protected override SceneObject Build()
     {
-        OrderRows.Fill(UnitKind.All.Take(4), kind => Sending(OrderRow(kind, hasMax: true), OrderMilitaryUnits));
-        OrderRows.List.Add(Sending(OrderRow(UnitKind.FlagShips), OrderFlagShip));
-        SpecialRows.List.Add(Sending(SuperFlagShips, OrderSuperFlagShip), Sending(Accelerator, OrderStargateParticleAccelerator));
-        Accelerator.Controls.Add(ChargeButton.OnClick(ChargeStargateParticleAccelerator).Centered(), ChargeCheck.Centered());
-        RecycleRows.Fill(UnitKind.All, kind => Sending(new(RecycleColumns, kind, Kit.Danger("Destroy"), MilitaryGuide), DestroyMilitaryUnits));
-
-        return Kit.Window("Military", WindowSize.Large, Tabs
-            .Tab("Military", MilitaryUnits, Page("Naqahdah", CurrentNaqahdah, OrderRows))
-            .Tab("Special", SpecialUnits, Page("Liquid heavy naqahdah", CurrentLiquidHeavyNaqahdah, SpecialRows))
-            .Tab("Recycle", RecycleUnits, Page("Recycle items", MilitaryRecycleItems, RecycleRows)));
+        Resources.Add(
+            Kit.Figure("Naqahdah", CurrentNaqahdah).Named(MilitaryTab),
+            Kit.Figure("Liquid heavy naqahdah", CurrentLiquidHeavyNaqahdah).Named(SpecialTab),
+            Kit.Figure("Recycle items", MilitaryRecycleItems).Named(RecycleTab));
+        Tabs.Tab(MilitaryTab, MilitaryUnits, MilitaryPage())
+            .Tab(SpecialTab, SpecialUnits, SpecialPage())
+            .Tab(RecycleTab, RecycleUnits, RecyclePage());
+        return Kit.IsPhone
+            ? Kit.Window("Military", WindowSize.Broad, Tabs).Beside(Resources)
+            : Kit.Window("Military", WindowSize.Broad, Tabs.Beside(Resources));
     }
 
-    static UnitRow OrderRow(UnitKind kind, bool hasMax = false) => new(OrderColumns, kind, Kit.Primary("Order"), MilitaryGuide, hasMax);
+    Table MilitaryPage()
+    {
+        var columns = UnitSection.Columns("Order", pictureSide: 72);
+        var table = new Table(columns, "");
+        table.Fill(OrdinaryUnits, section => Bound(section, OrderMilitaryUnits).AsRow(columns, hasMax: true));
+        table.List.Add(Bound(FlagShips, OrderFlagShip).AsRow(columns, hasUsed: true));
+        return table;
+    }
 
-    static UnitRow Sending(UnitRow row, Action<UnitRow> send) => row.With(_ => row.Action.OnClick(() => send(row)));
+    Group SpecialPage()
+    {
+        StargateParticleAcceleratorPanel.Add(Bound(Accelerator, OrderStargateParticleAccelerator).AsCard(
+            StargateParticleAcceleratorCharge.OnClick(ChargeStargateParticleAccelerator),
+            StargateParticleAcceleratorChargeCheck));
+        var superFlagShips = Bound(SuperFlagShips, OrderSuperFlagShip).AsCard();
+        SceneObject[] cards = [superFlagShips.Grow(), StargateParticleAcceleratorPanel.Grow()];
+        return Kit.IsPhone ? Kit.Column(cards) : Kit.Row(cards).With(row => row.Across = Align.Stretch);
+    }
 
-    static Column Page(string resource, Label held, Table rows) => Kit.Column(Kit.Figure(resource, held).At(Align.End), rows).Gap(4);
+    Table RecyclePage()
+    {
+        var columns = UnitSection.Columns("Recycle", pictureSide: 57);
+        var table = new Table(columns, "");
+        table.Fill(RecycledUnits, section => Bound(section, DestroyMilitaryUnits).AsRow(columns));
+        return table;
+    }
+
+    static UnitSection Orderable(UnitKind kind) => new(kind, Kit.Primary("Order"));
+
+    static UnitSection Bound(UnitSection section, Action<UnitSection> send)
+    {
+        section.Action.OnClick(() => send(section));
+        section.GuideButton.OnClick(() => MilitaryGuide(section.Kind));
+        return section;
+    }
 }

@@ -5,27 +5,32 @@ public sealed partial class Military() : GameWindow(ServerValues.ConsoleLabels.M
 {
     protected override void OnActivated() => MilitaryUnits();
 
-    void MilitaryUnits() => LoadTab("Military", "military", military_units_response);
+    void MilitaryUnits() => LoadTab(MilitaryTab, "military", military_units_response);
 
-    void SpecialUnits() => LoadTab("Special", "special", special_response);
+    void SpecialUnits() => LoadTab(SpecialTab, "special", special_response);
 
-    void RecycleUnits() => LoadTab("Recycle", "recycle_units", recycle_units_response);
+    void RecycleUnits() => LoadTab(RecycleTab, "recycle_units", recycle_units_response);
 
-    void LoadTab(string tab, string function, Action<JsonNode> response) =>
+    void LoadTab(string tab, string function, Action<JsonNode> response)
+    {
+        foreach (var resource in Resources.Children)
+            resource.Shown = resource.Name == tab;
         WebRequest.Request("military", function, response, RequestFields.ForLocation(), Windows.SwitchWindow(Tabs, tab));
+    }
 
     void military_units_response(JsonNode answer)
     {
         if (!Admits(answer))
             return;
+        var (canOrder, flagShips) = (!answer["blackhole"].Bool, answer[FlagShips.Kind.Key]);
         CurrentNaqahdah.Text = answer["naqahdah"].Grouped();
-        foreach (var row in OrderRows.Rows<UnitRow>())
+        foreach (var section in OrdinaryUnits)
         {
-            var (unit, picture) = (answer[row.Name], row.Kind.PictureFor(answer["race"].Text));
-            var isFlagShip = row.Kind == UnitKind.FlagShips;
-            row.Show(answer, picture, isFlagShip ? "max_amount_flag_ship" : "max", isFlagShip ? "total" : "amount");
-            row.SetOpen(!answer["blackhole"].Bool && unit["max"].Long > (isFlagShip ? unit["total"].Long : 0));
+            section.Show(answer, "max");
+            section.SetOpen(canOrder && answer[section.Kind.Key]["max"].Long > 0);
         }
+        FlagShips.Show(answer, "max_amount_flag_ship", amountKey: "total");
+        FlagShips.SetOpen(canOrder && flagShips["total"].Long < flagShips["max"].Long);
     }
 
     void special_response(JsonNode answer)
@@ -33,16 +38,10 @@ public sealed partial class Military() : GameWindow(ServerValues.ConsoleLabels.M
         if (!Admits(answer))
             return;
         CurrentLiquidHeavyNaqahdah.Text = answer["liquid_heavy_naqahdah"].Grouped();
-        ShowSpecial(SuperFlagShips, answer, UnitKind.SuperFlagShips.PictureFor(answer["race"].Text), "max_amount_super_flag_ship");
-        if (!(Accelerator.Shown = answer["stargate"].Bool))
-            return;
-
-        ShowSpecial(Accelerator, answer, "stargate_particle_accelerator", "max_amount_stargate_particle_accelerator");
-        var (built, charged) = (answer[Accelerator.Name]["amount"].Long > 0, answer["stargate_particle_accelerator_charged"].Bool);
-        (Accelerator.Fields.Shown, ChargeButton.Shown, ChargeCheck.Shown) = (!built, built && !charged, built && charged);
-        // A dimmed row would make its charge button look disabled.
-        if (built)
-            Accelerator.SetLit(true);
+        ShowSpecial(SuperFlagShips, answer, "max_amount_super_flag_ship");
+        StargateParticleAcceleratorPanel.Shown = answer["stargate"].Bool;
+        if (StargateParticleAcceleratorPanel.Shown)
+            ShowAccelerator(answer);
     }
 
     void recycle_units_response(JsonNode answer)
@@ -55,10 +54,10 @@ public sealed partial class Military() : GameWindow(ServerValues.ConsoleLabels.M
         game.PlanetInformationWindow(answer);
         MilitaryRecycleItems.Text = answer["recycle_items"].Grouped();
         var canRecycle = !answer["blackhole"].Bool && answer["recycle_items"].Long > 0;
-        foreach (var row in RecycleRows.Rows<UnitRow>())
+        foreach (var section in RecycledUnits)
         {
-            row.Show(answer, row.Kind.PictureFor(answer["race"].Text), "amount");
-            row.SetOpen(canRecycle && answer[row.Name]["amount"].Long > 0);
+            section.Show(answer, "amount");
+            section.SetOpen(canRecycle && answer[section.Kind.Key]["amount"].Long > 0);
         }
     }
 
@@ -72,12 +71,23 @@ public sealed partial class Military() : GameWindow(ServerValues.ConsoleLabels.M
         return !answer["error"].Bool;
     }
 
-    static void ShowSpecial(UnitRow row, JsonNode answer, string picture, string mostKey)
+    void ShowAccelerator(JsonNode answer)
     {
-        var hasRoom = answer[row.Name]["amount"].Long < answer[row.Name]["max"].Long;
-        row.Show(answer, picture, mostKey);
-        row.SetLit(hasRoom);
-        row.Action.Interactable = hasRoom && !answer["blackhole"].Bool;
+        var built = answer[Accelerator.Kind.Key]["amount"].Long > 0;
+        var charged = answer["stargate_particle_accelerator_charged"].Bool;
+        ShowSpecial(Accelerator, answer, "max_amount_stargate_particle_accelerator");
+        Accelerator.FieldsPanel.Shown = !built;
+        StargateParticleAcceleratorCharge.Shown = built && !charged;
+        StargateParticleAcceleratorChargeCheck.Shown = built && charged;
+    }
+
+    static void ShowSpecial(UnitSection section, JsonNode answer, string mostKey)
+    {
+        var unit = answer[section.Kind.Key];
+        var hasRoom = unit["amount"].Long < unit["max"].Long;
+        section.Show(answer, mostKey);
+        section.SetLit(hasRoom);
+        section.Action.Interactable = hasRoom && !answer["blackhole"].Bool;
     }
 
     static void MilitaryGuide(UnitKind kind) => guide.GoToTopic(GuidePage.Military, kind.Title);

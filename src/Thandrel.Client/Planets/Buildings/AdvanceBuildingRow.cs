@@ -9,14 +9,12 @@ sealed class AdvanceBuildingRow : TableRow
         new("", 170),
     ];
 
-    static readonly string[] RaceBuildings = ["capital", "monument", "war_satellite", "space_station"];
-
     /// <param name="location">The whole answer that the entry came in.</param>
     public AdvanceBuildingRow(JsonNode entry, JsonNode location, Action<Button, InputField> pay, Action charge) : base(Columns)
     {
         Name = entry["name"].Text;
-        var picture = Kit.Picture(37, RaceBuildings.Contains(Name) ? $"{location["race"].Text}_{Name}" : Name);
-        var name = Kit.Text(BuildingRow.ListedName(Name)).Bold();
+        var picture = Kit.Picture(37, BuildingKeys.AdvancePicture(Name, location["race"].Text));
+        var name = Kit.Text(BuildingKeys.ListedName(Name)).Bold();
         if (entry["built"].Bool)
         {
             Cells(picture, name, null, null, Standing(entry["charged"].Bool, charge));

@@ -29,7 +29,7 @@ public sealed partial class Building
 
     void build_advance_buildings_response(JsonNode answer)
     {
-        ReloadAdvanceBuildings(answer);
+        ReloadAdvanceBuildings();
         if (answer["update_map"].Bool)
             map.RefreshCurrentSector(true, false, false);
     }
@@ -42,11 +42,13 @@ public sealed partial class Building
     {
         if (answer["return"].Text != "")
             Windows.FlashWindow(answer["return"].Text);
+        else if (answer["error"].Bool)
+            CloseAndRefreshLocation();
         else
-            UnlessLost(ReloadAdvanceBuildings)(answer);
+            ReloadAdvanceBuildings();
     }
 
-    void ReloadAdvanceBuildings(JsonNode _)
+    void ReloadAdvanceBuildings()
     {
         Reload(Page, "advance_buildings", AdvanceBuildings);
         locationDetails.LoadLocationDetails(true);

@@ -12,18 +12,19 @@ public sealed partial class Building
     readonly Label BankTransactionDescription = Kit.Rich();
     readonly Column BankTimerDisplay = Kit.Card("Last transaction");
 
-    Column CapitalPage()
+    SceneObject CapitalPage()
     {
-        DepositWindow.Confirm.OnClick(() => Transfer("deposit", DepositWindow));
-        WithdrawWindow.Confirm.OnClick(() => Transfer("withdraw", WithdrawWindow));
+        DepositWindow.Confirm.OnClick(Deposit);
+        WithdrawWindow.Confirm.OnClick(Withdraw);
         BankTimerDisplay.Add(
             Kit.Row(BankTransactionDescription.Grow(), BankTransactionAmount), Kit.Stat("The bank opens again in", BankTimer));
-        return Kit.Column(
+        var bank = Kit.Column(
             CapitalPicture.At(Align.Center),
             Kit.Column(Kit.Caption("Naqahdah in the bank").Middle(), BankAmount).Gap(0),
             Kit.Row(DepositButton.OnClick(DepositWindow.Open).Wide(140), WithdrawButton.OnClick(WithdrawWindow.Open).Wide(140))
                 .Justified(Align.Center),
-            BankTimerDisplay.Wide(380).At(Align.Center)).Gap(14).Justified(Align.Center).On(Theme.Inset).Pad(12);
+            BankTimerDisplay.Wide(380).At(Align.Center)).Gap(14).Justified(Align.Center).Pad(12);
+        return Kit.Stack(Kit.Starfield(), bank).Pad(1.5f).On(Theme.Porthole);
     }
 
     void Capital()
@@ -49,6 +50,10 @@ public sealed partial class Building
         if (answer["update_location"].Bool)
             locationDetails.LoadLocationDetails(false);
     }
+
+    void Deposit() => Transfer("deposit", DepositWindow);
+
+    void Withdraw() => Transfer("withdraw", WithdrawWindow);
 
     void Transfer(string function, AmountPopUp panel) => WebRequest.Request(
         Page, function, transfer_response, RequestFields.ForLocation().And("amount", panel.Input.Text), panel.Confirm);

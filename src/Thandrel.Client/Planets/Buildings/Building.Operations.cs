@@ -7,14 +7,13 @@ public sealed partial class Building
 
     readonly MissionSlots Missions = new();
     readonly Image IntelligenceBuilding = Kit.Picture(72);
-    readonly Label MeterPercent = Kit.Number().Bold(), Strength = Kit.Value(), Technology = Kit.Value();
-    readonly Meter MeterPercentFill = new() { Tint = Theme.Cyan };
+    readonly ReadinessMeter Operativeness = new("Operativeness");
+    readonly Label Strength = Kit.Value(), Technology = Kit.Value();
     readonly Button SendButton = Kit.Primary("Send Operation");
 
     Column OperationsPage() => Kit.Column(
         Kit.Card(Kit.Row(IntelligenceBuilding, Kit.Column(
-            Kit.Stat("Operativeness", MeterPercent),
-            MeterPercentFill,
+            Operativeness,
             Kit.Flow(Kit.Figure("Strength", Strength), Kit.Figure("Technology", Technology))
                 .Gap(20).With(line => line.LineSpacing = 2)).Gap(6).Grow()).Gap(14)),
         Missions,
@@ -29,19 +28,14 @@ public sealed partial class Building
     {
         (Strength.Text, Technology.Text) = (answer["strength"].Grouped(), answer["technology"].Grouped());
         GameFunctions.ChangeImage(IntelligenceBuilding, answer["race"].Text + "_intelligence_operations");
-        MeterPercent.Text = $"{answer["operativeness_level_bar_percent"].Float:n0}%";
-        MeterPercentFill.FillAmount = answer["operativeness_level_bar_fill"].Float;
+        Operativeness.Show(answer);
         Missions.Show(answer["mission_list"], answer["technology"].Long);
         SendButton.Interactable = Missions.CurrentMission != "";
     }
 
-    void SendLocationOperations()
-    {
-        if (Missions.CurrentMission == "")
-            return;
+    void SendLocationOperations() =>
         WebRequest.Request(OperationPage, "send_location_operation", send_location_operation__response,
             RequestFields.ForLocation().And("mission", Missions.CurrentMission), SendButton);
-    }
 
     void send_location_operation__response(JsonNode answer)
     {

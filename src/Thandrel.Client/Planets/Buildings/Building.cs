@@ -32,7 +32,7 @@ public sealed partial class Building() : GameWindow(ServerValues.ConsoleLabels.B
     void buildings_response(JsonNode answer)
     {
         CapitalTab.Interactable = answer["capital"].Bool;
-        GameFunctions.ChangeImage(CapitalPicture, BuildingRow.PictureOf("capital", answer["race"].Text));
+        GameFunctions.ChangeImage(CapitalPicture, BuildingKeys.AdvancePicture("capital", answer["race"].Text));
         game.PlanetInformationWindow(answer);
         var unsuited = answer["stargate"].Bool ? "laboratory" : "stargate_operations";
         BuildingListContent.FillTiles(3, 105, phoneSpacers: 4, tiles:

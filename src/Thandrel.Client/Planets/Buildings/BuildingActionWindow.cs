@@ -45,7 +45,7 @@ sealed class BuildingActionWindow : SceneObject
     {
         var (key, standing, most) = (answer["name"].Text, answer["building_amount"].Int, answer["max_amount"].Int);
         costs = new BuildingCosts(answer);
-        GameFunctions.ChangeImage(BuildingImage, BuildingRow.PictureOf(key, answer["race"].Text));
+        GameFunctions.ChangeImage(BuildingImage, BuildingKeys.Picture(key, answer["race"].Text));
         (BuildingName.Text, BuildingDescription.Text) = (MyFunctions.KeyToTitle(key), answer["description"].Text);
         (BuildingAmount.Text, BuildingCredits.Text) = ($"{standing}", answer["building_credits"].Grouped());
         (BuildingDestroy.Interactable, BuildingBuild.Interactable) = (standing > 0, most > 0);

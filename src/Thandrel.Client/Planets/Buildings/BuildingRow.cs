@@ -8,14 +8,9 @@ sealed class BuildingRow : Button
         Name = building["name"].Text;
         var amount = Kit.Value($"{building["building_amount"].Long}").Styled(Theme.Large).Colored(Theme.Brass).Middle();
         Add(Kit.Column(
-            Kit.Picture(Kit.IsPhone ? 96 : 84, PictureOf(Name, race)).At(Align.Center),
-            Kit.Text(ListedName(Name)).Bold().Middle(),
+            Kit.Picture(Kit.IsPhone ? 96 : 84, BuildingKeys.Picture(Name, race)).At(Align.Center),
+            Kit.Text(BuildingKeys.ListedName(Name)).Bold().Middle(),
             amount).Gap(2));
         this.Pad(6, 11).OnClick(() => open(Name));
     }
-
-    public static string PictureOf(string key, string race) => key == "stargate_operations" ? "stargate" : $"{race}_{key}";
-
-    /// <summary>"naqahdah_mine" gives "Naqahdah mine".</summary>
-    public static string ListedName(string key) => MyFunctions.FirstLetterOnWordToUpper(key).Replace('_', ' ');
 }

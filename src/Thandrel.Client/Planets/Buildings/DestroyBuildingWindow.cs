@@ -37,7 +37,7 @@ sealed class DestroyBuildingWindow : SceneObject
         var (key, items) = (answer["name"].Text, answer["destroy_building_item"].Int);
         var needsItem = answer["destroy_building_item_required"].Bool;
         costs = new BuildingCosts(answer);
-        GameFunctions.ChangeImage(BuildingImage, BuildingRow.PictureOf(key, answer["race"].Text));
+        GameFunctions.ChangeImage(BuildingImage, BuildingKeys.Picture(key, answer["race"].Text));
         BuildingName.Text = "Destroy all " + MyFunctions.KeyToTitle(key);
         Description.Text = answer["destroy_building_description"].Text;
         (BuildingAmount.Text, DestroyBuildingItemAmount.Text) = ($"{answer["building_amount"].Int}", $"{items}");

@@ -32,11 +32,13 @@ sealed class MissionSlots : SceneObject
             Kit.Picture(68, "Effects/" + name).At(Align.Center),
             Kit.Text(name).Bold().Middle(),
             technology is { } budget ? Cost(mission["cost"].Long, budget) : null).Gap(4));
-        return toggle.Named(name).Pad(6, 10).OnChange(on =>
-        {
-            if (on)
-                (chosen, CurrentMission) = (slot, name);
-        });
+        return toggle.Named(name).Pad(6, 10).OnChange(() => MissionToggle(toggle, slot));
+    }
+
+    void MissionToggle(Toggle toggle, int slot)
+    {
+        if (toggle.IsOn)
+            (chosen, CurrentMission) = (slot, toggle.Name);
     }
 
     static Row Cost(long cost, long technology) => Kit.Row(

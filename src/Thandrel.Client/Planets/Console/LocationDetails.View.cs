@@ -12,7 +12,7 @@ public sealed partial class LocationDetails
     readonly Image LocationImage = new();
     readonly SceneObject DestroyedLocation =
         Kit.Stack(Kit.Starfield(), Kit.Picture(170, "Effects/Destroyed Location").Centered());
-    readonly PlaceAddressStrip StargateAddress = new(18, Theme.HudCaption);
+    readonly StargateSymbolRow StargateAddress = new(18);
     readonly ConsoleAmount Naqahdah = new("naqahdah"), Technology = new("technology");
     readonly ConsoleArmies ArmyDisplay = new();
     readonly ConsoleOwner Ownership = new();

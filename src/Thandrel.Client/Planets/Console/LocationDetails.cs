@@ -53,7 +53,7 @@ public sealed partial class LocationDetails : GamePanel
     {
         (DestroyedLocation.Shown, LocationImage.Shown) = (false, true);
         ShowName(location);
-        StargateAddress.Showing(location);
+        StargateAddress.Fill(location["stargate_address"]).Show();
         GameFunctions.ChangeLocationImage(LocationImage, location);
         ShowStanding(location);
         ShowCondition(location);
@@ -126,7 +126,8 @@ public sealed partial class LocationDetails : GamePanel
         ShowButtons(location);
         LocationDoor.Shut();
         Level.Parent!.Shown = Territory.Parent!.Shown = LocationStatus.Shown = Blackhole.Shown = StargateAddress.Shown = false;
-        ArmyDisplay.Shown = Ownership.Shown = LocationMenu.Shown = spyDrone.Shown = false;
+        ArmyDisplay.Shown = LocationMenu.Shown = spyDrone.Shown = false;
+        Ownership.ShowDestroyed();
         (LocationImage.Shown, DestroyedLocation.Shown) = (false, true);
         LoadSectorOf(location);
     }

@@ -1,4 +1,9 @@
 namespace Thandrel.Client;
 
-public sealed class PopulationLevels() : LevelTable(
-    WindowNames.PopulationLevels, "population_levels", "population", "The population that a location needs for each level.");
+public sealed class PopulationLevels()
+    : LevelTable(WindowNames.PopulationLevels, "population", "The population that a location needs for each level.")
+{
+    protected override void OnActivated() => LoadPopulationLevels();
+
+    void LoadPopulationLevels() => Load("population_levels");
+}

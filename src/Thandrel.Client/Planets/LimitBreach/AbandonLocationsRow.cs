@@ -6,19 +6,19 @@ sealed class AbandonLocationsRow : TableRow
     public static readonly TableColumn[] Columns =
     [
         TableColumn.Blank(46), TableColumn.Wide("Location", 130), TableColumn.Number("Sector", 56),
-        TableColumn.Number("Territory", 60), TableColumn.Number("Level", 44), TableColumn.Blank(110),
+        TableColumn.Number("Territory", 76), TableColumn.Number("Level", 44), TableColumn.Blank(110),
     ];
 
     /// <param name="abandon">Gets the row's button and address.</param>
     public AbandonLocationsRow(JsonNode location, Action<Button, string> abandon) : base(Columns)
     {
         (Name, Tint) = (location["address"].Text, LocationsRow.OwnedTint(location));
-        var symbols = new PlaceAddressStrip(16, Theme.Caption).Showing(location).Wide(126);
-        var gate = Kit.Row(PlaceCard.StargatePicture(), symbols).Gap(4);
+        var address = location["stargate_address"];
+        var gate = Kit.Row(PlaceCard.StargatePicture(), new StargateSymbolRow(16).Fill(address)).Gap(4);
         var abandonButton = Kit.Danger("Abandon").OnClick(button => abandon(button, Name));
         Cells(
             Kit.Picture(46).With(picture => GameFunctions.ChangeLocationImage(picture, location)),
-            Kit.Column(Kit.Name(location["location_name"].Text).Bold(), gate.ShownIf(PlaceAddressStrip.HasAddress(location)))
+            Kit.Column(Kit.Name(location["location_name"].Text).Bold(), gate.ShownIf(StargateSymbolRow.IsAddress(address)))
                 .Gap(2).Justified(Align.Center),
             Kit.Number(location["sector"].Text),
             Kit.Number(location["territory"].Long),

@@ -13,7 +13,8 @@ public sealed partial class LocationLimitBreach() : GameWindow(ServerValues.Cons
     void abandon_locations_response(JsonNode answer)
     {
         LocationLimit.Text = $"{answer["current_location_count"].Int} / {answer["max_locations"].Int}";
-        Rows.Fill(answer["location_list"].Children, entry => new AbandonLocationsRow(entry, AbandonLocation), phoneSpacers: 4);
+        ListContent.Fill(answer["location_list"].Children,
+            entry => new AbandonLocationsRow(entry, AbandonLocation), phoneSpacers: 4);
     }
 
     void AbandonLocation(Button button, string address) => WebRequest.Request("location_controller", "abandon",

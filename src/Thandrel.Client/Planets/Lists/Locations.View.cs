@@ -4,9 +4,9 @@ public sealed partial class Locations
 {
     readonly Tabs Tabs = new();
     readonly Toggle BuildingsViewToggle = Kit.Check("Buildings view");
-    readonly PlaceGrid OwnedLocations = new("You own no locations", simpleColumns: 5, detailedColumns: 3);
-    readonly PlaceGrid OffLocations = new("You have no forces off world", simpleColumns: 5, detailedColumns: 3);
-    readonly Table TerritoryList = new(TerritoryRow.Columns, "You hold no territories");
+    readonly PlaceGrid OwnedLocationsListContent = new("You own no locations", simpleColumns: 5, detailedColumns: 3);
+    readonly PlaceGrid OffLocationsListContent = new("You have no forces off world", simpleColumns: 5, detailedColumns: 3);
+    readonly Table TerritoriesListContent = new(TerritoryRow.Columns, "You hold no territories");
 
     PlaceListBar Controls => field ??= new(Setting.LocationsSimpleView, Setting.LocationCloseWindow, BuildingsViewToggle);
 
@@ -16,9 +16,9 @@ public sealed partial class Locations
         Controls.ViewChanged += ReloadList;
         Controls.OrderChanged += ReloadList;
         return Kit.Window("Locations", WindowSize.Large,
-            Tabs.Tab(OwnedTab, LoadOwnedLocations, OwnedLocations)
-                .Tab(OffWorldTab, LoadOffWorldLocations, OffLocations)
-                .Tab(TerritoriesTab, LoadTerritories, TerritoryList),
+            Tabs.Tab(OwnedTab, LoadOwnedLocations, OwnedLocationsListContent)
+                .Tab(OffWorldTab, LoadOffWorldLocations, OffLocationsListContent)
+                .Tab(TerritoriesTab, LoadTerritories, TerritoriesListContent),
             Kit.Divider(),
             Controls);
     }

@@ -48,13 +48,13 @@ public sealed partial class Locations() : GameWindow(WindowNames.Locations)
         if (answer["location_count"].Int == 0)
             MyFunctions.ChangeScene(Scenes.ServerSelect);
         else
-            Fill(OwnedLocations, answer, location => LocationsRow.Owned(location, Controls, BuildingsViewToggle.IsOn));
+            Fill(OwnedLocationsListContent, answer, entry => LocationsRow.Owned(entry, Controls, BuildingsViewToggle.IsOn));
     }
 
     void off_world_locations_response(JsonNode answer) =>
-        Fill(OffLocations, answer, location => LocationsRow.OffWorld(location, Controls));
+        Fill(OffLocationsListContent, answer, entry => LocationsRow.OffWorld(entry, Controls));
 
-    void territories_response(JsonNode answer) => TerritoryList.Fill(
+    void territories_response(JsonNode answer) => TerritoriesListContent.Fill(
         answer["territory_list"].Children,
         territory => new TerritoryRow(territory, () => game.GoToTerritory(Controls.ClosesWindow)),
         phoneSpacers: 10);

@@ -13,11 +13,12 @@ sealed class LocationsRow : PlaceCard
     LocationsRow(JsonNode location, PlaceListBar controls, Label? Panel2Data, bool buildingsView) : base(location, controls)
     {
         (Name, bombarded) = (location["address"].Text, location["bombard"].Bool);
+        var gate = location["stargate_address"];
         Holds(
             Panel2Data,
-            [PlaceAddressStrip.HasAddress(location) ? StargatePicture() : null],
+            [StargateSymbolRow.IsAddress(gate) ? StargatePicture() : null],
             buildingsView ? Holdings(location) : Whereabouts(location),
-            controls.IsSimple || buildingsView ? null : new PlaceAddressStrip(20, Theme.Caption).Showing(location));
+            controls.IsSimple || buildingsView ? null : new StargateSymbolRow(20).Fill(gate));
     }
 
     public static LocationsRow Owned(JsonNode location, PlaceListBar controls, bool buildingsView) =>

@@ -19,7 +19,7 @@ abstract class PlaceCard : Button
 
     protected Label LocationName { get; }
 
-    public static Image StargatePicture() => Kit.Picture(20, "Gate/Ring").Solid().Tip("Stargate");
+    public static Image StargatePicture() => Kit.Picture(20, "stargate").Solid().Tip("Stargate");
 
     /// <param name="subtitle">Goes under the name.</param>
     /// <param name="marks">Go beside the name.</param>

@@ -11,6 +11,8 @@ sealed record PlaceFact(string Caption, string Picture, string Value)
     public SceneObject Captioned() => Kit.Stat(Caption, Kit.Number(Value));
 
     public SceneObject Brief() =>
-        Kit.Row(Kit.Picture(13, Picture).Tinted(Theme.Muted), Kit.Value(Value).Styled(Theme.Caption).Colored(Theme.Ink).Grow())
-            .Gap(3).Solid().Tip(Caption);
+        Kit.Row(Symbol(), Kit.Value(Value).Styled(Theme.Caption).Colored(Theme.Ink).Grow()).Gap(4).Solid().Tip(Caption);
+
+    // Line icons are white, while a resource has colours of its own.
+    Image Symbol() => Kit.Picture(13, Picture).Tinted(Picture.StartsWith("Icons/") ? Theme.Muted : SKColors.White);
 }

@@ -3,12 +3,11 @@ namespace Thandrel.Client;
 /// <summary>How one of the selected location's rates is made up. It loads whenever the statistics window shows it.</summary>
 abstract class BreakdownPanel : View
 {
-    readonly string function;
     readonly List<BreakdownLine> lines = [];
 
-    protected BreakdownPanel(string function) => (this.function, Weight) = (function, 1);
+    protected BreakdownPanel() => Weight = 1;
 
-    protected override void OnActivated() =>
+    protected void Load(string function) =>
         WebRequest.Request("location_statistics", function, details_response, RequestFields.ForLocation());
 
     /// <summary>Two stacks of cards, side by side where there is room.</summary>

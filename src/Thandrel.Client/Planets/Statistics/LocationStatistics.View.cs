@@ -6,7 +6,7 @@ public sealed partial class LocationStatistics
         [TableColumn.Blank(52), TableColumn.Wide("Effect"), TableColumn.Number("Time left", 96)];
 
     readonly Tabs Tabs = new();
-    readonly Table EffectsList = new(EffectColumns, "No effects act on this location");
+    readonly Table EffectsListContent = new(EffectColumns, "No effects act on this location");
     readonly Image LocationImage = Kit.Picture(Kit.IsPhone ? 120 : 190);
     readonly Label LocationName = Kit.Name().Styled(Theme.Large).Middle();
     readonly ScrollView StatsScrollRect = Kit.Scroll(), OptionsScrollRect = Kit.Scroll();
@@ -16,8 +16,8 @@ public sealed partial class LocationStatistics
     readonly Label Science = Kit.Value(), Efficiency = Kit.Value(), TotalDefense = Kit.Value(), TotalBuildings = Kit.Value();
     readonly Label PopulationLevelBar = Kit.Value(), CurrentLevel = Kit.Value(), NextLevel = Kit.Value();
     readonly Meter LevelBar = new();
-    readonly BuildingGroupPanel[] BuildingPanels = BuildingGroupPanel.Ordinary();
-    readonly BuildingGroupPanel[] AdvanceBuildingPanels = BuildingGroupPanel.Advance();
+    readonly BuildingGroupPanel[] BuildingPanels = Panels(BuildingGroup.Ordinary);
+    readonly BuildingGroupPanel[] AdvanceBuildingPanels = Panels(BuildingGroup.Advance);
 
     readonly InputField ChangeLocationNameInputfield = Kit.Input("New name");
     readonly Button ChangeLocationNameButton = Kit.Primary("Rename"), ChangeHomeLocationButton = Kit.Button("Make Home Location");
@@ -34,6 +34,8 @@ public sealed partial class LocationStatistics
             Breakdown(ResourcesProductionDetails, "Naqahdah Production", new ResourcesProductionDetails()),
             Breakdown(PopulationBirthRateDetails, "Birth Rate", new PopulationBirthRateDetails()));
 
+    static BuildingGroupPanel[] Panels(BuildingGroup[] groups) => [.. groups.Select(group => new BuildingGroupPanel(group))];
+
     static PopUp Breakdown(PopUp popUp, string title, BreakdownPanel panel) =>
         popUp.Holding(Kit.Window(title, WindowSize.Wide, panel));
 
@@ -47,8 +49,8 @@ public sealed partial class LocationStatistics
         var planet = Kit.Column(LocationImage.At(Align.Center), LocationName).Pad(10).Justified(Align.Center);
         var portrait = Kit.Stack(Kit.Starfield(), planet).Pad(1.5f).On(Theme.Porthole);
         return Kit.IsPhone
-            ? Kit.Column(portrait, EffectsList)
-            : Kit.Row(portrait.Wide(220), EffectsList).Gap(12).With(page => page.Across = Align.Stretch);
+            ? Kit.Column(portrait, EffectsListContent)
+            : Kit.Row(portrait.Wide(220), EffectsListContent).Gap(12).With(page => page.Across = Align.Stretch);
     }
 
     ScrollView StatisticsPage() => StatsScrollRect.With(page => page.Content.Add(

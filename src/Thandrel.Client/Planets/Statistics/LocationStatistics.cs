@@ -24,7 +24,7 @@ public sealed partial class LocationStatistics() : GameWindow(WindowNames.Locati
 
     void Effects()
     {
-        EffectsList.EmptyText.Hide();
+        EffectsListContent.EmptyText.Hide();
         OptionsTab.Hide();
         LoadTab("Effects", "effects", effects_response);
     }
@@ -45,8 +45,8 @@ public sealed partial class LocationStatistics() : GameWindow(WindowNames.Locati
             return;
         OptionsTab.Shown = answer["owner_check"].Bool;
         (LocationImage.Picture, LocationName.Text) = (locationDetails.ShownPicture, locationDetails.ShownName);
-        EffectsList.Fill(answer["effects_list"].Children, LocationEffectsRow, phoneSpacers: 6);
-        MyFunctions.ScrollToTop(EffectsList.Scroll);
+        EffectsListContent.Fill(answer["effects_list"].Children, LocationEffectsRow, phoneSpacers: 6);
+        MyFunctions.ScrollToTop(EffectsListContent.Scroll);
     }
 
     void statistics_response(JsonNode answer)

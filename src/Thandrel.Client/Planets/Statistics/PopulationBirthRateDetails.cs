@@ -2,8 +2,12 @@ using static Thandrel.Client.BreakdownLine;
 
 namespace Thandrel.Client;
 
-sealed class PopulationBirthRateDetails() : BreakdownPanel("population_birth_rate_details")
+sealed class PopulationBirthRateDetails : BreakdownPanel
 {
+    protected override void OnActivated() => BirthRateDetails();
+
+    void BirthRateDetails() => Load("population_birth_rate_details");
+
     protected override SceneObject Build() => Sheet(
     [
         Section("Base",

@@ -2,8 +2,12 @@ using static Thandrel.Client.BreakdownLine;
 
 namespace Thandrel.Client;
 
-sealed class ResourcesProductionDetails() : BreakdownPanel("naqahdah_production_details")
+sealed class ResourcesProductionDetails : BreakdownPanel
 {
+    protected override void OnActivated() => NaqahdahProductionDetails();
+
+    void NaqahdahProductionDetails() => Load("naqahdah_production_details");
+
     protected override SceneObject Build() => Sheet(
     [
         Section("Base",

@@ -33,8 +33,8 @@ public sealed partial class Stocks
 
     WindowFrame StockView()
     {
-        BuyWindow.Confirm.OnClick(() => Deal("buy_stock", BuyWindow));
-        SellWindow.Confirm.OnClick(() => Deal("sell_stock", SellWindow));
+        BuyWindow.Confirm.OnClick(BuyStock);
+        SellWindow.Confirm.OnClick(SellStock);
         StockViewContent.Add(
             Kit.Card(Kit.Row(StockPicture, Kit.Grid(3, 110,
                 Reading("Current value", StockViewCurrentValue),

@@ -54,6 +54,10 @@ public sealed partial class Stocks() : GameWindow(WindowNames.Stocks)
         RefreshStocks();
     }
 
+    void BuyStock() => Deal("buy_stock", BuyWindow);
+
+    void SellStock() => Deal("sell_stock", SellWindow);
+
     void Deal(string function, AmountPopUp panel) => WebRequest.Request(Page, function, _ => deal_response(panel),
         new() { ["name"] = CurrentStock!.Name, ["amount"] = panel.Input.Text }, panel.Confirm);
 

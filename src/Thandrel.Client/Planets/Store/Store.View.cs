@@ -29,7 +29,7 @@ public sealed partial class Store
             Kit.Heading("Shopping cart"),
             ShoppingCartListContent,
             Kit.Row(
-                Kit.Button("Back", ReloadStore), Kit.Spacer(), Kit.Figure("Total", CheckOutShoppingCartTotal),
+                Kit.Button("Back", ShoppingCartBackButton), Kit.Spacer(), Kit.Figure("Total", CheckOutShoppingCartTotal),
                 ShoppingCartBuyNow.OnClick(LoadCheckOut)).Gap(14));
         Content.Add(StoreContent, ShoppingCartContent, CheckOutContent);
         foreach (var tab in ServerValues.Economy.StoreTabs)

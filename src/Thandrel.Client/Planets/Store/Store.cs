@@ -32,6 +32,7 @@ public sealed partial class Store() : GameWindow(WindowNames.Store)
         ItemWindow.Close();
         foreach (var other in Content.Children)
             other.Shown = other == view;
+        ShoppingCartPanel.Selected = view != StoreContent;
         WebRequest.Request(Page, function, response, fields, Content);
     }
 
@@ -107,6 +108,8 @@ public sealed partial class Store() : GameWindow(WindowNames.Store)
         ShoppingCartListContent.Fill(answer["shopping_cart_list"].Children, ShoppingCartRow, phoneSpacers: 4);
         (ShoppingCartListContent.EmptyText.Shown, ShoppingCartBuyNow.Interactable) = (total <= 0, total > 0);
     }
+
+    void ShoppingCartBackButton() => ReloadStore();
 
     void LoadCheckOut()
     {

@@ -8,13 +8,14 @@ public sealed partial class AdvanceTechnology
     readonly Label AvailableResets = Kit.Text().OneLine();
     readonly Meter ScienceFillBar = new() { Tint = Theme.Cyan };
     readonly Button ResetButton = Kit.Danger("Reset");
-    readonly Toggle TechnologyBuildType = Kit.Check("Slow Build");
+    readonly Toggle TechnologyBuildType = Kit.Chip("Slow Build");
 
     TechnologyLists Technologies => field ??= new(TechnologyButtonTypeRoute);
     TechnologyInformation Information => field ??= new(Kit.Primary("Research").OnClick(Research));
 
     protected override SceneObject Build()
     {
+        TechnologyBuildType.OnChange(BuildTypeToggle).Tip("Fast Build researches a technology at the first press");
         Content.Add(
             Kit.Card(
                 Kit.Row(
@@ -22,12 +23,13 @@ public sealed partial class AdvanceTechnology
                     Kit.Column(
                         Kit.Row(Kit.Figure("Science", ScienceAmount), Kit.Spacer(),
                             Kit.Figure("Next point", NextAdvanceTechnologyPoint)),
-                        ScienceFillBar).Gap(4).Grow()),
+                        ScienceFillBar).Gap(4).Grow(),
+                    Kit.IconButton("list", "Science levels", windows.ScienceAdvanceTechnologyTableWindow.Show).Sized(26)),
                 Kit.Flow(
                     Kit.Figure("Points", CurrentAdvanceTechnologyAmount),
                     Kit.Figure("Spent", CurrentAdvanceTechnologySpent),
                     Kit.Row(Kit.Figure("Resets", AvailableResets), ResetButton.OnClick(TechnologyReset).High(26)),
-                    TechnologyBuildType.OnChange(BuildTypeToggle).Tip("Fast Build researches a technology at the first press"))
+                    Kit.Row(Kit.Caption("Mode").OneLine(), TechnologyBuildType.High(26)))
                     .Gap(24).With(line => line.LineSpacing = 4)).Pad(12, 8),
             Technologies);
         return Kit.Window(Name, WindowSize.Large, Content).Under(Information);

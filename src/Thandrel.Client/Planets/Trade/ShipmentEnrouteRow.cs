@@ -5,8 +5,8 @@ sealed class ShipmentEnrouteRow : TableRow
 {
     public static readonly TableColumn[] Columns =
     [
-        new("Source", 70, Grow: 1), new("Destination", 70, Grow: 1), TableColumn.Number("Naqahdah", 70),
-        TableColumn.Number("Technology", 72), TableColumn.Number("Arrival", 76), TableColumn.Blank(80),
+        new("Source", 70, Grow: 1), new("Destination", 70, Grow: 1), TableColumn.Number("Naqahdah", 88),
+        TableColumn.Number("Technology", 92), TableColumn.Number("Arrival", 66), TableColumn.Blank(90),
     ];
 
     static readonly Plate EvenCard = Theme.Card with { Fill = Theme.Card.Fill.WithAlpha((byte)(255 * 0.65)) };
@@ -25,6 +25,6 @@ sealed class ShipmentEnrouteRow : TableRow
             Kit.Number(GameFunctions.LargeNumberFormat(shipment["naqahdah"].Long)),
             Kit.Number(GameFunctions.LargeNumberFormat(shipment["technology"].Long)),
             Kit.Rich(shipment["time"].Text),
-            Kit.Button("Re-route", () => reroute(Name)).Pad(6, 0).Wide(80));
+            Kit.Button("Re-route", () => reroute(Name)).Pad(6, 0).Wide(Columns[^1].Width));
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class Trade() : GameWindow(ServerValues.ConsoleLabels.Trad
         Naqahdah.Input.Text = Technology.Input.Text = "";
     }
 
-    void SelectLocation() => LoadList("Select Location", "trading_locations", select_locations_response);
+    void SelectLocation() => LoadList("Select Location", LocationListContent, "trading_locations", select_locations_response);
 
     void select_locations_response(JsonNode answer) =>
         LocationListContent.Fill(Entries(answer), entry => new ShipmentRow(entry, SelectLocationButton), phoneSpacers: 4);
@@ -104,7 +104,8 @@ public sealed partial class Trade() : GameWindow(ServerValues.ConsoleLabels.Trad
         LoadTrade();
     }
 
-    void ShipmentsEnroute() => LoadList("Shipments Enroute", "trade_enroute", shipments_enroute_response);
+    void ShipmentsEnroute() =>
+        LoadList("Shipments Enroute", ShipmentsEnrouteListContent, "trade_enroute", shipments_enroute_response);
 
     void shipments_enroute_response(JsonNode answer) => ShipmentsEnrouteListContent.Fill(Entries(answer).Index(),
         entry => new ShipmentEnrouteRow(entry.Item, entry.Index, RerouteShipmentButton), phoneSpacers: 5);
@@ -118,8 +119,11 @@ public sealed partial class Trade() : GameWindow(ServerValues.ConsoleLabels.Trad
         Windows.FlashOutcome(answer, "Shipment Re-routed");
     }
 
-    void LoadList(string tab, string function, Action<JsonNode> response) =>
+    void LoadList(string tab, Table list, string function, Action<JsonNode> response)
+    {
+        list.Clear();
         WebRequest.Request(Page, function, response, RequestFields.ForLocation(), Windows.SwitchWindow(Tabs, tab));
+    }
 
     RequestFields Route() => RequestFields.ForLocation().And("from_address", FromAddress);
 

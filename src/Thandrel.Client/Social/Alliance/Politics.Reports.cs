@@ -16,7 +16,7 @@ public sealed partial class Politics
     void news_response(JsonNode answer)
     {
         if (IsStillMember(answer))
-            AllianceNews.Fill(answer["news_list"].Children, AllianceNewsRow, phoneSpacers: 2);
+            AllianceNews.Fill(answer["news_list"].Children, item => new NewsRow(item, isActive: true), phoneSpacers: 2);
     }
 
     /// <param name="type">A sub-tab's name, or the tab's own, which stands for the first.</param>

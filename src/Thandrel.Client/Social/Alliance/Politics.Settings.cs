@@ -26,7 +26,7 @@ public sealed partial class Politics
     {
         (LeaderEditing.Shown, CurrentLeader.Shown, LeaderTitle.Shown) = (isViewer, !isViewer, isViewer || Kit.IsPhone);
         LeaderInputField.Text = leader;
-        CurrentLeader.Text = leader + " is the current leader of the " + AllianceNameInputField.Text;
+        CurrentLeader.Text = Markup.OneLine(leader + " is the current leader of the " + AllianceNameInputField.Text);
     }
 
     void SendPlayerInvitation(Button button) => Change("alliance_invite", "name", PlayerInvitationInputField.Text, button);

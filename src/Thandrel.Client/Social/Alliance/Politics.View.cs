@@ -2,7 +2,9 @@ namespace Thandrel.Client;
 
 public sealed partial class Politics
 {
-    static readonly TableColumn[] NewsColumns = [new("", 96), TableColumn.Wide("")];
+    /// <summary>In characters. One alliance's description must not be able to bury the others in a list.</summary>
+    const int LongestPitch = 1000;
+
     static readonly TableColumn[] AllianceColumns = [TableColumn.Blank(44), TableColumn.Wide(""), TableColumn.Blank(80)];
 
     readonly Tabs Tabs = new(), ObserverTabs = new();
@@ -89,10 +91,8 @@ public sealed partial class Politics
         ProfileKit.Crest(alliance["alliance_name"].Text, 44),
         Kit.Column(
             Kit.Link(GameFunctions.GameLink("profile_alliance", alliance["alliance_name"].Text)).Bold(),
-            Kit.Name(alliance["description"].Text).Styled(Theme.Caption).Wrapped()).Gap(2),
+            Kit.Name(Markup.Shortened(alliance["description"].Text, LongestPitch)).Styled(Theme.Caption).Wrapped()).Gap(2),
         action.Pad(6, 0));
-
-    static TableRow AllianceNewsRow(JsonNode item) => new(NewsColumns, Time(item), Kit.Rich(item["message"].Text));
 
     static TableRow AllianceObserverRow(JsonNode mission) => new(AllianceColumns,
         Kit.Picture(44, "Effects/" + mission["mission"].Text),

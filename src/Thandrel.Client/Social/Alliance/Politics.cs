@@ -13,7 +13,6 @@ public sealed partial class Politics() : GameWindow(WindowNames.Politics)
     {
         PlayAudio = true;
         Anthem.Stop();
-        this.EnableButtons();
         AllianceAnnouncements();
     }
 
@@ -79,7 +78,8 @@ public sealed partial class Politics() : GameWindow(WindowNames.Politics)
 
     void update_announcements_response(JsonNode answer)
     {
-        Windows.FlashWindow(answer["display"].Text);
-        AllianceAnnouncements();
+        Windows.FlashWindow(Drafts.Outcome(answer));
+        if (answer.IsObject)
+            AllianceAnnouncements();
     }
 }

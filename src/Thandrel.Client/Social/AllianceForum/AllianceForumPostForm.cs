@@ -3,9 +3,9 @@ namespace Thandrel.Client;
 /// <summary>The form for a new post in the thread on show, and for editing one.</summary>
 sealed class AllianceForumPostForm(AllianceForum forum) : GamePanel
 {
-    readonly Column CreatePostContent = Kit.Column();
+    readonly Column CreatePostContent = Kit.Column(), TopicNameField = Kit.Column().Gap(3);
     readonly Label CreatePostTopicNameText = Kit.Name();
-    readonly InputField CreatePostTopicName = Kit.Input("Subject"), CreatePostMessage = Kit.TextArea("Message");
+    readonly InputField CreatePostTopicName = Kit.Input("Subject"), CreatePostMessage = Kit.TextArea("Write your post");
     readonly Button CreatePostButton = Kit.Primary("Post"), UpdatePostButton = Kit.Primary("Update Post");
     string LastViewPost = "";
 
@@ -15,7 +15,8 @@ sealed class AllianceForumPostForm(AllianceForum forum) : GamePanel
 
     protected override SceneObject Build()
     {
-        CreatePostContent.Add(CreatePostTopicName, CreatePostMessage.Grow(),
+        TopicNameField.Add(Kit.Caption("Subject"), CreatePostTopicName);
+        CreatePostContent.Add(TopicNameField, Kit.Field("Message", CreatePostMessage.Grow()).Grow(),
             Kit.Actions(CreatePostButton.OnClick(CreateNewPost), UpdatePostButton.OnClick(EditPost)));
         return Kit.Column(AllianceForum.Heading(CreatePostTopicNameText, forum.Thread.BackToThread), CreatePostContent.Grow());
     }
@@ -23,7 +24,7 @@ sealed class AllianceForumPostForm(AllianceForum forum) : GamePanel
     void Load(string function, string id, Action<JsonNode> response, Button send)
     {
         forum.Display(this);
-        CreatePostTopicName.Shown = CreatePostButton.Shown = UpdatePostButton.Shown = false;
+        TopicNameField.Shown = CreatePostButton.Shown = UpdatePostButton.Shown = false;
         (send.Shown, send.Interactable, CreatePostTopicNameText.Text) = (true, true, "");
         WebRequest.Request("alliance_forum", function, response, new() { ["id"] = id }, CreatePostContent);
     }
@@ -35,7 +36,7 @@ sealed class AllianceForumPostForm(AllianceForum forum) : GamePanel
     {
         CreatePostTopicNameText.Text = CreatePostTopicName.Text = answer["thread_name"].Text;
         CreatePostMessage.Text = answer["thread_message"].Text;
-        CreatePostTopicName.Shown = answer["thread_name_edit"].Bool && CreatePostTopicName.Text != "";
+        TopicNameField.Shown = answer["thread_name_edit"].Bool && CreatePostTopicName.Text != "";
     }
 
     void CreateNewPost() => WebRequest.Request("alliance_forum", "new_post", post_response,
@@ -53,7 +54,7 @@ sealed class AllianceForumPostForm(AllianceForum forum) : GamePanel
     {
         // For these two functions the server marks success with "error" true.
         var isSaved = answer["error"].Bool;
-        Windows.FlashWindow(AllianceForum.Outcome(answer), isSaved ? FlashTimerLength.Short : FlashTimerLength.Default);
+        Windows.FlashWindow(Drafts.Outcome(answer), isSaved ? FlashTimerLength.Short : FlashTimerLength.Default);
         if (!isSaved)
             return;
         CreatePostMessage.Text = "";

@@ -10,12 +10,13 @@ sealed partial class AllianceForumThread
 
     protected override SceneObject Build()
     {
-        PostsContent.Add(PostList, Pages,
-            Kit.Actions(PostsDelete.OnClick(DeletePosts), Kit.Primary("New Post", () => forum.PostForm.LoadCreatePost())));
+        PostsContent.Add(PostList, Pages, Kit.Actions(
+            Boxes.Enabling(PostsDelete).OnClick(DeletePosts),
+            Kit.Primary("New Post", () => forum.PostForm.LoadCreatePost())));
         return Kit.Column(AllianceForum.Heading(PostSubject, forum.Topics.LoadCurrentPage), PostsContent.Grow());
     }
 
-    Column PostRow(JsonNode post, Toggle? checkBox)
+    Column PostRow(JsonNode post, bool mayDelete)
     {
         var name = post["name"].Text;
         var author = name == "" ? Kit.Text("Unknown Player").OneLine() : Kit.Link(GameFunctions.GameLink("profile_name", name));
@@ -27,7 +28,7 @@ sealed partial class AllianceForumThread
                     author.Bold().Grow(),
                     Kit.Value(post["time"].Text).Styled(Theme.Caption),
                     post["edit"].Bool ? edit : null,
-                    checkBox),
+                    mayDelete ? Boxes.NewBox(post["id"].Text) : null),
                 Kit.Rich(post["message"].Text)).Gap(2).Grow()).Gap(10));
     }
 }

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 /// <summary>A page of one topic's posts.</summary>
 sealed partial class AllianceForumThread(AllianceForum forum) : GamePanel
 {
-    readonly List<Toggle> CurrentToggles = [];
+    readonly CheckBoxes Boxes = new();
     int CurrentPostPage = 1;
 
     public string ThreadId { get; private set; } = "";
@@ -19,8 +19,7 @@ sealed partial class AllianceForumThread(AllianceForum forum) : GamePanel
         var asked = ThreadId;
         forum.Display(this);
         PostList.Clear();
-        CurrentToggles.Clear();
-        CheckPostDeleteButton();
+        Boxes.Clear();
         WebRequest.Request("alliance_forum", "view_thread", answer =>
         {
             if (asked == ThreadId)
@@ -35,26 +34,22 @@ sealed partial class AllianceForumThread(AllianceForum forum) : GamePanel
         (CurrentPostPage, PostSubject.Text) = (answer["current_page"].Int, answer["subject"].Text);
         if (answer.Has("thread_id"))
             ThreadId = answer["thread_id"].Text;
-        CurrentToggles.Clear();
-        PostList.Fill(answer["post_list"].Children.Index(), post => PostRow(post.Item, CheckBoxFor(post)), phoneSpacers: 3);
-        PostsDelete.Shown = CurrentToggles.Count > 0;
+        Boxes.Clear();
+        PostList.Fill(answer["post_list"].Children.Index(),
+            post => PostRow(post.Item, MayDelete(post.Item, post.Index, answer["rank"].Int)), phoneSpacers: 3);
+        PostsDelete.Shown = !Boxes.IsEmpty;
         Pages.SetPaginationLinks(answer, page => LoadPage(page));
         if (fromBottom)
             MyFunctions.ScrollToBottom(PostList.Scroll);
         else
             MyFunctions.ScrollToTop(PostList.Scroll);
-
-        Toggle? CheckBoxFor((int Index, JsonNode Item) post)
-        {
-            var opensThread = post.Index == 0 && CurrentPostPage == 0;
-            return !opensThread && (answer["rank"].Int > 0 || post.Item["edit"].Bool)
-                ? AllianceForum.CheckBox(post.Item["id"].Text, CheckPostDeleteButton).With(CurrentToggles.Add)
-                : null;
-        }
     }
 
-    void CheckPostDeleteButton() => PostsDelete.Interactable = CurrentToggles.Exists(box => box.IsOn);
+    bool MayDelete(JsonNode post, int position, int rank)
+    {
+        var opensThread = position == 0 && CurrentPostPage == 0;
+        return !opensThread && (rank > 0 || post["edit"].Bool);
+    }
 
-    void DeletePosts(Button button) =>
-        AllianceForum.ActOnTicked("delete_post", CurrentToggles, button, () => LoadPage(CurrentPostPage));
+    void DeletePosts(Button button) => AllianceForum.ActOnTicked("delete_post", Boxes, button, () => LoadPage(CurrentPostPage));
 }

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 /// <summary>The form for a new topic. Its draft stays until the server has taken it.</summary>
 sealed class AllianceForumTopicForm(AllianceForum forum) : GamePanel
 {
-    readonly InputField CreateTopicSubject = Kit.Input("Subject"), CreateTopicMessage = Kit.TextArea("Message");
+    readonly InputField CreateTopicSubject = Kit.Input("Subject"), CreateTopicMessage = Kit.TextArea("Write your post");
     readonly Button CreateTopicButton = Kit.Primary("Create Topic");
 
     public void LoadCreateTopic()
@@ -14,8 +14,8 @@ sealed class AllianceForumTopicForm(AllianceForum forum) : GamePanel
 
     protected override SceneObject Build() => Kit.Column(
         AllianceForum.Heading(Kit.Text("New Topic"), forum.Topics.LoadCurrentPage),
-        CreateTopicSubject.OnSubmit(CreateTopicMessage.Focus),
-        CreateTopicMessage.Grow(),
+        Kit.Field("Subject", CreateTopicSubject.OnSubmit(CreateTopicMessage.Focus)),
+        Kit.Field("Message", CreateTopicMessage.Grow()).Grow(),
         Kit.Actions(CreateTopicButton.OnClick(CreateNewTopic)));
 
     void CreateNewTopic() => WebRequest.Request("alliance_forum", "new_topic", create_new_topic_response,
@@ -23,7 +23,7 @@ sealed class AllianceForumTopicForm(AllianceForum forum) : GamePanel
 
     void create_new_topic_response(JsonNode answer)
     {
-        Windows.FlashWindow(AllianceForum.Outcome(answer), FlashTimerLength.Short);
+        Windows.FlashWindow(Drafts.Outcome(answer), FlashTimerLength.Short);
         if (!answer.IsObject || answer["error"].Bool)
             return;
         CreateTopicSubject.Text = CreateTopicMessage.Text = "";

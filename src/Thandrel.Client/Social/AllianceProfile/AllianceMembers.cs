@@ -25,7 +25,8 @@ sealed class AllianceMembers : GamePanel
     protected override SceneObject Build()
     {
         LeaderVoting.Add(Kit.Caption("Your vote for leader").Right().Grow(), LeaderVotingDropdown.OnChange(LeaderVote).Wide(180));
-        return MembersParent.With(view => view.Add(MemberList, LeaderVoting));
+        var legend = Kit.Caption("<color=yellow>*</color> marks the leader. Figures in brackets are votes.");
+        return MembersParent.With(view => view.Add(MemberList, legend, LeaderVoting));
     }
 
     void load_members_response(JsonNode answer)
@@ -34,7 +35,8 @@ sealed class AllianceMembers : GamePanel
         var seats = Enumerable.Range(0, Math.Clamp(answer["blank"].Int, 0, MostEmptySeats))
             .Select(_ => AllianceMemberRow.EmptySeat());
         MemberList.Fill(members.Concat(seats), row => row, phoneSpacers: 10);
-        if (LeaderVoting.Shown = answer["view_access"].Bool)
+        LeaderVoting.Shown = answer["view_access"].Bool;
+        if (LeaderVoting.Shown)
             OfferCandidates(answer);
     }
 
@@ -49,7 +51,8 @@ sealed class AllianceMembers : GamePanel
 
     void LeaderVote()
     {
-        if (LeaderVotingDropdown.SelectedOption is not NoVote and var name)
+        var name = LeaderVotingDropdown.SelectedOption;
+        if (name != NoVote)
             WebRequest.Request("alliance_profile", "leader_vote", change_response, new() { ["name"] = name });
     }
 

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 public sealed partial class AllianceProfile
 {
     readonly SceneObject Content = Kit.Stack();
-    readonly Column Profile = Kit.Column().Gap(10), DescriptionParent = Kit.Card();
+    readonly Column Profile = Kit.Column().Gap(10), DescriptionParent = Kit.Card("About");
     readonly Column AllianceDoesntExist = ProfileKit.Notice("Map/Galaxy", "This alliance doesn't exist.");
     readonly ProfileBanner Banner = new("Banners/Alliance");
     readonly Image Crest = Kit.Picture(36);

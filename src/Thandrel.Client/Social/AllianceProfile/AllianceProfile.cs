@@ -27,7 +27,8 @@ public sealed partial class AllianceProfile : GameWindow
     {
         alliance_name = answer["alliance_name"].Text;
         AllianceDoesntExist.Shown = alliance_name == "null";
-        if (!(Profile.Shown = !AllianceDoesntExist.Shown))
+        Profile.Shown = !AllianceDoesntExist.Shown;
+        if (!Profile.Shown)
             return;
 
         (alliance_id, contact_name) = (answer["alliance_id"].Int, answer["contact_name"].Text);

@@ -14,7 +14,7 @@ public sealed partial class Chat
             ["tab"] = CurrentChatTab.Code,
             ["chat_reply"] = ChatReply,
             ["chat_continue"] = ChatContinue,
-            ["app_version"] = GameSettings.Version,
+            ["app_version"] = ServerValues.Social.AppVersion,
         });
         if (!GameFunctions.IsMobile())
             FocusInput();
@@ -31,7 +31,7 @@ public sealed partial class Chat
     public void DeleteChatMessage(string chatId) =>
         WebRequest.Request("chat", "delete_message", delete_chat_message_response, new() { ["chat_id"] = chatId });
 
-    void PostDraft()
+    void PostMessage()
     {
         if (GameFunctions.IsMobile() && !ChatCanvas.Visible)
             return;
@@ -47,7 +47,7 @@ public sealed partial class Chat
     {
         var keyboardIsFree = Engine.Input.Focused == null;
         if (keyboardIsFree && keyboardWasFree && Engine.Input.WentDown(Key.Enter) && !GameFunctions.IsMobile())
-            PostDraft();
+            PostMessage();
         keyboardWasFree = keyboardIsFree;
     }
 

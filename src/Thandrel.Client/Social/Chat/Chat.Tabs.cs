@@ -73,6 +73,8 @@ public sealed partial class Chat : IUpdated
 
     void PauseChatScroll() => PausedFramesLeft = PauseChatScrollWaitSetting;
 
+    void ChatOnScrollDrag() => PauseChatScroll();
+
     void ResumeChatScroll() => (PausedFramesLeft, ScrollToBottom) = (0, true);
 
     void FollowNewLines()

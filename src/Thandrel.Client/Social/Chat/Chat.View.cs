@@ -23,10 +23,13 @@ public sealed partial class Chat
 
     protected override SceneObject Build()
     {
-        Lines.PlayerScrolled += PauseChatScroll;
+        Lines.PlayerScrolled += ChatOnScrollDrag;
         NewestButton.OnClick(ResumeChatScroll).Sized(ControlSide).At(Align.End, Align.End).Shifted(-ScrollView.BarRoom, 0).Hide();
         ResetChatFocusMessage.OnClick(ResetChatInputField).At(Align.Center, Align.Start).Hide();
         ChatCanvas.Add(TabBar(), Kit.Stack(Lines, ChatLoadingText, NewestButton, ResetChatFocusMessage).Grow(), InputLine());
+        // A tablet has room for the chat beside the console.
+        if (GameFunctions.IsMobile() && !Kit.IsPhone)
+            this.Pad(Console.TabletWidth + 6, 0, 0, 0);
         MarkTab(CurrentChatTab);
         SetInteractable(false);
         ExpandChat();
@@ -50,10 +53,10 @@ public sealed partial class Chat
         ChatInput.FocusGained += OpenMobileKeyboardInvoke;
         ChatInput.FocusLost += ResetChatFocusMessage.Hide;
         ChatInput.Style = GameFunctions.IsMobile() ? Theme.Body : Theme.HudBody;
-        ChatInput.Placeholder.Styled(Theme.HudCaption with { Size = ChatLine.FontSize - 0.5f }).Wrapped().MinFontSize = 7;
+        ChatInput.Placeholder.Styled(Theme.HudCaption with { Size = ChatLine.ChatFrontSize - 0.5f }).Wrapped().MinFontSize = 7;
         return Kit.Row(
-            ChatInput.OnSubmit(PostDraft).High(ControlSide).Pad(5, 2).Grow(),
-            SendButton.OnClick(PostDraft).Sized(ControlSide).ShownIf(GameFunctions.IsMobile()),
+            ChatInput.OnSubmit(PostMessage).High(ControlSide).Pad(5, 2).Grow(),
+            SendButton.OnClick(PostMessage).Sized(ControlSide).ShownIf(GameFunctions.IsMobile()),
             ChatToggle.OnChange(ExpandChat).Sized(ControlSide)).Gap(3);
     }
 

@@ -95,7 +95,7 @@ public sealed partial class Chat : GamePanel
         foreach (var entry in entries)
         {
             if (entry["command"].Text == "delete")
-                Lines.Find(entry["data_id"].Int)?.Destroy();
+                DeleteChatMessageClient(entry["data_id"].Int);
             else
                 AddLine(FormatLine(entry, marksSender: entry["command"].Text == ""));
         }
@@ -112,8 +112,13 @@ public sealed partial class Chat : GamePanel
         return new ChatLine(ChatFormat.Line(entry), ChatFormat.ChannelOf(entry), marksSender) { Name = id > 0 ? $"{id}" : "" };
     }
 
-    void AddLine(ChatLine line) =>
-        Lines.Append(line.ShownIf(line.Channel == ChatChannel.System || CurrentChatTab.Shows(line.Channel)));
+    void AddLine(ChatLine line) => Lines.Append(CurrentTabMessageControl(line));
+
+    /// <summary>A new system line shows under every tab, also among the patch notes and forum threads.</summary>
+    ChatLine CurrentTabMessageControl(ChatLine line) =>
+        line.ShownIf(line.Channel == ChatChannel.System || CurrentChatTab.Shows(line.Channel));
+
+    void DeleteChatMessageClient(int chatID) => Lines.Find(chatID)?.Destroy();
 
     void delete_ignore_messages_response(JsonNode answer)
     {

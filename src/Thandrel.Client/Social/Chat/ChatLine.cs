@@ -11,20 +11,17 @@ sealed class ChatLine : Label
 
     /// <param name="marksSender">The first link is the sender's name, which lights up in a colour of its own.</param>
     public ChatLine(string markup, ChatChannel channel, bool marksSender = false)
-        : base(Theme.HudBody with { Size = FontSize }, Shortened(markup))
+        : base(Theme.HudBody with { Size = ChatFrontSize }, Markup.Shortened(markup, Longest))
     {
         Channel = channel;
         this.Wrapped().Pad(0, 1);
         Attach(new GameLink { OverrideFirstLinkColor = marksSender, DefaultColor = Theme.Link, HoverColor = Theme.Brass });
     }
 
-    public static float FontSize =>
+    public static float ChatFrontSize =>
         !GameFunctions.IsMobile() ? 9
         : $"{(float)Engine.Stage.Pixels.Width / Engine.Stage.Pixels.Height:f2}" is "0.75" or "1.33" ? 10
         : 12;
 
     public ChatChannel Channel { get; }
-
-    static string Shortened(string markup) =>
-        markup.Length <= Longest ? markup : markup[..(char.IsLowSurrogate(markup[Longest]) ? Longest - 1 : Longest)] + "…";
 }

@@ -10,7 +10,7 @@ public sealed partial class Friends
     readonly Label RemoveFriendWindowFriendName = Subject(), UpdateAliasText = Subject(), FriendNavigationText = Subject();
 
     protected override SceneObject Build() => Kit.Window("Friends", WindowSize.Wide,
-        FriendsList.With(list => list.MinHeight = 260),
+        Kit.Stack(FriendsList).Grow().With(room => room.MinHeight = 260),
         Kit.Actions(Kit.Primary("Add Friend", AddFriendWindow))).Under(
         AddWindow.Holding("Add Friend", NameForm(AddFriendInputField, AddFriendButton.OnClick(AddFriend), AddWindow)),
         AliasWindow.Holding("Alias", UpdateAliasText,

@@ -6,14 +6,14 @@ sealed class MailList : View
     readonly TableColumn[] columns;
     readonly Table Rows;
     readonly PaginationLinks Pages = new();
-    readonly Toggle ClickAllToggle = Kit.Check("Select all");
+    readonly CheckBoxes Boxes = new();
     readonly Button BulkButton;
     readonly Column list = new();
     int CurrentPage = 1;
 
     public MailList(MailFolder folder)
     {
-        (Folder, columns, BulkButton) = (folder, MailRow.Columns(folder), folder.MoveButton());
+        (Folder, columns, BulkButton) = (folder, MailRow.Columns(folder), Boxes.Enabling(folder.MoveButton()));
         Rows = new Table(columns, "No messages");
         Reader = new MailReader(folder, back: () => Load(CurrentPage)).Hidden();
     }
@@ -21,11 +21,10 @@ sealed class MailList : View
     public MailFolder Folder { get; }
     public MailReader Reader { get; }
 
-    IEnumerable<MailRow> Ticked => Rows.Rows<MailRow>().Where(row => row.Tick.IsOn);
-
     public void Load(int page)
     {
-        (Reader.Shown, list.Shown, ClickAllToggle.IsOn, BulkButton.Interactable) = (false, true, false, false);
+        (Reader.Shown, list.Shown) = (false, true);
+        Boxes.Clear();
         WebRequest.Request(Folder.Key, Folder.Key, list_response, new()
         {
             ["page"] = page,
@@ -35,8 +34,7 @@ sealed class MailList : View
 
     protected override SceneObject Build()
     {
-        ClickAllToggle.OnChange(ClickAllToggles);
-        var foot = Kit.Row(ClickAllToggle, Kit.Stack(Kit.IsPhone ? null : Pages).Grow(), BulkButton.OnClick(MoveTicked));
+        var foot = Kit.Row(Boxes.ClickAllToggle, Kit.Stack(Kit.IsPhone ? null : Pages).Grow(), BulkButton.OnClick(MoveTicked));
         list.Add(Rows, foot.Pad(ListRow.Inset, 0, 0, 0), Kit.IsPhone ? Pages : null);
         return Kit.Stack(list, Reader);
     }
@@ -44,7 +42,8 @@ sealed class MailList : View
     void list_response(JsonNode answer)
     {
         CurrentPage = answer["current_page"].Int;
-        Rows.Fill(answer["message_list"].Children, message => new MailRow(columns, message, ViewMessage, CheckBottomButton));
+        Boxes.Clear();
+        Rows.Fill(answer["message_list"].Children, message => new MailRow(columns, message, Boxes, ViewMessage));
         Pages.SetPaginationLinks(answer, Load);
     }
 
@@ -54,24 +53,7 @@ sealed class MailList : View
         Reader.Open(row.Name);
     }
 
-    void ClickAllToggles(bool on)
-    {
-        foreach (var row in Rows.Rows<MailRow>())
-            row.Tick.IsOn = on;
-        BulkButton.Interactable = Ticked.Any();
-    }
-
-    void CheckBottomButton()
-    {
-        if (!ClickAllToggle.IsOn)
-            BulkButton.Interactable = Ticked.Any();
-    }
-
-    void MoveTicked()
-    {
-        var ids = JsonNode.NewArray(Ticked.Select(row => (JsonNode)row.Name));
-        WebRequest.Request(Folder.Key, Folder.MoveTicked, bulk_response, new() { ["array"] = ids }, BulkButton);
-    }
+    void MoveTicked() => WebRequest.Request(Folder.Key, Folder.MoveTicked, bulk_response, Boxes.Ticked, BulkButton);
 
     void bulk_response(JsonNode answer)
     {

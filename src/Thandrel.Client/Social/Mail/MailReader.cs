@@ -32,17 +32,17 @@ sealed class MailReader(MailFolder folder, Action back) : GamePanel
         letter.Content.Add(ViewMessage);
         content.Add(
             Kit.Card(Kit.Row(Kit.Icon(IsSent ? "send" : "mail", 30).Tinted(Theme.Brass), heading.Gap(2).Grow()).Gap(12)),
-            Kit.Stack(letter).Pad(14, 12).On(Theme.Inset).Grow(),
+            Kit.Card(letter).Pad(14, 12).Grow(),
             Kit.Actions(IgnoreButton.OnClick(IgnorePlayer), MoveButton.OnClick(Move), ReplyButton.OnClick(Reply)));
         // Outside the content, so that there is a way back when the message never comes.
-        return Kit.Column(Kit.MenuEntry("back", "Back", back).At(Align.Start), content.Grow()).Gap(4);
+        return Kit.Column(Kit.MenuEntry("back", "Back", back, Theme.Button).At(Align.Start), content.Grow());
     }
 
     void view_message_response(JsonNode answer)
     {
         message = answer;
         var (name, hasPlayer) = (answer["name"].Text, IsSent || answer["sent_from_id"].Int > 0);
-        ViewName.Text = hasPlayer ? GameFunctions.GameLink("profile_name", name) : Markup.Escape(name);
+        ViewName.Text = hasPlayer ? GameFunctions.GameLink("profile_name", name) : Markup.Escape(Markup.OneLine(name));
         (ViewSubject.Text, ViewTime.Text) = (answer["subject"].Text, answer["time"].Text);
         ViewMessage.Text = answer["message"].Text;
         (ReplyButton.Shown, IgnoreButton.Shown) = (hasPlayer, hasPlayer && !IsSent);

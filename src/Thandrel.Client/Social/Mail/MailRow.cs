@@ -3,25 +3,21 @@ namespace Thandrel.Client;
 /// <summary>A message in a folder's list, named after its id. An unread one stands out.</summary>
 sealed class MailRow : TableRow
 {
-    const float ReadOpacity = 0.75f;
-
-    public MailRow(TableColumn[] columns, JsonNode message, Action<MailRow> open, Action ticked) : base(columns)
+    public MailRow(TableColumn[] columns, JsonNode message, CheckBoxes boxes, Action<MailRow> open) : base(columns)
     {
         var unread = message["read"].Text == "unread";
         var style = unread ? Theme.Strong : Theme.Body;
         var (name, subject) = (Kit.Name(message["name"].Text).Styled(style), Kit.Name(message["subject"].Text).Styled(style));
         var time = Kit.Name(message["time"].Text).Styled(Theme.Caption);
         var envelope = Kit.Icon("mail").Tinted(unread ? Theme.Brass : Theme.Faint);
-        (Name, Opacity) = (message["message_id"].Text, unread ? 1 : ReadOpacity);
-        Tick.OnChange(ticked).Sized(22);
+        (Name, Plate) = (message["message_id"].Text, unread ? Theme.Card : Theme.FadedCard);
+        var tick = boxes.NewBox(Name);
         if (Kit.IsPhone)
-            Holds(Kit.Row(Tick.Sized(26, 34), envelope, Kit.Column(Kit.Row(name.Grow(), time), subject).Gap(1).Grow()));
+            Holds(Kit.Row(tick.Sized(26, 34), envelope, Kit.Column(Kit.Row(name.Grow(), time), subject).Gap(1).Grow()));
         else
-            Cells(Tick, envelope, name, subject, time);
+            Cells(tick, envelope, name, subject, time);
         Clickable(() => open(this));
     }
-
-    public Toggle Tick { get; } = new Toggle(Theme.Tick) { HasMark = true }.Tip("Select");
 
     public static TableColumn[] Columns(MailFolder folder) =>
     [

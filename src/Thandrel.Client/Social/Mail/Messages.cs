@@ -42,7 +42,7 @@ public sealed partial class Messages() : GameWindow(WindowNames.Messages)
     {
         if (!answer.IsObject || answer["error"].Bool)
         {
-            Windows.FlashWindow(answer["display"].Text);
+            Windows.FlashWindow(Drafts.Outcome(answer));
             return;
         }
         Array.ForEach(ComposeInputs, input => input.Text = "");

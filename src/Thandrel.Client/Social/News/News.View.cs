@@ -2,8 +2,6 @@ namespace Thandrel.Client;
 
 public sealed partial class News
 {
-    static readonly TableColumn[] Columns = [new("", 96), TableColumn.Wide("")];
-
     readonly Tabs Tabs = new();
     readonly Table Items = new("No news");
     readonly PaginationLinks Pages = new();
@@ -17,10 +15,4 @@ public sealed partial class News
             .Tab("Misc", () => LoadMisc(0), list)
             .Tab("Galaxy News", () => LoadGalaxyNews(0), list));
     }
-
-    static TableRow NewsRow(JsonNode item) =>
-        new(Columns, Kit.Value(item["time"].Text).Styled(Theme.Caption).Wrapped(), Kit.Rich(item["message"].Text))
-        {
-            Opacity = item["active"].Bool ? 1 : 0.7f,
-        };
 }

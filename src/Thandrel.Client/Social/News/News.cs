@@ -32,7 +32,7 @@ public sealed partial class News() : GameWindow(WindowNames.News)
     {
         if (!Alerts.NewsTab && !Alerts.MissionsTab && !Alerts.MiscTab)
             alerts.StopAlert(GameAlert.News);
-        Items.Fill(answer["news_list"].Children, NewsRow, phoneSpacers: 4);
+        Items.Fill(answer["news_list"].Children, item => new NewsRow(item, item["active"].Bool), phoneSpacers: 4);
         Pages.SetPaginationLinks(answer, answer["type"].Text switch
         {
             "mission_reports" => LoadMissions,

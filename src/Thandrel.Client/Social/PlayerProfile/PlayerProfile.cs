@@ -31,7 +31,8 @@ public sealed partial class PlayerProfile : GameWindow
     {
         ComputerRaceFaction.Shown = answer["faction"].Bool;
         PlayerDoesntExist.Shown = !ComputerRaceFaction.Shown && answer["no_player"].Bool;
-        if (Profile.Shown = !ComputerRaceFaction.Shown && !PlayerDoesntExist.Shown)
+        Profile.Shown = !ComputerRaceFaction.Shown && !PlayerDoesntExist.Shown;
+        if (Profile.Shown)
             ShowPlayer(answer);
         MyFunctions.ScrollToTop(BioScrollRect);
     }
@@ -57,7 +58,6 @@ public sealed partial class PlayerProfile : GameWindow
     {
         AllianceInviteButton.Shown = offer == "Alliance Invite";
         AllianceCancelInviteButton.Shown = offer != "" && !AllianceInviteButton.Shown;
-        AllianceInviteButton.Interactable = AllianceCancelInviteButton.Interactable = true;
     }
 
     void SendMessage()

@@ -45,7 +45,8 @@ sealed class ProfileBanner : GamePanel
     void Animate(string address)
     {
         animatedImage.Play(address);
-        if (LoadingBanner.Shown = !animatedImage.HasFrames)
+        LoadingBanner.Shown = !animatedImage.HasFrames;
+        if (LoadingBanner.Shown)
             loadingCheck = Engine.Scheduler.Start(GameFunctions._LoadingBannerCheck(0.001f, animatedImage, LoadingBanner));
     }
 }

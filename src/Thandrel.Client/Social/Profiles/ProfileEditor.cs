@@ -27,11 +27,8 @@ sealed class ProfileEditor(ProfileKind kind, Action changed) : ProfilePanel("Edi
         return Kit.Window("Edit Profile", WindowSize.Medium, EditWindowContent.Grow()).On(Theme.Notice);
     }
 
-    protected override void OnActivated()
-    {
-        UpdateButton.Interactable = true;
+    protected override void OnActivated() =>
         WebRequest.Request(kind.Page, "edit_profile_window", edit_profile_window_response, Content: EditWindowContent);
-    }
 
     void edit_profile_window_response(JsonNode answer)
     {

@@ -16,14 +16,7 @@ static class ProfileKit
     public static void OfferNames(this DropDown list, IReadOnlyList<string> names, int chosen)
     {
         list.Options = names;
-        list.Substitutes = [.. names.Select(Markup.Escape)];
+        list.Substitutes = [.. names.Select(Markup.OneLine).Select(Markup.Escape)];
         list.SetSilently(chosen);
-    }
-
-    /// <summary>Gives back the buttons that a failed request left disabled.</summary>
-    public static void EnableButtons(this SceneObject panel)
-    {
-        foreach (var button in panel.Descendants(includeHidden: true).OfType<Button>())
-            button.Interactable = true;
     }
 }

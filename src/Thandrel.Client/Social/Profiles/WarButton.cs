@@ -21,7 +21,7 @@ sealed class WarButton(string page, string nameKey, string article, Action<strin
         AskButton.Text = ConfirmButton.Text = atWar ? "End War" : "Declare War";
         AskButton.Look = ConfirmButton.Look = atWar ? Theme.Button : Theme.DangerButton;
         Question.Text = (atWar ? "Are you sure you want to end your war with " : "Are you sure you want to declare war on ")
-            + article + name;
+            + article + Markup.OneLine(name);
     }
 
     protected override SceneObject Build()

@@ -17,14 +17,30 @@ static class Characters
         ["furling"] = new(
             "Wandering gardeners who grow their vessels in orbit and hear of everything first.",
             ["+20% intelligence", "+10% ship speed", "-5% attack"]),
-        ["architect"] = new("Sees a city in every crater.", ["-10% building cost", "+5% efficiency"]),
-        ["conqueror"] = new("Regards a border as a first draft.", ["+10% attack", "Shorter sieges"]),
-        ["infiltrator"] = new("Has read your orders before your admirals have.", ["+15% infiltration", "+5% endurance"]),
-        ["merchant"] = new("Wins wars by selling to both sides.", ["+10% naqahdah production", "Faster shipments"]),
-        ["navigator"] = new("Knows a shorter way to everywhere.", ["+20% ship speed", "Shorter re-route delay"]),
-        ["tactician"] = new("Lets the enemy choose between two mistakes.", ["+10% defense", "-5% losses"]),
-        ["scientist"] = new("Would trade a fleet for a good question.", ["+15% research", "+5% science"]),
-        ["psychopath"] = new("Feared by enemies, and rather more by friends.", ["+20% attack", "-10% birth rate"]),
+        ["architect"] = new(
+            "Sees a city in every crater. Builds cheaply, and wastes nothing that has been built.",
+            ["-10% building cost", "+5% efficiency"]),
+        ["conqueror"] = new(
+            "Regards a border as a first draft. Strikes hard, and does not wait long at the gates.",
+            ["+10% attack", "Shorter sieges"]),
+        ["infiltrator"] = new(
+            "Has read your orders before your admirals have. Wins most wars before they are declared.",
+            ["+15% infiltration", "+5% endurance"]),
+        ["merchant"] = new(
+            "Wins wars by selling to both sides. Keeps the mines busy and the freighters full.",
+            ["+10% naqahdah production", "Faster shipments"]),
+        ["navigator"] = new(
+            "Knows a shorter way to everywhere. Arrives while the others are still plotting a course.",
+            ["+20% ship speed", "Shorter re-route delay"]),
+        ["tactician"] = new(
+            "Lets the enemy choose between two mistakes. Holds the line, and brings the fleet home.",
+            ["+10% defense", "-5% losses"]),
+        ["scientist"] = new(
+            "Would trade a fleet for a good question. Is always one discovery ahead of the neighbours.",
+            ["+15% research", "+5% science"]),
+        ["psychopath"] = new(
+            "Feared by enemies, and rather more by friends. Spares nobody, least of all the people at home.",
+            ["+20% attack", "-10% birth rate"]),
     };
 
     public static Character Describe(string name) =>

@@ -18,7 +18,7 @@ sealed class SystemNewsPage : Page
         ]),
         ("Territories are open",
         [
-            "The galaxy is divided into territories.&nbsp;Whoever holds the most planet levels in one is its owner.",
+            "The galaxy is divided into territories. Whoever holds the most planet levels in one is its owner.",
             "Zoom all the way out and click a territory to see who holds it, and how far behind you are.",
         ]),
         ("A word on spy drones",

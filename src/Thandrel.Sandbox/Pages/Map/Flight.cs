@@ -11,6 +11,18 @@ sealed record Flight(long Id, string Race, UnitKind Ship, Location From, Locatio
     public static IEnumerable<Flight> All(World world) =>
         world.Fleets.Where(fleet => !fleet.Journey!.Unseen).Select(fleet => Of(world, fleet)).Concat(Convoys(world));
 
+    /// <summary>How far along a route a sample fleet stands most clear of planets and of other fleets.</summary>
+    public static double ClearestShare(World world, Location from, Location to)
+    {
+        var taken = world.Locations.Where(planet => planet.DistanceTo(from) <= from.DistanceTo(to) + 1)
+            .Select(planet => (X: planet.MapX, Y: planet.MapY))
+            .Concat(world.Fleets.Select(fleet => Of(world, fleet).PlaceAt(world.Now)))
+            .ToList();
+        return Enumerable.Range(4, 13).Select(twentieths => twentieths / 20.0).MaxBy(share => Room(Between(from, to, share)));
+
+        double Room((double X, double Y) place) => taken.Min(other => double.Hypot(other.X - place.X, other.Y - place.Y));
+    }
+
     /// <summary>Whether it starts in, is bound for or is now crossing one of the sectors.</summary>
     public bool Touches(HashSet<string> sectors, DateTimeOffset now)
     {
@@ -72,9 +84,9 @@ sealed record Flight(long Id, string Race, UnitKind Ship, Location From, Locatio
         return new(id, rival.Race, ConvoyShips[index % ConvoyShips.Length], from, to, sent, sent + trip);
     }
 
-    (double X, double Y) PlaceAt(DateTimeOffset now)
-    {
-        var done = Arrives > Sent ? Math.Clamp((now - Sent) / (Arrives - Sent), 0, 1) : 1;
-        return (double.Lerp(From.MapX, To.MapX, done), double.Lerp(From.MapY, To.MapY, done));
-    }
+    (double X, double Y) PlaceAt(DateTimeOffset now) =>
+        Between(From, To, Arrives > Sent ? Math.Clamp((now - Sent) / (Arrives - Sent), 0, 1) : 1);
+
+    static (double X, double Y) Between(Location from, Location to, double share) =>
+        (double.Lerp(from.MapX, to.MapX, share), double.Lerp(from.MapY, to.MapY, share));
 }

@@ -32,6 +32,9 @@ sealed partial class Location
     public bool HasAccelerator { get; set; }
 
     public bool AcceleratorCharged { get; set; }
+
+    /// <summary>A force field that an accelerator is draining bars the gate until then.</summary>
+    public DateTimeOffset ForceFieldFalls { get; set; }
 }
 
 sealed partial class Army

@@ -135,8 +135,10 @@ sealed class StartingMilitary(World world, Empire empire)
     /// <summary>Far slower than any fleet that a player sends, so that it stays in sight for a whole sitting.</summary>
     Journey Underway(Empire owner, Forces forces, Location from, Location to, int hoursLeft)
     {
+        var done = Flight.ClearestShare(world, from, to);
         var journey = world.Launch(owner, forces, from, to).Journey!;
-        (journey.Sent, journey.Arrives) = (world.Now.AddHours(-4), world.Now.AddHours(hoursLeft));
+        var hoursGone = Math.Round(hoursLeft * done / (1 - done), 1);
+        (journey.Sent, journey.Arrives) = (world.Now.AddHours(-hoursGone), world.Now.AddHours(hoursLeft));
         return journey;
     }
 

@@ -10,24 +10,26 @@ static class GuideTexts
         Coloured words in this guide lead to their page, and Back retraces your steps.
 
         # Population
-        A planet's population, its peasants and any slaves, grows at its *birth rate* and sets its level. Open the planet's
-        statistics to see what raises or lowers the birth rate, the production and the *planet efficiency*.
+        A planet's population, its peasants and any slaves, grows at its *birth rate* and sets its level. The chart button
+        at the top of the console opens Location Statistics, which shows the *planet efficiency* and what raises or lowers the
+        birth rate and the production.
 
         # Resources
         *Naqahdah* (some write naquadah) pays for buildings and units. *Technology* pays for [operations]. Both are kept on
         the planet that produced them, cycle after cycle, until you spend them or move them by [trading].
 
         # Rewards
-        Science and rewards wait behind the collect button, which pulses for them. Look in for the store's *daily bonus* and
-        for finished objectives too. *Premium* access adds comforts such as longer vacations.
+        Science and rewards wait in Collect Resources, whose button pulses for them. Look into the Store for its *daily bonus*
+        and into Objectives too; both are in the Menu. *Premium Access* adds comforts such as longer vacations.
 
         # Standing
-        *Net worth* sums up what you own. *Kill points* and *status* record how you have fought. The ranks compare empires,
-        and the online count opens the list of who is playing now. You can also see <link="new_players">who joined today</link>.
+        *Networth* sums up what you own. *Kill points* and *status* record how you have fought. Ranks compares empires, and
+        the count at the top of the screen opens Players Online. You can also see <link="new_players">who joined today</link>.
 
         # Protection and leave
-        Nobody can attack you under *protection*, which you start and end in Options, or on a vacation, during which you cannot
-        enter the game. To *abandon* a planet, use the Options tab of its statistics; you must if you exceed your location limit.
+        Nobody can attack you under *protection*, which you enter and end on the Misc tab of Options, or on a vacation, during
+        which you cannot enter the game. To *abandon* a planet, use the Options tab of Location Statistics. Over your limit of
+        planets the console offers Location Limit, where you must give some up.
 
         # Chat commands
         - */w name text* whispers to one player.
@@ -39,18 +41,17 @@ static class GuideTexts
     public const string Galaxy = """
         # The map
         Your universe is a grid of sectors, named by column and row and grouped into territories. Each sector holds stars and
-        planets. A *vacant* planet has no owner, and one that you *abandon* becomes
-        vacant again.
+        planets. A *vacant* planet has no owner, and one that you *abandon* becomes vacant again.
 
         # Navigation
-        - Drag the map, press the arrows, or type a sector's coordinates.
-        - Zoom out for sectors and territories, and in for single planets.
+        - Drag the map, press the arrows, or type a sector's X and Y.
+        - Zoom out for sectors and territories, and in for single planets. Sector Overview, in the Menu, shows the whole grid.
         - Click a planet to select it. With Alt held, a click takes the nearest one.
-        - Save a planet, with a note, to find it again among your saved locations.
+        - The console's bookmark button saves a planet, with a note, to Saved Locations.
 
         # Spy drones
-        The console hides a foreign planet's resources and armies until you have intelligence on it. Send a *spy drone* with
-        the button beside the console before you commit a fleet.
+        The console hides a foreign planet's resources and armies until you have intelligence on it. Press *Spy Drone*,
+        on the planet's picture, before you commit a fleet.
 
         # Travel
         Fleets cross *hyperspace* in plain sight on the map. Their travel time follows from the *distance* and their *ship
@@ -58,16 +59,16 @@ static class GuideTexts
         at once.
 
         # Your dominion
-        Your empire starts from its *home world*, which you can move in a planet's statistics. The Dominion window totals all
-        you hold and sets your *player stance*, described on the [character] page. A ruler shown as *anonymous* keeps
-        their name from you.
+        Your empire starts from its *home world*, which you can move with Make Home Location in Location Statistics. The
+        Dominion window totals all you hold and sets your *player stance*, described on the [character] page. A ruler shown as
+        *anonymous* keeps their name from you.
         """;
 
     public static string Infrastructure => $"""
         # Construction
         Select one of your planets and press Buildings. Choose a kind and set the amount with the slider: the cost in
-        [naqahdah] is shown before you confirm. The same panel will *destroy buildings* of that kind, all at once, for a partial
-        refund. A planet's statistics show its buildings and its *efficiency*.
+        [naqahdah] is shown before you press Build. *Destroy*, in the same panel, pulls down all the buildings of that kind for a
+        partial refund. Location Statistics shows a planet's buildings and its *efficiency*.
 
         # Buildings
         {BuildingList(advance: false)}
@@ -83,32 +84,33 @@ static class GuideTexts
     public const string Military = """
         # Raising forces
         Select one of your planets, press Military and type how many units you want. The window shows each price in [naqahdah]
-        and the most you can order. The Recycle tab breaks up units you no longer need.
+        and Max fills in the most you can order. With [premium] access, the Recycle tab breaks up units you no longer need.
 
         # Units
         - *Soldiers* are your ground forces, and carry out [infiltration].
         - *Fighters* and *bombers* are small space ships, cheap enough to field in numbers.
         - *Mother ships* are the backbone of a fleet.
-        - *Flag ships* are limited in number. If you go over the limit, you must convert some.
+        - *Flag ships* are limited in number. If you go over, the console offers Flag Ship Limit, where you convert some.
         - *Super flag ships* are ordered on the Special tab, as is the stargate particle accelerator.
 
         # Hit points
-        Mother ships, flag ships and super flag ships each have their own hit points. Press the hit-points button of a group
+        Mother ships, flag ships and super flag ships each have their own hit points. Press the Hit points button of a group
         to inspect it ship by ship.
 
         # Strength
-        Offense counts when you are [attacking] and defense when you are attacked. Every unit adds to your [net worth].
+        Offense counts when you are [attacking] and defense when you are attacked. Every unit adds to your networth.
         """;
 
     public const string Attacking = """
         # Launching an attack
-        Select the target and press Attack. Choose the planet to launch from and the units to send. A veiled fleet relies on
-        *stealth* to hide its approach. To strengthen a friendly planet press Reinforce; Call Back brings forces home.
+        Select the target and press Attack. Choose the planet to launch from under Select Location, then the units to send.
+        Tick Veiled, and the fleet relies on *stealth* to hide its approach. To strengthen a friendly planet press Reinforce;
+        Call Back brings forces home.
 
         # Armies en route
-        The Armies window lists your forces at home, off world and en route, and lets you re-route those under way. The army
-        alert shows fleets heading for you. Weigh what it shows with care: it may miss a veiled fleet until you detect
-        it, and *illusionary forces* are not what they seem.
+        The Armies window lists your forces under Enroute, Off World and On World, and lets you re-route those under way. Army
+        Alert shows fleets heading for you. Weigh what it shows with care: it may miss a veiled fleet until you press Detect
+        Fleets, and *illusionary forces* are not what they seem.
 
         # Battle
         Combat sets your offense against the defender's units and defences. The report gives both sides' points, the win
@@ -161,7 +163,7 @@ static class GuideTexts
         - *Spy on Dominion* reports the totals of a whole empire.
         - *Technology Espionage* reports its [advance technology].
 
-        Reports are kept: open one again from its link, or from your alliance's observer list.
+        Reports are kept: open one again from its link, or from the Observer tab of the Alliance window.
 
         # Sabotage
         - *Destroy Infrastructure* wrecks a building.
@@ -172,9 +174,10 @@ static class GuideTexts
 
     public static string AdvanceTechnology => $"""
         # Research
-        As your science grows you earn advance technology points; the window shows how far off the next one is. Spend them on
-        the one-point list, or save up for the ten-point list. A technology serves your whole empire, and its information window
-        gives its effect before you commit. While you have a reset, you can take all your points back and choose again.
+        As your science grows you earn advance technology points; the Advance Technology window shows how far off the next one
+        is. Spend them on the technologies of one point each, or save up for those of ten. A technology serves your whole
+        empire. Under Slow Build a press shows its effect before you commit; under Fast Build it spends the points at once.
+        While you have a reset, Reset gives all your points back.
 
         # One point
         {TechnologyList(points: 1)}
@@ -188,13 +191,13 @@ static class GuideTexts
     public const string Trading = """
         # Shipments
         Each planet has its own stores, so bring [resources] to where you need them. Select the planet that is to receive them,
-        press Trade, choose the source, and enter the naqahdah and technology to send.
+        press Trade, choose the source under Select Location, and enter the naqahdah and technology to send.
         - A *cargo ship* takes time. You can re-route it from Shipments Enroute.
         - If both planets have a ready [stargate], the shipment can arrive at once.
-        - Trading from all your planets gathers their naqahdah in one order, but you must wait before doing so again.
+        - *Trade All* gathers the naqahdah of all your planets in one order, but you must wait before doing so again.
 
         # The relic market
-        The stock market deals in shares of three relics: the *traditional relic*, the *foreign relic* and the *ancient relic*.
+        The Stock Market deals in shares of three relics: the *traditional relic*, the *foreign relic* and the *ancient relic*.
         Each has a chart of its past value. Choose one to buy or sell; your purchases and sales are listed for you.
         """;
 
@@ -204,16 +207,16 @@ static class GuideTexts
         their spies' reports, and can reinforce each other's planets.
 
         # Politics
-        Members vote for their leader on the alliance's profile. The leader invites players, names a co-leader and can rename
-        the alliance or hand it on.
+        Members vote for their leader on the alliance's profile. On the Settings tab the leader invites players, appoints a
+        co-leader and can rename the alliance or hand it over.
 
         # Relations and war
-        A player's profile shows your *relations*. You can declare *war* there, or on a whole alliance from its profile if your
+        A player's profile shows your *Relations*. You can *Declare War* there, or on a whole alliance from its profile if your
         rank allows. Read up on [attacking] first.
 
         # Keeping in touch
-        Click a player's name for their profile, or Shift-click it to whisper. Mail reaches players who are away, the friends
-        list keeps names at hand, and the news tells you what happened while you were gone.
+        Click a player's name for a menu that leads to their profile, or Shift-click it to whisper. Messages reach players who
+        are away, Friends keeps names at hand, and News tells you what happened while you were gone.
         """;
 
     public const string Combinations = """
@@ -225,8 +228,8 @@ static class GuideTexts
 
     public const string PlayerStance = """
         # Player stance
-        Your stance leans the whole empire towards its economy, its defence or [attacking]. Change it in the Dominion window.
-        Choose with care, as you must wait before you change it again.
+        Your stance leans the whole empire towards its economy, its defence or [attacking]. Change it on the Player Stance
+        tab of the Dominion window. Choose with care, as you must wait before you change it again.
         """;
 
     static string BuildingList(bool advance) =>

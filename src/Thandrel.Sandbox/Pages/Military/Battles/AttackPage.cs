@@ -6,6 +6,8 @@ sealed class AttackPage : Page
 {
     const int VeilOperativeness = 10;
 
+    static readonly TimeSpan DrainTime = TimeSpan.FromMinutes(2);
+
     bool CanVeil => Me.Operativeness >= VeilOperativeness;
 
     [Function("forces")]
@@ -75,8 +77,10 @@ sealed class AttackPage : Page
         var (from, to) = (OwnLocation("from_address"), AnyLocation());
         if (!from.AcceleratorCharged) throw new Refusal("That planet has no charged particle accelerator.");
         if (!IsShielded(to)) throw new Refusal("No force field bars that stargate.");
+        if (to.ForceFieldFalls > Now) throw new Refusal("That force field is already being drained.");
+        to.ForceFieldFalls = Now + DrainTime;
         (from.AcceleratorCharged, World.LedgerOf(to).ForceFieldCharged) = (false, false);
-        return new { @return = "The particle beam has drained the force field. The stargate is open." };
+        return new { @return = $"The particle beam is draining the force field. It falls in {LocalTime.Span(DrainTime)}." };
     }
 
     /// <summary>Which army would set out, and where to. Called back, it makes for the launch location or home.</summary>
@@ -115,12 +119,14 @@ sealed class AttackPage : Page
         stargate_address = to.Gate,
         stargate_force_field_charged = IsShielded(to),
         stargate_particle_accelerator_charged = from.OwnerId == Me.Id && from.AcceleratorCharged,
-        stargate_particle_accelerator_time = 0,
-        stargate_particle_accelerator_time_format = "",
+        stargate_particle_accelerator_time = (int)Math.Ceiling(DrainLeft(to).TotalSeconds),
+        stargate_particle_accelerator_time_format = to.ForceFieldFalls > Now ? $"{LocalTime.Span(DrainLeft(to))} left" : "",
     };
 
+    TimeSpan DrainLeft(Location planet) => planet.ForceFieldFalls > Now ? planet.ForceFieldFalls - Now : TimeSpan.Zero;
+
     bool IsShielded(Location planet) =>
-        planet.Has(Buildings.StargateForceField) && World.LedgerOf(planet).ForceFieldCharged
+        planet.Has(Buildings.StargateForceField) && (World.LedgerOf(planet).ForceFieldCharged || planet.ForceFieldFalls > Now)
         && !Me.IsFriendOf(World.OwnerOf(planet));
 
     bool IsOfListType(Location planet) => Catalogue.Key(Form.Text("type")) switch

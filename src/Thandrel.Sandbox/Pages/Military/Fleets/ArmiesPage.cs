@@ -36,7 +36,9 @@ sealed class ArmiesPage : Page
     });
 
     IEnumerable<Army> Standing(bool onOwnPlanets) =>
-        World.ArmiesOf(Me).Where(army => army.Journey is null && World.At(army.Address).OwnerId == Me.Id == onOwnPlanets);
+        World.ArmiesOf(Me).Where(army => army.Journey is null && IsOnOwnPlanet(army) == onOwnPlanets);
+
+    bool IsOnOwnPlanet(Army army) => World.At(army.Address).OwnerId == Me.Id;
 
     object EnrouteRow(Army fleet, Location target)
     {

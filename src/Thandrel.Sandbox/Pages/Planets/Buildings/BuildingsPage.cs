@@ -98,7 +98,9 @@ sealed class BuildingsPage : PlanetPage
         if (planet.Has(kind.Key)) throw new Refusal("That is already built.");
 
         var owed = kind.AdvanceCost - Ledger.Paid.GetValueOrDefault(kind.Key);
-        var amount = Form.Amount("amount", Math.Min(owed, Me.LiquidHeavyNaqahdah));
+        var most = Math.Min(owed, Me.LiquidHeavyNaqahdah);
+        // An empty field shows all that the empire has as a suggestion, which is taken at its word.
+        var amount = Form.Text("amount") == "" ? most : Form.Amount("amount", most);
         Me.LiquidHeavyNaqahdah -= amount;
         Ledger.Paid[kind.Key] = kind.AdvanceCost - owed + amount;
         if (amount == owed) Complete(planet, kind);

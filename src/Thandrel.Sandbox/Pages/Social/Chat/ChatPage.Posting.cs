@@ -4,7 +4,7 @@ namespace Thandrel.Sandbox;
 sealed partial class ChatPage
 {
     const int LongestLine = 500;
-    const string Commands = "/w Name message, /a message, /add Name, /ignore Name, /unignore Name";
+    const string Commands = "The commands are /w Name message, /a message, /add Name, /ignore Name, /unignore Name.";
 
     static readonly TimeSpan ChatBanLength = TimeSpan.FromHours(1);
 
@@ -36,7 +36,8 @@ sealed partial class ChatPage
             "/ignore" => Ignore(PlayerNamed(rest)),
             "/unignore" => Unignore(PlayerNamed(rest)),
             "/ban" => Ban(PlayerNamed(rest)),
-            _ => throw new Refusal($"The commands are {Commands}."),
+            "/help" => Notice(Commands),
+            _ => throw new Refusal(Commands),
         };
     }
 

@@ -1,0 +1,54 @@
+namespace Thandrel.Client.Tests;
+
+/// <summary>What developer mode and the browser do differently.</summary>
+public sealed class DeviceTests
+{
+    static readonly DriverOptions Developer = new() { Device = device => device with { IsDeveloper = true } };
+    static readonly DriverOptions Browser = new() { Device = _ => Device.Of(DeviceKind.Browser) };
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dropped_connection_is_one_line_of_the_log_but_for_a_developer(bool developer)
+    {
+        using var player = Driver.Launch(developer ? Developer : null).WalkToLogin();
+        player.Server.Script("login", "create_temporary_account", context =>
+        {
+            context.Abort();
+            return Task.CompletedTask;
+        });
+        player.PressEach("Play Now").Expect("did not answer");
+
+        var (_, message) = Assert.Single(player.Log, entry => entry.Level == LogLevel.Warning);
+        Assert.StartsWith("Request Finished with Error! ", message);
+        Assert.Equal(developer, message.Contains('\n'));
+    }
+
+    [Fact]
+    public void A_developer_is_polled_more_often_and_stays_in_the_program_after_logging_out()
+    {
+        using var player = Driver.InGame(Developer);
+        player.Run(15);
+        Assert.Equal((2, 0.3f), (player.Server.Sent("check", "check").Count, player.Engine.Mixer.MasterVolume));
+        Assert.EndsWith("Editor", player.Server.Last("game_route", "game_route")["device"]);
+
+        player.Server.Answer("login", "auto_login", """[false,{},"Not you."]""");
+        player.PressEach("Menu", "Log Out", "Play Now").Expect("Not you.");
+        Assert.False(player.Host.HasQuit);
+        Assert.Contains(player.Log, entry => entry.Message == "Loading Scene Login");
+    }
+
+    [Fact]
+    public void The_browser_keeps_its_login_and_never_quits()
+    {
+        using var player = Driver.Launch(Browser).WalkToLogin();
+        player.ExpectNo("Exit Game");
+        player.WalkIntoGame().Restart();
+        Assert.Equal(("ServerSelect", "Site"), (player.SceneName, player.Server.Last("login", "auto_login")["type"]));
+
+        player.WalkIntoGame().PressEach("Menu", "Help", "Forum", "Menu", "Exit Game");
+        Assert.Equal("WebGLPlayer", player.Server.Last("game_route", "game_route")["device"]);
+        Assert.Equal([GameSettings.GameLink], player.Host.OpenedAddresses);
+        Assert.False(player.Host.HasQuit);
+    }
+}
