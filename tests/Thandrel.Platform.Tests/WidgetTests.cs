@@ -25,7 +25,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_press_sends_the_tooltip_away_until_the_pointer_comes_back()
     {
-        var (button, other) = (Kit.Button("Menu").Tip("Everything else"), Kit.Button("Other"));
+        var (button, other) = (Kit.Tip(Kit.Button("Menu"), "Everything else"), Kit.Button("Other"));
         Add(button, other);
         player.Press(button);
         player.Run(1);
@@ -42,7 +42,7 @@ public sealed class WidgetTests : IDisposable
     public void A_pop_up_takes_the_keyboard_into_its_first_input()
     {
         var (first, second) = (Kit.Input(), Kit.Input());
-        var popUp = new PopUp("Form", first, second);
+        var popUp = new Client.PopUp("Form", first, second);
         Add(popUp);
         popUp.Show();
         player.Type("name");

@@ -36,8 +36,8 @@ public sealed class ReturnTests
         using var player = Driver.Launch().WalkIntoGame("Ilveth").PressEach("Register", "Register");
         foreach (var text in (string[])["ilv", "secret1", "secret1", "i@example.org", "i@example.org"])
         {
-            player.PressKey(Key.Tab);
             player.Type(text);
+            player.PressKey(Key.Tab);
         }
 
         player.PressEach("I agree to the rules and terms", "Sign Up").WalkIntoGame("Somebody Else");
