@@ -30,17 +30,16 @@ public sealed class ProgramTests
 
     [OnLinuxFact]
     public void A_bad_option_or_no_display_gives_one_line_and_a_failure() => Assert.All(
-        [("--size 3", "--size"), ("--server ftp://x", "--server"), ("--device watch", "watch"),
-            ("--software", "cannot open a window")],
+        [("--size 3", "--size"), ("--server ftp://x", "--server"), ("--device watch", "watch"), ("--dev", "cannot open")],
         ((string Options, string Says) run) =>
         {
             var home = Directory.CreateTempSubdirectory("thandrel-home-");
-            using var process =
-                Process.Start(new ProcessStartInfo("dotnet", [Program, "--home", home.FullName, .. run.Options.Split(' ')])
-                {
-                    Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" },
-                    RedirectStandardError = true,
-                })!;
+            string[] arguments = [Program, "--home", home.FullName, .. run.Options.Split(' ')];
+            using var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
+            {
+                Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" },
+                RedirectStandardError = true,
+            })!;
 
             Assert.Contains(run.Says, Assert.Single(process.StandardError.ReadToEnd().Trim().Split('\n')));
             process.WaitForExit();

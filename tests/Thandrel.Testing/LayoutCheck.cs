@@ -15,8 +15,8 @@ public static class LayoutCheck
             .. labels.Where(label => label.IsCutOff).Select(label => $"cut off: {Describe(label)}"),
             .. labels.Where(label => label.LacksGlyphs).Select(label => $"no glyphs: {Describe(label)}"),
             .. shown.OfType<Image>().Where(IsBlank).Select(image => $"no picture: in {Describe(image.Parent!)}"),
-            .. controls.Where(control =>
-                control.Frame.Width < 12 || control.Frame.Height < 12).Select(it => $"squeezed: {Describe(it)}"),
+            .. controls.Where(control => control.Frame is { Width: < 12 } or { Height: < 12 })
+                .Select(it => $"squeezed: {Describe(it)}"),
             .. controls.Concat<SceneObject>(labels).Where(IsOutOfBounds).Select(it => $"out of bounds: {Describe(it)}"),
             .. Overlaps(controls),
         ];
@@ -29,14 +29,14 @@ public static class LayoutCheck
     {
         var (area, container) = (subject.ScreenBounds, Container(subject));
         var room = SKRect.Inflate(container.ScreenBounds, Tolerance, Tolerance);
-        return container is ScrollView ? area.Left < room.Left
-            || area.Right > room.Right : !container.Clips && !room.Contains(area);
+        return container is ScrollView
+            ? area.Left < room.Left || area.Right > room.Right
+            : !container.Clips && !room.Contains(area);
     }
 
     static IEnumerable<string> Overlaps(List<Control> controls) =>
         from layer in controls.Where(control => control.Children.Count > 0 || control is not Button).GroupBy(Container)
-        let placed = layer.Select(control =>
-            (Control: control, Area: SKRect.Inflate(control.ScreenBounds, -Tolerance, -Tolerance))).ToList()
+        let placed = layer.Select(it => (Control: it, Area: SKRect.Inflate(it.ScreenBounds, -Tolerance, -Tolerance))).ToList()
         from first in placed.Index()
         from second in placed.Skip(first.Index + 1)
         where first.Item.Area.IntersectsWith(second.Area) && !second.Control.IsWithin(first.Item.Control)

@@ -5,8 +5,8 @@ namespace Thandrel.Testing;
 
 /// <summary>A request as the server saw it.</summary>
 public sealed record SentRequest(
-    string Page, string Function, string ContentType, IReadOnlyList<(string Name, string Value)> Fields,
-        IReadOnlyList<SentFile> Files)
+    string Page, string Function, string ContentType,
+    IReadOnlyList<(string Name, string Value)> Fields, IReadOnlyList<SentFile> Files)
 {
     public IEnumerable<string> Names => Fields.Select(it => it.Name);
 
@@ -36,8 +36,7 @@ public sealed class TestServer : IDisposable
     {
         sandbox = new SampleGame(new SandboxOptions { Clock = clock, Staff = staff })
         {
-            OnFault = fault =>
-            Faults.Add($"Sandbox: {fault}")
+            OnFault = fault => Faults.Add($"Sandbox: {fault}"),
         };
         current = this;
     }
@@ -68,11 +67,11 @@ public sealed class TestServer : IDisposable
     /// <summary>Lets the sandbox answer that request, and changes its answer on the way.</summary>
     public void Amend(string page, string function, Action<JsonNode> change) =>
         Script(page, function, Rewriting(sandbox.HandleAsync, text =>
-    {
-        var answer = JsonNode.Parse(text);
-        change(answer);
-        return answer.ToString();
-    }));
+        {
+            var answer = JsonNode.Parse(text);
+            change(answer);
+            return answer.ToString();
+        }));
 
     /// <summary>Whatever answers that request now: its script, or else the sandbox.</summary>
     public Func<HttpContext, Task> HandlerOf(string page, string function) =>
@@ -80,13 +79,13 @@ public sealed class TestServer : IDisposable
 
     public static Func<HttpContext, Task> Rewriting(Func<HttpContext, Task> handler, Func<string, string> rewrite) =>
         async context =>
-    {
-        var (wire, buffer) = (context.Response.Body, new MemoryStream());
-        context.Response.Body = buffer;
-        await handler(context);
-        (context.Response.Body, context.Response.ContentLength) = (wire, null);
-        await context.Response.WriteAsync(rewrite(System.Text.Encoding.UTF8.GetString(buffer.ToArray())));
-    };
+        {
+            var (wire, buffer) = (context.Response.Body, new MemoryStream());
+            context.Response.Body = buffer;
+            await handler(context);
+            (context.Response.Body, context.Response.ContentLength) = (wire, null);
+            await context.Response.WriteAsync(rewrite(System.Text.Encoding.UTF8.GetString(buffer.ToArray())));
+        };
 
     /// <summary>Serves a file, and returns its address.</summary>
     public string Serve(string path, byte[] file)

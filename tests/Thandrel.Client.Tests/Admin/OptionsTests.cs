@@ -93,6 +93,19 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void A_phone_number_is_saved_and_tried()
+    {
+        using var player = Driver.InGame();
+        player.OpenOptions("Misc").Type("5550100123", into: "Phone number");
+        player.Press("Update", beside: "Text alerts");
+        player.Press("Test", beside: "Text alerts");
+
+        player.Expect("the test alert is in your news");
+        Assert.Equal("phone_number=5550100123", $"{player.Server.Last("options", "update_phone_number")}");
+        Assert.Single(player.Server.Sent("options", "test_phone_number"));
+    }
+
+    [Fact]
     public void Changing_the_language_forgets_its_translations_and_asks_again()
     {
         using var player = Driver.InGame();

@@ -33,8 +33,8 @@ public sealed class BadServerTests
         using (var player = errand.Start())
         {
             errand.TryRun(player);
-            fresh = [.. player.Server.Requests.Where(sent =>
-                sent.Function != "").Select(sent => (sent.Page, sent.Function)).Where(Tried.Add)];
+            var posts = player.Server.Requests.Where(sent => sent.Function != "");
+            fresh = [.. posts.Select(sent => (sent.Page, sent.Function)).Where(Tried.Add)];
             buttons = Errand.Buttons(player).Count;
             Collect(player, $"button {errand.Button} with a sound server");
         }

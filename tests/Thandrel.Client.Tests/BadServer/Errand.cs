@@ -50,8 +50,8 @@ sealed record Errand(Screen Screen, int? Button = null)
     static void FillInAndPress(Driver player, int position)
     {
         var button = Buttons(player)[position];
-        foreach (
-            var field in player.All<InputField>(Front(player)).Where(field => field is { Text: "", Interactable: true }).ToList())
+        var empty = player.All<InputField>(Front(player)).Where(field => field is { Text: "", Interactable: true }).ToList();
+        foreach (var field in empty)
             field.Text = field.Kind switch { InputKind.Integer => "1", InputKind.Multiline => Draft, _ => "Something" };
         player.Press(button);
     }

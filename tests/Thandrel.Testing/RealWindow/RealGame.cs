@@ -77,12 +77,16 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>The percentage of the area's pixels that differ visibly.</summary>
-    double Difference(SKBitmap expected, SKRectI area) =>
-        100.0 / (area.Width * area.Height) * Enumerable.Range(area.Top, area.Height)
-        .Sum(y => Display.Pixels(area.Left, y, area.Width).Where((seen, i) =>
-            Differ(seen, expected.GetPixel(area.Left + i, y))).Count());
+    double Difference(SKBitmap expected, SKRectI area)
+    {
+        var differing =
+            from y in Enumerable.Range(area.Top, area.Height)
+            from seen in Display.Pixels(area.Left, y, area.Width).Index()
+            where Distance(seen.Item, expected.GetPixel(area.Left + seen.Index, y)) > LargestShadeDifference
+            select seen;
+        return 100.0 * differing.Count() / (area.Width * area.Height);
+    }
 
-    static bool Differ(SKColor a, SKColor b) =>
-        Math.Max(Math.Abs(a.Red - b.Red),
-            Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > LargestShadeDifference;
+    static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 }

@@ -16,9 +16,9 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(Layout layout)
     {
         Layout = layout;
+        var size = $"{layout.Width}x{layout.Height}x24";
         server = Process.Start(new ProcessStartInfo("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{layout.Width}x{layout.Height}x24", "-fbdir", folder.FullName, "-nocursor",
-                "-noreset"])
+            ["-displayfd", "1", "-screen", "0", size, "-fbdir", folder.FullName, "-nocursor", "-noreset"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -43,6 +43,14 @@ public static partial class GameFunctions
     /// <summary>The node as a whole number with thousands separators.</summary>
     public static string Grouped(this JsonNode number) => number.Long.ToString("n0");
 
+    public static string GetJSONKey(IReadOnlyList<string> keys, int n)
+    {
+        if (n >= 0 && n < keys.Count)
+            return keys[n];
+        Log.Warning(n + " Key doesn't exist");
+        return "";
+    }
+
     /// <summary>An in-text link. Neither the data nor the shown name can break out of it.</summary>
     public static string GameLink(string className, string data, string? name = null) =>
         Markup.Link(data == "" ? className : $"{className}#{data}", Markup.Escape(Markup.OneLine(name ?? data)));

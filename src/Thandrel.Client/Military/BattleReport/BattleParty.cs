@@ -5,7 +5,7 @@ namespace Thandrel.Client;
 sealed record BattleParty(JsonNode Report, string Side, string ArmyId = "")
 {
     /// <summary>The side's armies by id. Only the first group counts.</summary>
-    public JsonNode Armies => Report["data"][Side + "_armies"][0];
+    public JsonNode Armies => Groups[GameFunctions.GetJSONKey(Groups.Keys, 0)];
 
     public JsonNode Army => IsTotal ? JsonNode.Absent : Armies[ArmyId];
     public JsonNode Location => Report["data"]["defender_location"];
@@ -21,6 +21,8 @@ sealed record BattleParty(JsonNode Report, string Side, string ArmyId = "")
 
     /// <summary>The levels of the technologies that counted.</summary>
     public JsonNode Advance => IsTotal && !IsAttacker ? Location : Leader["technology"]["advance"];
+
+    JsonNode Groups => Report["data"][Side + "_armies"];
 
     public string Race => (Identity.Has("race") ? Identity["race"] : Report[Side + "_race"]).Text;
 
