@@ -40,7 +40,7 @@ public sealed partial class Tutorial
             ("locations", "Locations lists all your planets and takes you to any of them."),
             ("spy", "The console's door opens on planets that you hold or have spied on, once no window is open.")),
         Page("naqahdah", "Grow an economy",
-            ("buildings", "Select one of your planets and press Buildings. Mines produce naqahdah, which pays for buildings and units."),
+            ("buildings", "Select your planet and press Buildings. Mines produce naqahdah, which pays for buildings and units."),
             ("technology", "Laboratories and stargate operations yield science. It earns points for Advance Technology."),
             ("collect", "When the Collect Resources button pulses, something is waiting for you.")),
         Page("Gate/Ring", "Trade",
