@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Thandrel.Client;
 using Thandrel.Platform.Input;
 using Thandrel.Platform.Widgets;
 
@@ -18,8 +17,11 @@ public sealed class ProgramTests
         guide.WalkIntoGame("Newcomer").PressEach("Skip", "End Tutorial").PressOnConsole("Military");
         guide.Type("240", into: "Fighters");
         game.AwaitPicture(guide.Find<InputField>("Fighters"));
+        var figures = guide.All<Label>(guide.Game.windows).ToDictionary(label => label, label => label.Text);
         guide.PressKey(Key.Enter);
-        game.AwaitPicture(guide.Find<InputField>("Fighters").Ancestor<TableRow>()!);
+        var changed = figures.Keys.Where(label => label.Text != figures[label]).ToList();
+        Assert.NotEmpty(changed);
+        changed.ForEach(game.AwaitPicture);
 
         var (exitCode, log) = game.Stop();
         Assert.Equal(0, exitCode);

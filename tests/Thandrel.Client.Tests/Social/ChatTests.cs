@@ -71,6 +71,18 @@ public sealed class ChatTests : IDisposable
         Assert.Single(Lines, line => line.EndsWith("Tester: to arms"));
     }
 
+    [Theory]
+    [InlineData("", 500)]
+    [InlineData("", 200)]
+    public void A_line_that_the_server_lost_comes_back_into_the_input(string body, int status)
+    {
+        Player.Server.Answer("chat", "post", body, status);
+        Player.Type("to arms", Chat.ChatInput);
+        Player.PressKey(Key.Enter);
+
+        Assert.Equal(("to arms", "to arms"), (Player.Server.Last("chat", "post")["message"], Chat.ChatInput.Text));
+    }
+
     [Fact]
     public void Polls_never_overlap_and_an_empty_answer_keeps_the_position()
     {

@@ -6,9 +6,9 @@ public sealed partial class Chat
     string ChatContinue = "";
     bool keyboardWasFree;
 
-    public void PostMessage(string message)
+    public HttpRequest PostMessage(string message)
     {
-        WebRequest.Request("chat", "post", post_message_response, new()
+        var post = WebRequest.Request("chat", "post", post_message_response, new()
         {
             ["message"] = message,
             ["tab"] = CurrentChatTab.Code,
@@ -19,6 +19,7 @@ public sealed partial class Chat
         if (!GameFunctions.IsMobile())
             FocusInput();
         Advertising.SavedChat = "";
+        return post;
     }
 
     /// <summary>Begins a whisper in the input, in place of whatever it held.</summary>
@@ -36,10 +37,19 @@ public sealed partial class Chat
         if (GameFunctions.IsMobile() && !ChatCanvas.Visible)
             return;
         if (ChatInput.Text != "")
-            PostMessage(ChatInput.Text);
+            Engine.Scheduler.Start(ReturnDraftIfLost(PostMessage(ChatInput.Text), ChatInput.Text), this);
         ChatInput.Text = "";
         if (GameFunctions.IsMobile())
             ResetChatInputField();
+    }
+
+    /// <summary>A line that the server never answered goes back into the input, unless the player has begun another.</summary>
+    IEnumerable<Wait> ReturnDraftIfLost(HttpRequest post, string draft)
+    {
+        while (post.IsRunning)
+            yield return Wait.OneFrame;
+        if (ChatInput.Text == "" && !(post.IsSuccess && WebRequest.Read(post) is { IsObject: true }))
+            ChatInput.Text = draft;
     }
 
     /// <summary>Return also posts a draft that has lost the focus, but only when no other control could have meant it.</summary>
