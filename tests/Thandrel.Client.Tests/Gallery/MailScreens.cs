@@ -36,6 +36,6 @@ static class MailScreens
     {
         if (!player.Game.chat.ChatCanvas.Visible)
             player.Press("Chat");
-        player.Press(words, within: player.Game.chat);
+        player.Press(player.Find<Control>(words, within: player.Game.chat));
     }
 }
