@@ -32,11 +32,35 @@ static class ContactSheet
     {
         using var large = Render(picture, side);
         using var small = Render(picture, Small);
-        using var font = new SKFont(SKTypeface.Default, 11);
+        using var font = new SKFont(CaptionFace(picture.Name), 11);
         using var ink = new SKPaint { Color = new SKColor(0xFF9FB0CC), IsAntialias = true };
         canvas.DrawImage(large, x, y + side - large.Height, SKSamplingOptions.Default);
         canvas.DrawImage(small, x + side, y + side - small.Height, SKSamplingOptions.Default);
-        canvas.DrawText(picture.Name, x, y + side + 15, SKTextAlign.Left, font, ink);
+        canvas.DrawText(Fitted(picture.Name, font, side + Small), x, y + side + 15, SKTextAlign.Left, font, ink);
+    }
+
+    /// <summary>A face that has every letter of the name, so that no caption shows empty boxes.</summary>
+    static SKTypeface CaptionFace(string name)
+    {
+        using var font = new SKFont(SKTypeface.Default);
+        return name.EnumerateRunes().FirstOrDefault(rune => !font.ContainsGlyph(rune.Value)) is { Value: > 0 } missing
+            ? SKFontManager.Default.MatchCharacter(missing.Value) ?? SKTypeface.Default
+            : SKTypeface.Default;
+    }
+
+    /// <summary>The name, shortened from the middle until it fits its cell, so that captions never run into each other.</summary>
+    static string Fitted(string name, SKFont font, float width)
+    {
+        if (font.MeasureText(name) <= width)
+            return name;
+        for (var keep = name.Length - 1; keep > 2; keep--)
+        {
+            var shortened = name[..(keep / 2)] + "…" + name[^(keep - keep / 2)..];
+            if (font.MeasureText(shortened) <= width)
+                return shortened;
+        }
+
+        return name[..1] + "…";
     }
 
     static string Folder()
