@@ -2,7 +2,10 @@ namespace Thandrel.Client;
 
 public sealed partial class GameView
 {
-    const float Margin = 6, Gap = 4;
+    const float Margin = HudMargin, Gap = 4;
+
+    /// <summary>The space between the screen's edge and the display's controls.</summary>
+    public const float HudMargin = 6;
 
     readonly Row SocialIcons = new();
     readonly Button PlayersActivity = new(Theme.HudButton);

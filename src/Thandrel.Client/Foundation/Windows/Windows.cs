@@ -70,7 +70,7 @@ public sealed partial class Windows : View
             .. FoundationWindows, .. MapWindows, .. LocationWindows, .. EconomyWindows, .. WarWindows, .. CovertWindows,
             .. MailWindows, .. AllianceWindows, .. AdminWindows,
         ]);
-        WindowsRect.Content.Add(banners, Kit.Stack([.. GameWindows]), messages);
+        WindowsRect.Content.Add(banners, new WindowRoom(RightHudWidth, GameWindows), messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
         BuildMessages();
         return WindowsRect;
@@ -99,6 +99,11 @@ public sealed partial class Windows : View
         controller.Selected = !window.IsOverlay;
         window.Show();
     }
+
+    /// <summary>The room that the map's pad and overview take at the right, in the windows' units.</summary>
+    float RightHudWidth() => GameFunctions.IsMobile()
+        ? 0
+        : (MathF.Max(Game.Current.map.SectorController.Frame.Width, Game.Current.map.MapRadar.Frame.Width) + GameView.HudMargin) / WindowsRect.Zoom;
 
     void PlaceAll()
     {
