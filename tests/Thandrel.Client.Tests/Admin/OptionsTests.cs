@@ -117,6 +117,17 @@ public sealed class OptionsTests
         Assert.False(player.IsEnabled("Remove"));
     }
 
+    [Theory]
+    [InlineData("""{"protection":false,"protection_amount":0}""", "Enter Protection", "End Protection")]
+    [InlineData("""{"protection":true,"end_protection":false}""", "End Protection", "Enter Protection")]
+    public void A_protection_button_that_the_server_withholds_stays_disabled(string answer, string shown, string hidden)
+    {
+        using var player = Driver.InGame();
+        player.Server.Answer("options", "misc", answer);
+        player.OpenOptions("Misc").ExpectNo(hidden);
+        Assert.False(player.IsEnabled(shown));
+    }
+
     [Fact]
     public void A_phone_number_is_saved_and_tried()
     {
