@@ -37,6 +37,18 @@ public sealed class GuideTests
             PagesAsked(player));
     }
 
+    [Theory]
+    [InlineData("desktop", "16")]
+    [InlineData("tablet", "22")]
+    [InlineData("phone", "40")]
+    public void The_marker_becomes_the_line_height_of_each_layout_without_asking_for_a_translation(string layout, string height)
+    {
+        using var player = Driver.InGame(new DriverOptions { Layout = new[] { Layout.Desktop, Layout.Tablet, Layout.Phone }.Single(it => it.Name == layout) });
+        player.Server.Answer("guide", "mechanics", """{"display":"Lines of |"}""");
+        player.OpenGuide().Expect("Lines of " + height);
+        Assert.Empty(player.Server.Sent("check", "translate"));
+    }
+
     [Fact]
     public void Another_window_opens_it_on_one_page_and_stays_open_beneath()
     {

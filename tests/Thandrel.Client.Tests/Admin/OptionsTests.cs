@@ -34,6 +34,31 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Stored_preferences_hold_from_the_start_before_the_options_are_opened()
+    {
+        using var player = Driver.InGame(_ =>
+        {
+            Setting.WindowSize.Save(1f);
+            Setting.ScrollSpeed.Save(0.8f);
+            Setting.MainVolume.Save(0.25f);
+            Setting.LocationDoor.Save(false);
+            Setting.LocationSmoke.Save(false);
+            Setting.AnimateMovementToLocation.Save(false);
+        });
+        Assert.Equal((false, false, false),
+            (GameSettings.LocationDoor, GameSettings.LocationSmoke, GameSettings.AnimateMovementToLocation));
+        Assert.Equal((40, 0.25f), (player.Engine.Input.ScrollSensitivity, player.Engine.Mixer.MasterVolume));
+        player.OpenFromMenu("Ranks");
+        var stored = player.All<WindowFrame>().Single().ScreenBounds.Width;
+
+        player.OpenFromMenu("Options");
+        player.Expect("100%", "80%", "25%");
+        player.Slide(player.Find<Slider>("Window size"), 7 / 15f);
+        player.OpenFromMenu("Ranks");
+        Assert.Equal(stored * 0.85f, player.All<WindowFrame>().Single().ScreenBounds.Width, 1f);
+    }
+
+    [Fact]
     public void The_time_offset_travels_in_seconds_and_is_stored_in_hours()
     {
         using var player = Driver.InGame();
@@ -90,6 +115,17 @@ public sealed class OptionsTests
         player.Press("Remove");
         player.Expect("You are not ignoring anyone");
         Assert.False(player.IsEnabled("Remove"));
+    }
+
+    [Theory]
+    [InlineData("""{"protection":false,"protection_amount":0}""", "Enter Protection", "End Protection")]
+    [InlineData("""{"protection":true,"end_protection":false}""", "End Protection", "Enter Protection")]
+    public void A_protection_button_that_the_server_withholds_stays_disabled(string answer, string shown, string hidden)
+    {
+        using var player = Driver.InGame();
+        player.Server.Answer("options", "misc", answer);
+        player.OpenOptions("Misc").ExpectNo(hidden);
+        Assert.False(player.IsEnabled(shown));
     }
 
     [Fact]

@@ -22,6 +22,15 @@ public sealed class StaffWindowTests : IDisposable
         Assert.Equal(seesStatistics, player.OpenPlayersOnline().Sees("Statistics"));
     }
 
+    [Theory]
+    [InlineData(0, "No posts pending approval")]
+    [InlineData(1234, "1,234 posts are pending approval")]
+    public void The_admin_tab_counts_the_posts_that_wait(int pending, string words)
+    {
+        player.Server.Answer("options", "admin", $$"""{"access":true,"pending_amount":{{pending}}}""");
+        player.OpenOptions("Admin").Expect(words);
+    }
+
     [Fact]
     public void A_verdict_reloads_the_tab_it_was_given_on_and_can_be_reversed()
     {

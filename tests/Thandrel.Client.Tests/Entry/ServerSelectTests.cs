@@ -75,6 +75,8 @@ public sealed class ServerSelectTests
         Assert.Equal("server_type=Revovova Zididora&server_name=Far Shore&player_limit=250&map_size=Medium",
             $"{player.Server.Last("server_settings", "create_server")}");
         player.Expect("Server is loading");
+        player.PressEach("Add Server").Expect("(24x24)");
+        player.Press("Close");
 
         player.Press("Edit Server", beside: "Far Shore");
         player.PressEach("Send Order").ExpectNo("Send Order");

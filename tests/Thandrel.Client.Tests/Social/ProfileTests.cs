@@ -79,6 +79,17 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void On_their_own_profile_staff_can_neither_ban_nor_play_themselves()
+    {
+        player.Server.Amend("misc", "multi_status", answer => (answer["banned"], answer["log_in_button"]) = (true, true));
+        player.ViewPlayer(Driver.PlayerName).Pressing("Admin").Expect("Multi Status", "Banned by ");
+        player.ExpectNoWindowSays("Unban", "Log In", "Log Out");
+        Assert.DoesNotContain(player.All<Label>(player.Game.windows), label => label.PlainText == "Ban");
+
+        player.Pressing("Sales").Expect("Total Sales: $");
+    }
+
+    [Fact]
     public void A_refusal_closes_the_staff_panel()
     {
         player.Server.Answer("misc", "multi_status", """{"error":true}""");
