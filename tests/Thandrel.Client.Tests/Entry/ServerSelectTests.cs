@@ -85,6 +85,8 @@ public sealed class ServerSelectTests
     static Driver WithNews(string news)
     {
         var player = Driver.Launch();
+        // An operator may write the site's address without its closing slash.
+        GameSettings.SiteLink = TestServer.Address.TrimEnd('/');
         player.Server.Answer("login", "check_news", """{"news_check":true}""");
         player.Server.Answer("login", "load_news", news);
         return player.WalkToCarousel();
