@@ -67,6 +67,8 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
 
         ReturnText.Text = answer["display"].Text;
         ChooseNamePanel.Hide();
+        // Pressing again would only send the refused name again, hidden behind the message.
+        StartButton.Interactable = false;
         refusal?.Stop();
         refusal = Engine.Scheduler.After(Wait.Seconds(RefusalSeconds), OfferNameAgain, setup);
     }
@@ -81,6 +83,7 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
     void OfferNameAgain()
     {
         ReturnText.Text = "";
+        StartButton.Interactable = true;
         ChooseNamePanel.Show();
         FocusName();
     }
