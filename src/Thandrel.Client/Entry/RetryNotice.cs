@@ -18,9 +18,12 @@ sealed class RetryNotice : Row
     }
 
     /// <summary>Posts a request through <see cref="WebRequest"/>, and watches for its answer.</summary>
+    /// <param name="Shape">
+    /// What the answer is, from a sound server. Any other answer is read all the same, as empty, and the log says so.
+    /// </param>
     public void Request(
-        string Page, string Function, Action<JsonNode> Callback,
-        RequestFields? Fields = null, SceneObject? Content = null, Button? Button = null, RequestSettings? Settings = null)
+        string Page, string Function, Action<JsonNode> Callback, RequestFields? Fields = null, SceneObject? Content = null,
+        Button? Button = null, RequestSettings? Settings = null, JsonKind? Shape = null)
     {
         var answered = false;
         Hide();
@@ -29,6 +32,8 @@ sealed class RetryNotice : Row
         void Answer(JsonNode answer)
         {
             answered = true;
+            if (Shape is { } shape && answer.Kind != shape)
+                Log.Warning($"The answer to {Page} {Function} is {Described(answer)}, not a JSON {Named(shape)}.");
             Callback(answer);
         }
 
@@ -38,8 +43,16 @@ sealed class RetryNotice : Row
                 yield return Wait.OneFrame;
             if (answered)
                 yield break;
-            retry = () => Request(Page, Function, Callback, Fields, Content, Button, Settings);
+            retry = () => Request(Page, Function, Callback, Fields, Content, Button, Settings, Shape);
             Show();
         }
     }
+
+    static string Described(JsonNode answer) => answer.Kind switch
+    {
+        JsonKind.Text => answer.Text == "" ? "empty" : "text",
+        var kind => "a JSON " + Named(kind),
+    };
+
+    static string Named(JsonKind kind) => kind == JsonKind.Flag ? "boolean" : $"{kind}".ToLowerInvariant();
 }

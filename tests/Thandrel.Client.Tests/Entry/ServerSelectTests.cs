@@ -84,9 +84,28 @@ public sealed class ServerSelectTests
         Assert.Equal("server_name=Far Shore", $"{player.Server.Last("server_settings", "edit_server")}");
     }
 
+    [Theory]
+    [InlineData("server_settings", "server_list", "No servers are open")]
+    [InlineData("setup", "select_locations", "No planet is free on this server")]
+    [InlineData("login", "grab_server_maintenance", "Time Unknown")]
+    public void Nonsense_is_shown_as_nothing_and_named_in_the_log(string page, string function, string shown)
+    {
+        using var player = Driver.Launch();
+        player.Server.Answer(page, function, "<html><body><b>Warning</b>: no database</body></html>");
+        if (page == "setup")
+            player.WalkToPlanets();
+        else
+            player.WalkToCarousel().PressEach(page == "login" ? [] : ["Choose a Server"]);
+
+        player.Expect(shown);
+        Assert.Contains(function, Assert.Single(player.Log, entry => entry.Level == LogLevel.Warning).Message);
+    }
+
     static Driver WithNews(string news)
     {
         var player = Driver.Launch();
+        // An operator may write the site's address without its closing slash.
+        GameSettings.SiteLink = TestServer.Address.TrimEnd('/');
         player.Server.Answer("login", "check_news", """{"news_check":true}""");
         player.Server.Answer("login", "load_news", news);
         return player.WalkToCarousel();

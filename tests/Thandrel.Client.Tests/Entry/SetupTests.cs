@@ -50,6 +50,7 @@ public sealed class SetupTests
         player.Server.Unscript("setup", "choose_personality");
         player.PressEach("Select Personality", "Start to Rule").Run(5.5);
         player.Expect("A name has");
+        Assert.False(player.IsEnabled("Start to Rule"));
 
         player.Run(0.5);
         player.ExpectNo("A name has");

@@ -19,7 +19,7 @@ sealed class CantLoginPanel(LoginManager loginManager) : View
     void ResendActivationCode(Button button) => AskForMail("send_activation", button);
 
     void AskForMail(string function, Button button) => loginManager.LoginFailed.Request(
-        "login", function, mail_response, new() { ["email"] = CantLogInEmailInput.Text }, Button: button);
+        "login", function, mail_response, new() { ["email"] = CantLogInEmailInput.Text }, Button: button, Shape: JsonKind.Array);
 
     void mail_response(JsonNode answer)
     {

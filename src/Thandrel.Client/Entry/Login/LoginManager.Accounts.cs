@@ -12,7 +12,7 @@ public sealed partial class LoginManager
             ["auto_login"] = auto_login,
             ["temporary_auto_login"] = temporary_login,
             ["platform_auto_login"] = platform_auto_login,
-        });
+        }, Shape: JsonKind.Object);
     }
 
     internal void ShowLoginTypeMenu()
@@ -39,7 +39,7 @@ public sealed partial class LoginManager
     {
         ["type"] = GetPlatformAccountType(),
         ["platform_auto_login"] = platform_auto_login,
-    });
+    }, Shape: JsonKind.Object);
 
     void unlink_platform_response(JsonNode answer)
     {

@@ -34,7 +34,7 @@ sealed class Register(LoginManager loginManager) : View
         ["agree_check_box"] = TermsToggle.IsOn ? "true" : "",
         ["verification"] = "",
         ["temporary_account"] = Setting.TemporaryAccount.Load(""),
-    }, Button: SignUpButton);
+    }, Button: SignUpButton, Shape: JsonKind.Array);
 
     void register_response(JsonNode answer)
     {

@@ -24,7 +24,7 @@ public sealed class ServerList(ServerSelect serverSelect) : View
         BackToProgressiveLevel.Shown = NaqahdahPanel.Shown = level != "";
         BackToServerType.Shown = level == "";
         serverSelect.Connection.Request("server_settings", "server_list", server_list_response,
-            new() { ["server_type"] = ServerType, ["server_level"] = level }, ServerContentList);
+            new() { ["server_type"] = ServerType, ["server_level"] = level }, ServerContentList, Shape: JsonKind.Object);
     }
 
     public void LoadProgressiveList()
@@ -34,7 +34,7 @@ public sealed class ServerList(ServerSelect serverSelect) : View
         AddServerButton.Shown = BackToProgressiveLevel.Shown = false;
         BackToServerType.Show();
         serverSelect.Connection.Request("server_settings", "progressive_list", progressive_list_response,
-            new() { ["server_type"] = ServerType }, ProgressiveContentList);
+            new() { ["server_type"] = ServerType }, ProgressiveContentList, Shape: JsonKind.Object);
     }
 
     protected override SceneObject Build()

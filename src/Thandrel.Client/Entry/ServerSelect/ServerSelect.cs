@@ -67,7 +67,7 @@ public sealed partial class ServerSelect : View, IUpdated, ILinkListener
     protected override void OnStart()
     {
         if (isReady)
-            Connection.Request("login", "check_news", check_news_response, Settings: Unlogged);
+            Connection.Request("login", "check_news", check_news_response, Settings: Unlogged, Shape: JsonKind.Object);
     }
 
     void check_news_response(JsonNode answer)
@@ -96,7 +96,11 @@ public sealed partial class ServerSelect : View, IUpdated, ILinkListener
         else if (answer["maintenance_check"] is { Exists: true, Bool: false })
             rotateServers.StartFlight();
         else
+        {
+            if (!answer["maintenance_check"].Exists)
+                Log.Warning("The answer to login grab_server_maintenance has no maintenance_check: the servers count as closed.");
             ShowMaintenance(answer["information"]);
+        }
     }
 
     void ShowMaintenance(JsonNode information)

@@ -20,7 +20,7 @@ sealed class PersonalityTurnTable(SetupView setup)
     {
         ["race"] = GameSettings.return_data["race"].Text.ToLowerInvariant().Replace("'", ""),
         ["personality"] = ValueOf(Remember()),
-    }, Button: SelectButton);
+    }, Button: SelectButton, Shape: JsonKind.Object);
 
     void choose_personality_response(JsonNode answer)
     {

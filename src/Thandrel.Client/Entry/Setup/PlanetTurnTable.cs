@@ -16,7 +16,8 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
         ClearSelection();
         ChooseNamePanel.Shown = SetupView.EmpireName == "";
         StartToRule.Interactable = false;
-        setup.Connection.Request("setup", "select_locations", select_locations_response, Content: PlanetsContent);
+        setup.Connection.Request(
+            "setup", "select_locations", select_locations_response, Content: PlanetsContent, Shape: JsonKind.Array);
     }
 
     protected override void OnActivated() => Engine.Scheduler.After(Wait.OneFrame, FocusName, this);
@@ -55,7 +56,7 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
     {
         ["address"] = SetupView.IsNameOnly ? "" : Planets[slot]["address"].Text,
         ["player_name"] = CharacterNameInputField.Text,
-    }, Button: StartButton);
+    }, Button: StartButton, Shape: JsonKind.Object);
 
     void start_game_response(JsonNode answer)
     {
@@ -67,6 +68,8 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
 
         ReturnText.Text = answer["display"].Text;
         ChooseNamePanel.Hide();
+        // Pressing again would only send the refused name again, hidden behind the message.
+        StartButton.Interactable = false;
         refusal?.Stop();
         refusal = Engine.Scheduler.After(Wait.Seconds(RefusalSeconds), OfferNameAgain, setup);
     }
@@ -81,6 +84,7 @@ sealed partial class PlanetTurnTable(SetupView setup) : TurnTable(Turnspeed: 120
     void OfferNameAgain()
     {
         ReturnText.Text = "";
+        StartButton.Interactable = true;
         ChooseNamePanel.Show();
         FocusName();
     }

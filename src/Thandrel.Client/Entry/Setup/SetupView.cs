@@ -70,7 +70,8 @@ sealed class SetupView : View
 
     void Choose() => ShowStep(ChangesRace ? RaceSelection : PlanetSelection);
 
-    void Skip() => Connection.Request("setup", "skip_race_choice", skip_race_choice_response, Button: SkipButton);
+    void Skip() =>
+        Connection.Request("setup", "skip_race_choice", skip_race_choice_response, Button: SkipButton, Shape: JsonKind.Object);
 
     static void skip_race_choice_response(JsonNode answer)
     {

@@ -16,7 +16,7 @@ sealed class SystemNews(ServerSelect serverSelect) : View
     {
         NewsScrollRect.Hide();
         NewsContentList.Clear();
-        serverSelect.Connection.Request("login", "load_news", load_news_response);
+        serverSelect.Connection.Request("login", "load_news", load_news_response, Shape: JsonKind.Array);
     }
 
     /// <summary>The site's address ends in a slash, so whatever follows it is a path and cannot name another host.</summary>
