@@ -31,6 +31,22 @@ public sealed class ProgramTests
     }
 
     [OnLinuxFact]
+    public void A_phone_chooses_its_layout_and_opens_its_menus_in_the_real_window()
+    {
+        using var guide = Driver.Launch(new() { Layout = Layout.Phone });
+        using var game = new RealGame(guide, "dotnet", Program, "--device", "phone");
+        // Each press waits until the window shows what it presses, so each window here is seen in turn.
+        guide.WalkIntoGame("Newcomer").PressEach("Next", "Skip", "End Tutorial", "Menu", "Help", "Tutorial");
+        game.AwaitPicture(guide.Find<Button>("Back"));
+
+        var (exitCode, log) = game.Stop();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotMatch(" (ERR|WRN) ", log);
+        Assert.Contains("\"DeviceType\":\"Phone\"",
+            File.ReadAllText(Path.Combine(game.Home, "sandbox", "data", "Settings.json")));
+    }
+
+    [OnLinuxFact]
     public void A_bad_option_or_no_display_gives_one_line_and_a_failure() => Assert.All(
         [("--size 3", "--size"), ("--server ftp://x", "--server"), ("--device watch", "watch"), ("--dev", "cannot open")],
         ((string Options, string Says) run) =>
