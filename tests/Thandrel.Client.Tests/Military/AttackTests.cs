@@ -163,6 +163,17 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public void The_battle_tool_shows_each_sides_race_as_soon_as_it_loads()
+    {
+        player.OpenBattleTool();
+        var pictures = player.All<Image>(player.Game.windows.attack).Select(image => image.Picture?.Name).ToList();
+
+        Assert.Contains("asgard_super_flag_ship", pictures);
+        Assert.Contains("goauld_ground_turret", pictures);
+        Assert.Contains("goauld_space_station", pictures);
+    }
+
+    [Fact]
     public void The_battle_tool_survives_a_shorter_list_and_stays_open_on_an_error()
     {
         player.OpenBattleTool().Type("2000", into: "Flag ships", beside: "Attacker");

@@ -1,3 +1,5 @@
+using Ships = Thandrel.Sandbox.UnitKind;
+
 namespace Thandrel.Client.Tests;
 
 public sealed class FleetTests : IDisposable
@@ -17,6 +19,62 @@ public sealed class FleetTests : IDisposable
 
         Assert.Equal($"id={hostile.Id}", $"{player.Server.Last("armies", "reroute")}");
         Assert.Equal(2, player.Server.Sent("armies", "enroute_armies").Count);
+    }
+
+    [Theory]
+    [InlineData("forces")]
+    [InlineData("launch list")]
+    [InlineData("armies")]
+    public void Each_list_of_forces_opens_the_hit_points_of_its_own_ships(string list)
+    {
+        var armies = player.World.ArmiesOf(player.Me).Where(army => army.Forces.Count(Ships.MotherShips) > 0).ToList();
+        var army = list == "armies"
+            ? armies.First(army => army.Journey is { Hostile: false })
+            : armies.First(army => army.Journey == null && army.Address == player.Home.Address);
+        switch (list)
+        {
+            case "forces":
+                player.Aim();
+                break;
+            case "launch list":
+                player.OpenAttack().Press("Select Location");
+                break;
+            default:
+                player.OpenFromMenu("Armies");
+                break;
+        }
+        var row = player.World.At(army.Address).Name;
+        player.Press("Hit points", beside: list == "forces" ? "Mother ships" : row, within: Windows.LastOpenWindow);
+
+        Assert.Equal(army.Forces.Count(Ships.MotherShips), player.All<Meter>(player.Game.windows.shipHitPoints).Count());
+        player.Expect("1,000 / 1,000");
+    }
+
+    [Theory]
+    [InlineData("Armies", "location")]
+    [InlineData("Army Alert", "profile_name")]
+    [InlineData("Dominion", "guide")]
+    public void The_links_in_a_lists_rows_lead_where_they_say(string window, string kind)
+    {
+        player.OpenFromMenu(window);
+        if (window == "Dominion")
+            player.Press("Player Stance");
+        var (line, link) = (
+            from label in player.All<Label>(Windows.LastOpenWindow)
+            from each in label.Links
+            where each.Id.StartsWith(kind + "#")
+            select (label, each)).First();
+        player.Server.Forget();
+        player.PressLink(line.PlainText[link.Start..link.End], within: line);
+        player.Settle();
+
+        var data = link.Id[(kind.Length + 1)..];
+        if (kind == "location")
+            Assert.Equal(data, player.Server.Last("map", "location_details")["address"]);
+        else if (kind == "profile_name")
+            Assert.Equal(data, player.Server.Last("social", "player_menu")["name"]);
+        else
+            Assert.True(player.Game.windows.guide.IsActive);
     }
 
     [Fact]

@@ -27,9 +27,14 @@ public sealed class CurrentShipHitPoints : Button
     public static CurrentShipHitPoints? For(UnitKind kind, bool enableRotate = true) =>
         kind.HasHitPoints ? new(kind, enableRotate) : null;
 
-    /// <summary>Takes a group's data, and shows the button when the group has any ships.</summary>
-    public void Fill(long amount, JsonNode ships, int maxPoints, string race, int armyId = 0) =>
-        (Shown, ShipsArray, MaxPoints, Race, ArmyId) = (amount > 0, ships, maxPoints, race, armyId);
+    /// <summary>Takes a group's data, and shows the button, when the group has any ships. Without ships the button is
+    /// hidden and keeps the group it had.</summary>
+    public void Fill(long amount, JsonNode ships, int maxPoints, string race, int armyId = 0)
+    {
+        Shown = amount > 0;
+        if (Shown)
+            (ShipsArray, MaxPoints, Race, ArmyId) = (ships, maxPoints, race, armyId);
+    }
 
     /// <summary>Takes the kind's ships from an army's entry, and the race and the full hit points from its answer.</summary>
     public void Fill(JsonNode army, JsonNode answer) =>

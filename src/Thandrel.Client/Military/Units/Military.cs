@@ -27,10 +27,10 @@ public sealed partial class Military() : GameWindow(ServerValues.ConsoleLabels.M
         foreach (var section in OrdinaryUnits)
         {
             section.Show(answer, "max");
-            section.SetOpen(canOrder && answer[section.Kind.Key]["max"].Long > 0);
+            section.SetOpen(canOrder && answer[section.Kind.Key]["max"].Long > 0, UnitSection.FadedOpacity);
         }
         FlagShips.Show(answer, "max_amount_flag_ship", amountKey: "total");
-        FlagShips.SetOpen(canOrder && flagShips["total"].Long < flagShips["max"].Long);
+        FlagShips.SetOpen(canOrder && flagShips["total"].Long < flagShips["max"].Long, UnitSection.FadedOpacity);
     }
 
     void special_response(JsonNode answer)

@@ -4,7 +4,8 @@ namespace Thandrel.Client;
 /// <param name="action">The button that sends the typed amount.</param>
 sealed partial class UnitSection(UnitKind kind, Button action)
 {
-    const float DimOpacity = 0.65f;
+    /// <summary>A blocked kind's tint leaves its panel at this opacity; the Military tab fades it further.</summary>
+    public const float TintedOpacity = 140 / 255f, FadedOpacity = 0.65f;
 
     public UnitKind Kind => kind;
     public Button Action => action;
@@ -24,12 +25,12 @@ sealed partial class UnitSection(UnitKind kind, Button action)
         HitPoints?.Fill(unit["amount"].Long, unit["ship_array"], unit["hit_points_setting"].Int, race, answer["army_id"].Int);
     }
 
-    public void SetLit(bool lit) => dimmed.ForEach(part => part.Opacity = lit ? 1 : DimOpacity);
+    public void SetLit(bool lit, float dim = TintedOpacity) => dimmed.ForEach(part => part.Opacity = lit ? 1 : dim);
 
     /// <summary>Lights the section and enables its controls, or dims and disables them.</summary>
-    public void SetOpen(bool open)
+    public void SetOpen(bool open, float dim = TintedOpacity)
     {
-        SetLit(open);
+        SetLit(open, dim);
         Input.Interactable = action.Interactable = MaxButton.Interactable = open;
     }
 
