@@ -42,6 +42,20 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_server_error_that_repeats_the_card_leaves_it_out_of_the_log()
+    {
+        using var player = Driver.InGame();
+        FillCard(player);
+        player.Server.Answer("store", "place_store_order",
+            """{"card_number":"4000123412341234","cvv":"012","expiration_month":"04","expiration_year":"2031"}""", status: 500);
+        player.Press("Submit Order");
+
+        var logged = string.Join("\n", player.Log.Select(entry => entry.Message));
+        Assert.Contains("\"cvv\":\"[redacted]\",\"expiration_month\":\"[redacted]\",\"expiration_year\":\"[redacted]\"", logged);
+        Assert.DoesNotContain("4000123412341234", logged);
+    }
+
+    [Fact]
     public void An_order_that_changes_the_account_enters_the_game_anew()
     {
         using var player = Driver.InGame();

@@ -58,7 +58,7 @@ static partial class RequestLog
 
     // The value after a telling key, in JSON or in a query.
     [GeneratedRegex(
-        """((?:session_id|token|auto_login|temporary_account|password|card|cvv|security_code)\w*"?\s*[:=]\s*"?)[^"&,}\s]+""",
+        """((?:session_id|token|auto_login|temporary_account|password|card|cvv|security_code|expiration)\w*"?\s*[:=]\s*"?)[^"&,}\s]+""",
         RegexOptions.IgnoreCase)]
     private static partial Regex Secret();
 }

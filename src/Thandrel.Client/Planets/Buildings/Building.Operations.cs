@@ -33,9 +33,14 @@ public sealed partial class Building
         SendButton.Interactable = Missions.CurrentMission != "";
     }
 
-    void SendLocationOperations() =>
+    void SendLocationOperations()
+    {
+        // A mission that is not on offer any more falls back to the first; with none on offer nothing goes.
+        if (Missions.CurrentMission == "")
+            return;
         WebRequest.Request(OperationPage, "send_location_operation", send_location_operation__response,
             RequestFields.ForLocation().And("mission", Missions.CurrentMission), SendButton);
+    }
 
     void send_location_operation__response(JsonNode answer)
     {
