@@ -72,6 +72,16 @@ public sealed class AllianceTests : IDisposable
     }
 
     [Fact]
+    public void A_sent_invitation_names_its_player_with_a_link_to_their_menu()
+    {
+        player.Led();
+        player.Opening("Alliance", "Settings").Type("Brannoch", into: "Player name");
+        player.Pressing("Invite", "Show").PressLink("Brannoch");
+
+        Assert.Equal("name=Brannoch", $"{player.Server.Last("social", "player_menu")}");
+    }
+
+    [Fact]
     public void The_leader_runs_the_alliance_and_hands_it_over()
     {
         var alliance = player.Led();
