@@ -42,14 +42,21 @@ public sealed class AllianceTests : IDisposable
         player.ExpectNoWindowSays("Observer", "No alliance news");
     }
 
-    [Fact]
-    public void The_observer_filters_by_mission_and_opens_reports()
+    [Theory]
+    [InlineData(WindowNames.ScanInfiltration, "scan_infiltration", "Survey Speculation:")]
+    [InlineData(WindowNames.SurveySpeculation, "survey_speculation", "Spy On Dominion:")]
+    [InlineData(WindowNames.SpyOnDominion, "spy_on_dominion", "Technology Espionage:")]
+    [InlineData(WindowNames.TechnologyEspionage, "technology_espionage", "Scan Infiltration:")]
+    public void The_observer_filters_by_mission_and_each_row_opens_its_report(string tab, string kind, string filtered)
     {
-        player.Opening("Alliance", "Observer", "Scan Infiltration").ExpectNoWindowSays("Survey Speculation:");
+        player.Opening("Alliance", "Observer", tab).ExpectNoWindowSays(filtered);
+        Assert.Equal(["Observer", tab], player.Server.Sent("politics", "observer").Select(it => it["type"]));
+        player.Server.Forget();
         player.Press("View");
 
-        Assert.Equal(["Observer", "Scan Infiltration"], player.Server.Sent("politics", "observer").Select(it => it["type"]));
-        Assert.Equal(WindowNames.ScanInfiltration, Windows.LastOpenWindow!.Name);
+        Assert.Equal(tab, Windows.LastOpenWindow!.Name);
+        var shared = player.World.Reports.Where(report => report.Kind == kind).Select(report => $"{report.Id}");
+        Assert.Contains(player.Server.Requests.SelectMany(request => request.Fields), field => shared.Contains(field.Value));
     }
 
     [Fact]
@@ -62,6 +69,16 @@ public sealed class AllianceTests : IDisposable
         alliance.CoLeaderId = 0;
         player.Pressing("Settings", "Appoint");
         Assert.Equal("name=", $"{player.Server.Last("politics", "change_coleader")}");
+    }
+
+    [Fact]
+    public void A_sent_invitation_names_its_player_with_a_link_to_their_menu()
+    {
+        player.Led();
+        player.Opening("Alliance", "Settings").Type("Brannoch", into: "Player name");
+        player.Pressing("Invite", "Show").PressLink("Brannoch");
+
+        Assert.Equal("name=Brannoch", $"{player.Server.Last("social", "player_menu")}");
     }
 
     [Fact]

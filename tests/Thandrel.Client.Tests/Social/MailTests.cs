@@ -38,9 +38,15 @@ public sealed class MailTests : IDisposable
         var ids = Ids();
         player.Press("Select all");
         player.Press("Select");
+        var folder = tab.ToLowerInvariant();
+        player.Server.Hold(folder, folder);
         player.Press(action);
+        // The list stays in sight while it reloads, and nothing on it is ticked any more.
+        Assert.False(player.IsEnabled(action));
+        player.Server.Release(folder, folder);
+        player.Settle();
         Assert.Equal(ids[1..],
-            JsonNode.Parse(player.Server.Last(tab.ToLowerInvariant(), function)["array"]!).Children.Select(id => id.Text));
+            JsonNode.Parse(player.Server.Last(folder, function)["array"]!).Children.Select(id => id.Text));
         Assert.Equal([ids[0]], Ids().Intersect(ids));
         Assert.False(player.IsEnabled(action));
     }

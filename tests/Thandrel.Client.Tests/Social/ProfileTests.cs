@@ -19,6 +19,32 @@ public sealed class ProfileTests : IDisposable
         player.Pressing("Relations").Expect("Brannoch is at peace.");
     }
 
+    [Theory]
+    [InlineData("Player Profile")]
+    [InlineData("Alliance")]
+    [InlineData("Alliance Profile")]
+    public void Every_window_with_a_banner_animates_a_gif_and_keeps_its_frames(string window)
+    {
+        Action show = window switch
+        {
+            "Player Profile" => () => player.ViewPlayer("Ilvane"),
+            "Alliance" => () => player.Pressing("Alliance"),
+            _ => () => player.ViewAlliance("Amber Concord"),
+        };
+        if (window == "Alliance")
+            player.OpenFromMenu(window);
+        show();
+        var banner = player.All<AnimatedImage>().Single();
+        var frame = banner.Picture;
+        player.Run(0.3);
+        Assert.NotNull(frame);
+        Assert.NotSame(frame, banner.Picture);
+
+        show();
+        player.ExpectNoWindowSays("Loading banner...");
+        Assert.Single(player.Server.Requests, request => request.Page.EndsWith(".gif"));
+    }
+
     [Fact]
     public void A_bio_that_failed_to_save_is_still_there_to_send_again()
     {

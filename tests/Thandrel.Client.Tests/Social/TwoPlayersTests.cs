@@ -23,6 +23,12 @@ public sealed class TwoPlayersTests : IDisposable
 
         foreach (var line in new[] { "Vurran: anyone <size=99>awake?", "From Vurran: psst", "Tester: good morning" })
             Assert.Single(player.Texts, text => text.EndsWith(line));
+
+        player.Type("/w Vurran see you there", player.Game.chat.ChatInput);
+        player.PressKey(Key.Enter);
+        var theirs = JsonNode.Parse(OtherPlayerPolls())["display_buffer"].Children;
+        Assert.Single(theirs, line => line["name"].Text == "Tester" && line["message"].Text == "good morning");
+        Assert.Single(theirs, line => line["channel"].Text == "Whisper" && line["message"].Text == "see you there");
     }
 
     [Fact]
@@ -36,14 +42,26 @@ public sealed class TwoPlayersTests : IDisposable
         var readers = player.World.Mail.Where(mail => mail.Subject == "RE: Muster")
             .Select(mail => player.World.FindEmpire(mail.RecipientId)!.Name);
         Assert.Superset(new HashSet<string> { "Vurran", "Ilvane" }, readers.ToHashSet());
+        var inbox = JsonNode.Parse(OtherPlayerSends("inbox", "inbox", ("page", "0"), ("phone", "")))["message_list"];
+        Assert.Contains(inbox.Children, mail => mail["subject"].Text == "RE: Muster" && mail["name"].Text == "Tester");
     }
 
-    void OtherPlayerSends(string page, string function, params (string Name, string Value)[] fields)
+    /// <returns>The answer.</returns>
+    string OtherPlayerSends(string page, string function, params (string Name, string Value)[] fields)
     {
         var form = fields.ToDictionary();
         form["session_id"] = player.World.StartSession(player.World.AccountOf(player.World.FindEmpire("Vurran")!));
         using var request = new HttpRequestMessage(HttpMethod.Post, WebRequest.Address(page, function));
         request.Content = new FormUrlEncodedContent(form);
-        otherClient.Send(request).EnsureSuccessStatusCode().Dispose();
+        using var answer = otherClient.Send(request).EnsureSuccessStatusCode();
+        return answer.Content.ReadAsStringAsync().Result;
+    }
+
+    /// <summary>Asks for the whole chat log, as their client does when it starts.</summary>
+    string OtherPlayerPolls()
+    {
+        var them = player.World.FindEmpire("Vurran")!;
+        return OtherPlayerSends("chat", "check_buffer", ("ignore_sessions", "true"), ("user_id", $"{them.Id}"),
+            ("player_name", them.Name), ("chat_reply", ""), ("chat_id", "0"), ("chat_log_loaded", "0"));
     }
 }

@@ -54,14 +54,18 @@ public sealed class UploadTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Upload Banner", 2560, "Banners can't be larger than 2MB. (Your file size was 2.5MB)")]
-    [InlineData("Upload Banner", 40, "Banners can't be smaller than 51KB. (Your file size was 40KB)")]
-    [InlineData("Upload Audio", 6144, "Audio can't be larger than 5MB. (Your file size was 6.0MB)")]
-    public void A_file_outside_the_limits_is_not_sent(string button, int kilobytes, string refusal)
+    [InlineData(false, "Upload Banner", 2560, "Banners can't be larger than 2MB. (Your file size was 2.5MB)")]
+    [InlineData(false, "Upload Banner", 40, "Banners can't be smaller than 51KB. (Your file size was 40KB)")]
+    [InlineData(false, "Upload Audio", 6144, "Audio can't be larger than 5MB. (Your file size was 6.0MB)")]
+    [InlineData(true, "Upload Banner", 40, "Banners can't be smaller than 51KB. (Your file size was 40KB)")]
+    [InlineData(true, "Upload Audio", 6144, "Audio can't be larger than 5MB. (Your file size was 6.0MB)")]
+    public void A_file_outside_the_limits_is_not_sent(bool alliance, string button, int kilobytes, string refusal)
     {
-        using var player = Driver.InGame();
-        player.Server.Amend("player_profile", "profile", answer => answer["min_banner_size"] = 0.05);
-        Upload(player.Opening("Player Profile", "Edit Profile"), button, new byte[kilobytes * 1024]);
+        using var player = Driver.InGame(AllianceSteps.Lead);
+        var (page, function) = alliance ? ("alliance_profile", "alliance_profile") : ("player_profile", "profile");
+        player.Server.Amend(page, function, answer => answer["min_banner_size"] = 0.05);
+        var editor = alliance ? player.Opening("Alliance", "Profile") : player.Opening("Player Profile");
+        Upload(editor.Pressing("Edit Profile"), button, new byte[kilobytes * 1024]);
 
         player.Expect(refusal);
         Assert.DoesNotContain(player.Server.Requests, request => request.Page == "uploads");
