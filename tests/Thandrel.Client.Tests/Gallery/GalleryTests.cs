@@ -27,5 +27,18 @@ public sealed class GalleryTests
 
         var faults = LayoutCheck.Faults(player).Distinct().ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+        if (layout == Layout.Desktop)
+            CloseByMouse(player);
     }
+
+    /// <summary>Presses the close button of the front window, and of the one under it, until none is open.</summary>
+    static void CloseByMouse(Driver player)
+    {
+        for (var presses = 0; presses < 8 && player.All<WindowFrame>().LastOrDefault(IsClosable) is { } front; presses++)
+            player.Press(front.CloseButton);
+        var open = player.All<GameWindow>().Where(window => window.Descendants().OfType<WindowFrame>().Any()).ToList();
+        Assert.True(open.Count == 0, $"No way out of {string.Join(", ", open.Select(window => window.Name))}");
+    }
+
+    static bool IsClosable(WindowFrame frame) => frame.CloseButton is { Shown: true, Visible: true };
 }
