@@ -64,6 +64,28 @@ public sealed class MapObjectTests : MapTestBase
     }
 
     [Fact]
+    public void From_the_sector_view_outwards_planets_and_fleets_are_neither_drawn_nor_pointed_at()
+    {
+        var spot = ToEmptySpace();
+        Player.ZoomTo(MapZoom.Four);
+        Player.RestOn(spot);
+        var space = ColorAt(spot);
+        var now = MyFunctions.UnixTimeStamp();
+        Answer($$"""
+            {"map_objects":[{"address":"a","picture":"planet_1","g_b_x":500,"g_b_y":500}],
+            "moving_map_objects":[{"army_id":"test","token":"53-53","size":1,"sent_time":{{now - 10}},
+            "arrived_time":{{now + 10}},"attacker_gbx":499.9,"attacker_gby":500,"defender_gbx":500.1,"defender_gby":500,
+            "finish_bx":500.1,"finish_by":500}]}
+            """);
+        Player.RestOn(spot, seconds: 1);
+        Assert.Equal((space, null, 0), (ColorAt(spot), Map.ObjectUnderPointer, Hovers));
+
+        Player.ZoomTo(MapZoom.Three);
+        Player.RestOn(spot);
+        Assert.Equal("a", Map.ObjectUnderPointer?.Name);
+    }
+
+    [Fact]
     public void A_fleet_flies_by_the_clock_vanishes_on_arrival_and_is_forgotten_later()
     {
         var fleet = Fleet(sentAgo: 10, arrivesIn: 10);
