@@ -66,7 +66,8 @@ public sealed partial class Map
 
     void OnClicked(GridCell? cell)
     {
-        if (mapFunctions.ShownView == MapView.Territories)
+        // The zoom decides, not the view: the radar's toggle shows territories without making them pressable.
+        if (mapFunctions.CurrentZoom >= MapFunctions.TerritoryMap)
             territories.TerritoryPopUp(cell is { } pressed ? mapFunctions.Grid.TerritoryAt(pressed) : SectorGrid.NoTerritory);
         else if (mapFunctions.CurrentZoom >= MapFunctions.SectorMap && cell is { } sector)
             GoToSector(sector);

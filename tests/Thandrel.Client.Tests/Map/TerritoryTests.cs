@@ -84,6 +84,17 @@ public sealed class TerritoryTests
     }
 
     [Fact]
+    public void Territories_shown_by_the_radar_at_a_near_zoom_ask_for_no_pop_up()
+    {
+        using var player = Driver.InGame();
+        player.Press(player.Game.map.MapRadar.TerritoryToggle);
+        player.Click(player.PixelOf(new GridCell(17, 17).Centre + new SKPoint(0.3f, 0.3f)));
+        player.Settle();
+
+        Assert.Empty(player.Server.Sent("territories", "territory_pop_up_window"));
+    }
+
+    [Fact]
     public void A_territory_answered_after_zooming_in_does_not_stay_on_the_screen()
     {
         using var player = Driver.InGame();
