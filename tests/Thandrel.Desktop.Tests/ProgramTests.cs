@@ -49,6 +49,25 @@ public sealed class ProgramTests
             Assert.NotEqual(0, process.ExitCode);
         });
 
+    [OnLinuxFact]
+    public void A_window_larger_than_the_screen_shrinks_to_fit_it_keeping_its_shape()
+    {
+        var home = Directory.CreateTempSubdirectory("thandrel-home-");
+        using (var display = new VirtualDisplay(Layout.Desktop))
+        using (var program = display.Start("dotnet", Program, "--home", home.FullName, "--device", "phone"))
+        {
+            using var search = display.Start("xdotool", "search", "--sync", "--name", "^Thandrel$", "getwindowgeometry", "--shell");
+            var geometry = search.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Split('=')).ToDictionary(
+                pair => pair[0], pair => pair.Length > 1 ? int.Parse(pair[1]) : 0);
+            program.Kill();
+            program.WaitForExit();
+
+            Assert.InRange(geometry["HEIGHT"], 600, Layout.Desktop.Height);
+            Assert.Equal(440.0 / 880, (double)geometry["WIDTH"] / geometry["HEIGHT"], 0.01);
+        }
+        home.Delete(recursive: true);
+    }
+
     sealed class OnLinuxFactAttribute : FactAttribute
     {
         public OnLinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
