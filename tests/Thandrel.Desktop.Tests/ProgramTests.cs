@@ -32,7 +32,10 @@ public sealed class ProgramTests
 
     [OnLinuxFact]
     public void A_bad_option_or_no_display_gives_one_line_and_a_failure() => Assert.All(
-        [("--size 3", "--size"), ("--server ftp://x", "--server"), ("--device watch", "watch"), ("--dev", "cannot open")],
+        [
+            ("--size 3", "--size"), ("--server ftp://x", "--server"), ("--device watch", "watch"), ("--fullscreen", "--fullscreen"),
+            ("--dev", "cannot open"),
+        ],
         ((string Options, string Says) run) =>
         {
             var home = Directory.CreateTempSubdirectory("thandrel-home-");
