@@ -10,7 +10,7 @@ public sealed class Mixer
     // Replaced, never changed, so that the audio thread needs no lock.
     volatile Voice[] voices = [];
 
-    // The audio thread cannot log, nor let an exception out: either would stop the program.
+    // An exception let out of the audio thread would end the program, and the log belongs to the main thread.
     readonly ConcurrentQueue<Exception> failures = new();
 
     public float MasterVolume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
