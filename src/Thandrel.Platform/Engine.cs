@@ -50,6 +50,7 @@ public sealed class Engine : IDisposable
         Tweens.Step();
         Stage.EndFrame();
         Input.EndFrame();
+        Mixer.Step();
         Store.Step();
     }
 

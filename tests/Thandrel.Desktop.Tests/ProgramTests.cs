@@ -48,7 +48,10 @@ public sealed class ProgramTests
 
     [OnLinuxFact]
     public void A_bad_option_or_no_display_gives_one_line_and_a_failure() => Assert.All(
-        [("--size 3", "--size"), ("--server ftp://x", "--server"), ("--device watch", "watch"), ("--dev", "cannot open")],
+        [
+            ("--size 3", "--size"), ("--server ftp://x", "--server"), ("--device watch", "watch"), ("--fullscreen", "--fullscreen"),
+            ("--dev", "cannot open"),
+        ],
         ((string Options, string Says) run) =>
         {
             var home = Directory.CreateTempSubdirectory("thandrel-home-");
@@ -64,6 +67,25 @@ public sealed class ProgramTests
             home.Delete(recursive: true);
             Assert.NotEqual(0, process.ExitCode);
         });
+
+    [OnLinuxFact]
+    public void A_window_larger_than_the_screen_shrinks_to_fit_it_keeping_its_shape()
+    {
+        var home = Directory.CreateTempSubdirectory("thandrel-home-");
+        using (var display = new VirtualDisplay(Layout.Desktop))
+        using (var program = display.Start("dotnet", Program, "--home", home.FullName, "--device", "phone"))
+        {
+            using var search = display.Start("xdotool", "search", "--sync", "--name", "^Thandrel$", "getwindowgeometry", "--shell");
+            var geometry = search.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Split('=')).ToDictionary(
+                pair => pair[0], pair => pair.Length > 1 ? int.Parse(pair[1]) : 0);
+            program.Kill();
+            program.WaitForExit();
+
+            Assert.InRange(geometry["HEIGHT"], 600, Layout.Desktop.Height);
+            Assert.Equal(440.0 / 880, (double)geometry["WIDTH"] / geometry["HEIGHT"], 0.01);
+        }
+        home.Delete(recursive: true);
+    }
 
     sealed class OnLinuxFactAttribute : FactAttribute
     {

@@ -24,4 +24,22 @@ public sealed class AudioTests
         mixer.Mix(second);
         Assert.Equal(0, second.Max());
     }
+
+    [Fact]
+    public void A_sound_that_cannot_be_made_is_logged_and_silences_nothing_else()
+    {
+        using var driver = Driver.Showing(() => new SceneObject());
+        var (mixer, holder) = (driver.Engine.Mixer, driver.Engine.Stage.Scene!);
+        var (broken, looped) = (holder.Attach(new AudioSource()), holder.Attach(new AudioSource { Loop = true }));
+        broken.Play(new AudioClip("broken", () => throw new InvalidOperationException("No such sound")));
+        looped.Play(new AudioClip("flat", () => [.. Enumerable.Repeat(0.25f, 100)]));
+
+        // The audio device's own thread asks for this; an exception there would end the program.
+        var block = new float[512];
+        mixer.Mix(block);
+        driver.Step();
+
+        Assert.Equal((0.25f, false, true), (block[0], broken.IsPlaying, looped.IsPlaying));
+        Assert.Equal(1, driver.Log.RemoveAll(entry => entry is (LogLevel.Error, var text) && text.Contains("No such sound")));
+    }
 }

@@ -84,6 +84,21 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_follows_its_owner_across_a_scene_change()
+    {
+        var kept = new SceneObject();
+        driver.Engine.Stage.KeepAcrossScenes(kept);
+        driver.Server.Hold("p", "f");
+        driver.Engine.Http.Send(new(TestServer.Address + Query, completed.Add) { Owner = kept });
+        driver.Engine.Stage.Load(() => new SceneObject());
+        driver.Settle();
+        driver.Server.Release("p", "f");
+        driver.Settle();
+
+        Assert.Equal(HttpState.Finished, Assert.Single(completed).State);
+    }
+
+    [Fact]
     public void Only_web_addresses_are_opened()
     {
         Array.ForEach(["file:///etc/passwd", "javascript:alert(1)", "-x; rm", "https://site.example/a b"],

@@ -11,7 +11,7 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
 
     /// <summary>Follows the engine's steps, so it is the same with and without an audio device.</summary>
-    public bool IsPlaying => voice != null && (Loop || (Engine.Frame - startFrame) * Engine.StepSeconds < voice.Clip.Seconds);
+    public bool IsPlaying => voice is { Failed: false } && (Loop || (Engine.Frame - startFrame) * Engine.StepSeconds < voice.Clip.Seconds);
 
     /// <summary>Starts <paramref name="clip"/>, or else <see cref="Clip"/>, from its beginning.</summary>
     public void Play(AudioClip? clip = null)

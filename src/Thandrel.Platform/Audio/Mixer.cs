@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Thandrel.Platform.Audio;
 
 /// <summary>Adds the playing sounds into one mono stream. The audio device pulls it from a thread of its own.</summary>
@@ -8,15 +10,39 @@ public sealed class Mixer
     // Replaced, never changed, so that the audio thread needs no lock.
     volatile Voice[] voices = [];
 
+    // An exception let out of the audio thread would end the program, and the log belongs to the main thread.
+    readonly ConcurrentQueue<Exception> failures = new();
+
     public float MasterVolume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    /// <summary>A sound that cannot be made falls silent, and the next step logs why.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
         foreach (var voice in voices)
-            voice.AddTo(output);
+        {
+            try
+            {
+                if (!voice.Failed)
+                    voice.AddTo(output);
+            }
+            catch (Exception exception)
+            {
+                voice.Failed = true;
+                failures.Enqueue(exception);
+            }
+        }
         foreach (ref var sample in output)
             sample = Math.Clamp(sample * MasterVolume, -1, 1);
+    }
+
+    internal void Step()
+    {
+        if (failures.IsEmpty)
+            return;
+        while (failures.TryDequeue(out var failure))
+            Log.Error(failure);
+        voices = Array.FindAll(voices, voice => !voice.Failed);
     }
 
     internal Voice Start(AudioSource source, AudioClip clip)
@@ -30,6 +56,8 @@ public sealed class Mixer
 
     internal sealed class Voice(AudioSource source, AudioClip clip)
     {
+        public volatile bool Failed;
+
         double position;
 
         public AudioClip Clip => clip;

@@ -108,9 +108,19 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
     {
         const SDL_WindowFlags Always =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        return SDL_CreateWindow(
-            options.Title, (int)(options.Size.Width * scale), (int)(options.Size.Height * scale), flags | Always);
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var (width, height) = (options.Size.Width * scale, options.Size.Height * scale);
+        // A window larger than the screen would hide its own controls. It shrinks, keeping its shape, to leave room for
+        // the window's frame and the desktop's panels.
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable) && usable is { w: > 0, h: > 0 }
+            && (width > usable.w || height > usable.h))
+        {
+            var fit = 0.94f * MathF.Min(usable.w / width, usable.h / height);
+            (width, height) = (width * fit, height * fit);
+        }
+        return SDL_CreateWindow(options.Title, (int)width, (int)height, flags | Always);
     }
 
     void QuitOnSignal(PosixSignalContext signal)

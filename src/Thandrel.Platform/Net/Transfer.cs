@@ -20,7 +20,8 @@ sealed class Transfer
     /// <summary>Passes progress and the outcome on. Main thread only.</summary>
     public void Report()
     {
-        var wanted = Request.Owner is not { IsGone: true } && scene is not { IsGone: true };
+        // An owner may outlive the scene that sent the request, as a loading screen does; without one, the scene decides.
+        var wanted = Request.Owner is { } owner ? !owner.IsGone : scene is not { IsGone: true };
         var ended = Outcome.IsCompleted;
         if (ended)
             Request.State = Outcome.IsCompletedSuccessfully ? Outcome.Result : HttpState.Error;
