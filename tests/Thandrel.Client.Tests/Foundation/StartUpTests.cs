@@ -78,4 +78,16 @@ public sealed class StartUpTests
         Assert.Equal("ServerSelect", player.SceneName);
         player.ExpectNo("Failed");
     }
+
+    [Fact]
+    public void A_game_left_before_its_map_answers_takes_no_loading_screen_along()
+    {
+        using var player = Driver.InGame(driver => driver.Server.Hold("map", "load_map_objects"));
+        player.Expect("Loading");
+        MyFunctions.ChangeScene(Scenes.ServerSelect);
+        player.Run(6);
+
+        Assert.Equal("ServerSelect", player.SceneName);
+        player.ExpectNo("Loading", "Failed");
+    }
 }

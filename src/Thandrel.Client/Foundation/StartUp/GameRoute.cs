@@ -6,10 +6,22 @@ namespace Thandrel.Client;
 /// </summary>
 public sealed class GameRoute : View, IUpdated
 {
+    SceneObject? routeScene, gameScene;
+
     public void Update()
     {
-        if (GameSettings.GameSceneLoaded)
+        if (GameSettings.GameSceneLoaded || LeftTheGame())
             Destroy();
+    }
+
+    /// <summary>The game scene that it was carried into has gone before its map answered, so the way in is over.</summary>
+    bool LeftTheGame()
+    {
+        var scene = Engine.Stage.Scene;
+        if (scene == (routeScene ??= scene))
+            return false;
+        gameScene ??= scene;
+        return scene != gameScene;
     }
 
     protected override SceneObject Build() => new LoadingScreen(BackToServerSelect);
