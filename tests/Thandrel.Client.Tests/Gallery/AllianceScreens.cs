@@ -36,7 +36,6 @@ static class AllianceScreens
         {
             Arrange = player => player.World.Invite(player.Led(), player.World.FindEmpire("Brannoch")!),
         },
-        new("alliance-leave", player => player.Opening("Alliance", "Join or Leave", "Leave Alliance")),
         new("alliance-join", player => player.Opening("Alliance")) { Arrange = AllianceSteps.Resign },
         new("alliance-create", player => player.Opening("Alliance", "Create Alliance")) { Arrange = AllianceSteps.Resign },
         new("alliance-invitations", player => player.Opening("Alliance", "Invitations")) { Arrange = AllianceSteps.Resign },

@@ -9,14 +9,14 @@ public sealed class AllianceTests : IDisposable
     [Fact]
     public void Leaving_joining_and_founding_keep_the_chat_on_the_right_alliance()
     {
-        player.Opening("Alliance", "Join or Leave", "Leave Alliance", "Leave").ExpectNoWindowSays("Observer");
+        player.Opening("Alliance", "Join or Leave", "Leave Alliance").ExpectNoWindowSays("Observer");
         Assert.Equal(0, GameSettings.alliance);
 
         player.Pressing("Invitations").Press("Join", beside: "Quiet Tide");
         player.Expect("Quiet Tide Announcements", "Observer");
         Assert.Equal(player.World.FindAlliance("Quiet Tide")!.Id, GameSettings.alliance);
 
-        player.Pressing("Join or Leave", "Leave Alliance", "Leave", "Create Alliance").Type("Night Watch", into: "Name");
+        player.Pressing("Join or Leave", "Leave Alliance", "Create Alliance").Type("Night Watch", into: "Name");
         player.Pressing("Create").Expect("Night Watch Announcements", "Settings");
         Assert.Equal(player.World.FindAlliance("Night Watch")!.Id, GameSettings.alliance);
     }

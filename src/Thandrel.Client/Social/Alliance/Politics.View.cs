@@ -24,12 +24,12 @@ public sealed partial class Politics
     readonly Table AllianceRecruitment = new("No alliances are recruiting");
     readonly Table AllianceInvitationList = new("You have no invitations");
     readonly Button CreateAllianceButton = Kit.Primary("Create Alliance"), LeaveAllianceButton = Kit.Danger("Leave Alliance");
-    readonly PopUp CreateAllianceWindow = new(), AllianceInvitationWindow = new(), LeaveAllianceWindow = new();
+    readonly PopUp CreateAllianceWindow = new(), AllianceInvitationWindow = new();
     readonly InputField CreateAllianceNameInputField = Kit.Input(), CreateAllianceDescriptionInputField = Kit.TextArea();
 
     PopUp[] PopUps =>
     [
-        EditAnnouncementWindow, CreateAllianceWindow, AllianceInvitationWindow, LeaveAllianceWindow,
+        EditAnnouncementWindow, CreateAllianceWindow, AllianceInvitationWindow,
         AllianceLeaderInvitationWindow,
     ];
 
@@ -69,15 +69,13 @@ public sealed partial class Politics
             Kit.Field("Description", CreateAllianceDescriptionInputField),
             Kit.Actions(Kit.Button("Cancel", CreateAllianceWindow.Close), Kit.Primary("Create").OnClick(CreateAlliance)));
         AllianceInvitationWindow.Holding(Kit.Window("Invitations", WindowSize.Wide, AllianceInvitationList));
-        LeaveAllianceWindow.Confirming("Leave Alliance",
-            Kit.Text("You will need a new invitation to come back."), Kit.Danger("Leave", LeaveAlliance));
         return JoinOrCreateAllianceContent.With(view => view.Add(
             new Image(Pictures.Named("Banners/Alliance")) { Fit = ImageFit.Cover }.High(Kit.IsPhone ? 90 : 130),
             Kit.Heading("Alliances that are recruiting"),
             AllianceRecruitment,
             Kit.Actions(
                 Kit.Button("Invitations", LoadAllianceInvitationWindow),
-                LeaveAllianceButton.OnClick(LeaveAllianceWindow.Show),
+                LeaveAllianceButton.OnClick(LeaveAlliance),
                 CreateAllianceButton.OnClick(CreateAllianceWindow.Show))));
     }
 
