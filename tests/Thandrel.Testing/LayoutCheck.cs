@@ -1,3 +1,5 @@
+using Thandrel.Client;
+
 namespace Thandrel.Testing;
 
 /// <summary>Finds what a player would see as broken.</summary>
@@ -19,7 +21,22 @@ public static class LayoutCheck
                 .Select(it => $"squeezed: {Describe(it)}"),
             .. controls.Concat<SceneObject>(labels).Where(IsOutOfBounds).Select(it => $"out of bounds: {Describe(it)}"),
             .. Overlaps(controls),
+            .. CoveredHud(shown),
         ];
+    }
+
+    /// <summary>The account banners run along the top of the map, clear of the display's own panels and keys.</summary>
+    static IEnumerable<string> CoveredHud(List<SceneObject> shown)
+    {
+        if (shown.OfType<GameView>().FirstOrDefault() is not { } hud)
+            return [];
+        var parts = shown.Where(it => it != hud && it is Control or { Plate: not null, CatchesPointer: true } && it.IsWithin(hud)).ToList();
+        return
+            from banner in shown.OfType<Banner>()
+            let area = SKRect.Inflate(banner.ScreenBounds, -Tolerance, -Tolerance)
+            from part in parts
+            where area.IntersectsWith(part.ScreenBounds)
+            select $"covers the display: {Describe(banner)} over {Describe(part)}";
     }
 
     static bool IsBlank(Image image) => image is { Picture: null, Tint.Alpha: > 0 } and not AnimatedImage;

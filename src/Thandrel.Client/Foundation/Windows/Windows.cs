@@ -70,7 +70,7 @@ public sealed partial class Windows : View
             .. FoundationWindows, .. MapWindows, .. LocationWindows, .. EconomyWindows, .. WarWindows, .. CovertWindows,
             .. MailWindows, .. AllianceWindows, .. AdminWindows,
         ]);
-        WindowsRect.Content.Add(banners, new WindowRoom(RightHudWidth, GameWindows), messages);
+        WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), new WindowRoom(RightHudWidth, GameWindows), messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
         BuildMessages();
         return WindowsRect;
@@ -104,6 +104,11 @@ public sealed partial class Windows : View
     float RightHudWidth() => GameFunctions.IsMobile()
         ? 0
         : (MathF.Max(Game.Current.map.SectorController.Frame.Width, Game.Current.map.MapRadar.Frame.Width) + GameView.HudMargin) / WindowsRect.Zoom;
+
+    /// <summary>The room that the map's overview takes at the top right, where the banners run, in the windows' units.</summary>
+    float RadarWidth() => Game.Current.map.MapRadar is { Shown: true } radar
+        ? (radar.Frame.Width + GameView.HudMargin) / WindowsRect.Zoom
+        : 0;
 
     void PlaceAll()
     {
