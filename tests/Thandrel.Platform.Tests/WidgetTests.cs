@@ -45,6 +45,9 @@ public sealed class WidgetTests : IDisposable
         var popUp = new Client.PopUp("Form", first, second);
         Add(popUp);
         popUp.Show();
+        // The window must take text before anything is typed, or a real keyboard types nothing into the field.
+        player.Step();
+        Assert.True(player.Host.TakesText);
         player.Type("name");
 
         Assert.Equal(("name", ""), (first.Text, second.Text));

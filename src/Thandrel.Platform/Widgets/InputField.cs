@@ -107,6 +107,14 @@ public sealed partial class InputField : Control, IUpdated
         canvas.Restore();
     }
 
+    // A field can be given the focus before it first wakes, as the first field of a pop-up that is being shown is:
+    // it counted as unfocused then, so it takes the keyboard now.
+    protected override void OnActivated()
+    {
+        if (IsFocused)
+            OnFocusChanged();
+    }
+
     protected internal override void OnFocusChanged()
     {
         composition = "";
