@@ -1,7 +1,7 @@
 namespace Thandrel.Client;
 
 /// <summary>The head-up display: console, chat, icon bars and the map's controls, arranged for the device.</summary>
-public sealed partial class GameView : GamePanel
+public sealed partial class GameView : GamePanel, IUpdated
 {
     /// <summary>On mobile devices the selected planet is shown above the middle, clear of the console.</summary>
     static readonly SKPoint MobileMapOffset = new(0.1f, -0.35f);
@@ -16,6 +16,18 @@ public sealed partial class GameView : GamePanel
     public static float TopBarHeight => HudIcon.Side + 12;
 
     public new Alerts alerts { get; }
+
+    /// <summary>
+    /// On a tablet a window covers most of the raised console and the map's controls, which take no input while it is
+    /// open; they give way to it rather than show their edges beneath it.
+    /// </summary>
+    public void Update()
+    {
+        if (!GameFunctions.IsMobile() || Kit.IsPhone)
+            return;
+        var clear = !Windows.CheckOpenWindow();
+        (ControlConsole.ConsoleImage.Visible, map.SectorController.Visible, map.MapRadar.Visible) = (clear, clear, clear);
+    }
 
     public void HideShowChat(bool Status)
     {
