@@ -69,6 +69,18 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void On_a_tablet_the_console_and_the_pad_give_way_to_an_open_window()
+    {
+        using var tablet = Driver.InGame(new DriverOptions { Layout = Layout.Tablet });
+        var console = tablet.Game.view.ControlConsole.ConsoleImage;
+        tablet.PressOnConsole("Military");
+        Assert.False(tablet.Sees("Buildings", within: console) || tablet.Game.map.SectorController.Visible);
+
+        tablet.Press("Close");
+        Assert.True(tablet.Sees("Buildings", within: console));
+    }
+
+    [Fact]
     public void Closing_the_console_hides_the_chat_at_once_and_opening_shows_it_after_the_slide()
     {
         player.Press("Console");
