@@ -69,6 +69,20 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_window_too_wide_to_stand_beside_the_pad_hides_it_and_only_while_it_is_open()
+    {
+        player.OpenFromMenu("Armies");
+        Assert.True(player.Game.map.SectorController.Visible);
+
+        using var narrow = Driver.InGame(new DriverOptions { Layout = Layout.Narrow });
+        var pad = narrow.Game.map.SectorController;
+        narrow.OpenFromMenu("Armies");
+        Assert.False(pad.Visible);
+        narrow.Press("Close");
+        Assert.True(pad.Visible);
+    }
+
+    [Fact]
     public void On_a_tablet_the_console_and_the_pad_give_way_to_an_open_window()
     {
         using var tablet = Driver.InGame(new DriverOptions { Layout = Layout.Tablet });

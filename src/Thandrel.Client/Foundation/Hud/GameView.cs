@@ -17,16 +17,25 @@ public sealed partial class GameView : GamePanel, IUpdated
 
     public new Alerts alerts { get; }
 
+    bool mapControlsGiveWay;
+
     /// <summary>
-    /// On a tablet a window covers most of the raised console and the map's controls, which take no input while it is
-    /// open; they give way to it rather than show their edges beneath it.
+    /// The map's controls take no input while a window is open. Where the window lies over them (always on a tablet,
+    /// where it also covers most of the raised console) they give way to it rather than show their edges beneath it.
     /// </summary>
     public void Update()
     {
-        if (!GameFunctions.IsMobile() || Kit.IsPhone)
+        if (Kit.IsPhone)
             return;
-        var clear = !Windows.CheckOpenWindow();
-        (ControlConsole.ConsoleImage.Visible, map.SectorController.Visible, map.MapRadar.Visible) = (clear, clear, clear);
+        var tablet = GameFunctions.IsMobile();
+        var covered = Windows.CheckOpenWindow()
+            && (tablet || windows.CoversTheMapControls || Windows.LastOpenWindow!.HidesMapControls);
+        if (tablet)
+            ControlConsole.ConsoleImage.Visible = !covered;
+        if (covered == mapControlsGiveWay)
+            return;
+        mapControlsGiveWay = covered;
+        map.SectorController.Visible = map.MapRadar.Visible = !covered;
     }
 
     public void HideShowChat(bool Status)

@@ -9,6 +9,9 @@ public abstract class GameWindow : GamePanel, IClosable
     /// <summary>An overlay opens over the open window instead of replacing it.</summary>
     public virtual bool IsOverlay => false;
 
+    /// <summary>The map's pad and overview are hidden while this window is open, wherever it stands.</summary>
+    public virtual bool HidesMapControls => false;
+
     /// <summary>Also raises a window that is open already.</summary>
     public void ShowInFront()
     {

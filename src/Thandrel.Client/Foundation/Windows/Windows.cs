@@ -6,6 +6,7 @@ public sealed partial class Windows : View
     readonly ZoomBox WindowsRect = new();
     readonly Column banners = new Column().Gap(4);
     readonly List<GameWindow> GameWindows = [];
+    WindowRoom? room;
 
     public Windows() => (LastOpenWindow, LastTabSelected) = (null, null);
 
@@ -24,6 +25,9 @@ public sealed partial class Windows : View
             Engine.Mixer.MasterVolume = 0.3f;
         PlaceAll();
     }
+
+    /// <summary>A window too wide to stand beside the map's pad and overview lies over them.</summary>
+    public bool CoversTheMapControls => room is { ReachesPastHud: true };
 
     public GameWindow? Find(string name) => GameWindows.Find(window => window.Name == name);
 
@@ -70,7 +74,8 @@ public sealed partial class Windows : View
             .. FoundationWindows, .. MapWindows, .. LocationWindows, .. EconomyWindows, .. WarWindows, .. CovertWindows,
             .. MailWindows, .. AllianceWindows, .. AdminWindows,
         ]);
-        WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), new WindowRoom(RightHudWidth, GameWindows), messages);
+        room = new WindowRoom(RightHudWidth, GameWindows);
+        WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), room, messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
         BuildMessages();
         return WindowsRect;

@@ -13,17 +13,15 @@ public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
     float depth = -70;
     bool MapSetupStatus;
 
+    /// <summary>The map's pad and overview stand aside while the whole galaxy is shown here.</summary>
+    public override bool HidesMapControls => true;
+
     protected override void OnActivated() => LoadSectorMap();
 
-    protected override void OnDeactivated()
-    {
-        ShowCanvasItems(true);
-        HoverOverDisplay.Hide();
-    }
+    protected override void OnDeactivated() => HoverOverDisplay.Hide();
 
     void LoadSectorMap()
     {
-        ShowCanvasItems(false);
         Engine.Http.Send(new HttpRequest(WebRequest.Address("map", "sector_map"), sector_map_response)
         {
             Form = new Form().Add("session_id", GameSettings.session_id),
@@ -108,6 +106,4 @@ public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
         Close();
         game.GoToSector($"{cell.Row}", $"{cell.Column}");
     }
-
-    static void ShowCanvasItems(bool shown) => map.SectorController.Visible = map.MapRadar.Visible = shown;
 }
