@@ -62,6 +62,46 @@ public sealed class HttpTests : IDisposable
             completed.Select(request => request.State));
     }
 
+    [Theory]
+    [InlineData(301, "")]
+    [InlineData(302, "")]
+    [InlineData(303, "")]
+    [InlineData(307, "password=pa55")]
+    [InlineData(308, "password=pa55")]
+    public async Task A_redirect_is_followed_only_on_the_same_server(int status, string resent)
+    {
+        var elsewhere = 0;
+        await using var other = Sandbox.LoopbackServer.Start(0, context =>
+        {
+            Interlocked.Increment(ref elsewhere);
+            return context.Response.Body.WriteAsync("other"u8.ToArray()).AsTask();
+        });
+        (string Function, string Target)[] redirects =
+            [("away", other.Address + Query), ("near", Query), ("loop", "?page=p&function=loop")];
+        foreach (var (function, target) in redirects)
+        {
+            driver.Server.Script("p", function, context =>
+            {
+                (context.Response.StatusCode, context.Response.Headers.Location) = (status, target);
+                return context.Response.Body.WriteAsync("moved"u8.ToArray()).AsTask();
+            });
+        }
+        HttpRequest Post(string function) => new(TestServer.Address + "?page=p&function=" + function, completed.Add)
+        {
+            Form = new Form().Add("password", "pa55"),
+        };
+        HttpRequest[] requests =
+            [Post("away"), new(TestServer.Address + "?page=p&function=away", completed.Add), Post("loop"), Post("near")];
+        Array.ForEach(requests, request => driver.Engine.Http.Send(request));
+        driver.Settle();
+
+        Assert.Equal(0, elsewhere);
+        Assert.All(requests[..3], request => Assert.Equal((HttpState.Error, null), (request.State, request.Response)));
+        Assert.Contains("another server", requests[0].Exception!.Message);
+        Assert.Equal("0123456789", requests[^1].Response?.Text);
+        Assert.Equal(resent, $"{driver.Server.Last("p", "f")}");
+    }
+
     [Fact]
     public void No_answer_reaches_an_owner_or_scene_that_is_gone()
     {

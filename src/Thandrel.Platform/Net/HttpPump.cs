@@ -53,6 +53,8 @@ public sealed class HttpPump : IDisposable
         ConnectTimeout = limits.Connect,
         PooledConnectionIdleTimeout = limits.Idle,
         AutomaticDecompression = System.Net.DecompressionMethods.All,
+        // Each request follows its redirects itself, and only those that stay on its server.
+        AllowAutoRedirect = false,
     })
     { Timeout = Timeout.InfiniteTimeSpan };
 }

@@ -5,6 +5,8 @@ namespace Thandrel.Platform.Net;
 /// <summary>The background half of a request.</summary>
 sealed class Transfer
 {
+    const int MostRedirects = 5;
+
     readonly SceneObject? scene;
     long uploaded, uploadLength, reported;
 
@@ -55,19 +57,52 @@ sealed class Transfer
         }
     }
 
+    /// <summary>
+    /// Follows redirects only within the address's scheme, host and port, so that a form and its sign-in never reach a
+    /// server they were not meant for. 307 and 308 send the form again; 301, 302 and 303 ask for the new address, as a
+    /// browser does.
+    /// </summary>
     async Task<HttpResponse> ExchangeAsync(HttpClient client, CancellationToken cancellation)
     {
         if (!WebAddress.TryParse(Request.Address, out var address))
             throw new HttpRequestException("Only http and https addresses can be requested.");
 
-        using var message = new HttpRequestMessage(Request.Form == null ? HttpMethod.Get : HttpMethod.Post, address);
-        if (Request.Form?.Encode() is { } content)
-            message.Content = Request.UploadProgress == null ? content : await CountedAsync(content, cancellation);
-        using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation);
-        await response.Content.LoadIntoBufferAsync(Request.LargestAnswer, cancellation);
-        var body = await response.Content.ReadAsByteArrayAsync(cancellation);
-        return new HttpResponse((int)response.StatusCode, response.ReasonPhrase ?? "", body);
+        var method = Request.Form == null ? HttpMethod.Get : HttpMethod.Post;
+        for (var redirects = 0; ; redirects++)
+        {
+            using var message = new HttpRequestMessage(method, address);
+            if (method == HttpMethod.Post)
+            {
+                var content = Request.Form!.Encode();
+                message.Content = Request.UploadProgress == null ? content : await CountedAsync(content, cancellation);
+            }
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation);
+            if (RedirectOf(response, address) is not { } next)
+            {
+                await response.Content.LoadIntoBufferAsync(Request.LargestAnswer, cancellation);
+                var body = await response.Content.ReadAsByteArrayAsync(cancellation);
+                return new HttpResponse((int)response.StatusCode, response.ReasonPhrase ?? "", body);
+            }
+            if (!IsSameOrigin(address, next))
+                throw new HttpRequestException(
+                    $"The server redirected the request to {next.GetLeftPart(UriPartial.Authority)}, another server; it went no further.");
+            if (redirects == MostRedirects)
+                throw new HttpRequestException($"The server redirected the request more than {MostRedirects} times.");
+            if (response.StatusCode is not (HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect))
+                method = HttpMethod.Get;
+            address = next;
+        }
     }
+
+    static Uri? RedirectOf(HttpResponseMessage response, Uri address) =>
+        response.StatusCode is HttpStatusCode.MovedPermanently or HttpStatusCode.Found or HttpStatusCode.SeeOther
+            or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect
+        && response.Headers.Location is { } location
+            ? new Uri(address, location)
+            : null;
+
+    static bool IsSameOrigin(Uri address, Uri next) =>
+        Uri.Compare(address, next, UriComponents.SchemeAndServer, UriFormat.UriEscaped, StringComparison.OrdinalIgnoreCase) == 0;
 
     async Task<HttpContent> CountedAsync(HttpContent content, CancellationToken cancellation)
     {
