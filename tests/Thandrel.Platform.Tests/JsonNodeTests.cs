@@ -28,6 +28,16 @@ public sealed class JsonNodeTests
     }
 
     [Theory]
+    [InlineData("""["\ud800"]""", "\uFFFD")]
+    [InlineData("""["\udc00x"]""", "\uFFFDx")]
+    [InlineData("""["\uD800\u0041"]""", "\uFFFDA")]
+    [InlineData("""["\ud800\ud83d\ude00\ude00"]""", "\uFFFD😀\uFFFD")]
+    [InlineData("""["\ud800\n"]""", "\uFFFD\n")]
+    [InlineData("""["\ud83d\uDE00"]""", "😀")]
+    public void A_lone_half_of_a_surrogate_pair_reads_as_a_replacement(string json, string text) =>
+        Assert.Equal(text, JsonNode.Parse(json)[0].Text);
+
+    [Theory]
     [InlineData("""{"a":[1,2}""")]
     [InlineData("""{"a":"b}""")]
     [InlineData("""{"a":1}}""")]

@@ -106,13 +106,27 @@ sealed class JsonReader(string json)
     void Unescape(StringBuilder text)
     {
         var letter = position < json.Length ? json[position++] : throw Unbalanced();
-        if (letter == 'u' && position + 4 <= json.Length
-            && ushort.TryParse(json.AsSpan(position, 4), NumberStyles.AllowHexSpecifier, null, out var code))
+        if (letter == 'u' && HexAt(position) is { } code)
         {
-            text.Append((char)code);
             position += 4;
+            // Half of a pair alone would draw as a missing letter, so it reads as a replacement, as bad UTF-8 does.
+            if (char.IsHighSurrogate(code) && json.AsSpan(position).StartsWith(@"\u") && HexAt(position + 2) is { } low
+                && char.IsLowSurrogate(low))
+            {
+                text.Append(code).Append(low);
+                position += 6;
+            }
+            else
+            {
+                text.Append(char.IsSurrogate(code) ? '\uFFFD' : code);
+            }
             return;
         }
         text.Append(letter switch { 'n' => '\n', 't' => '\t', 'r' => '\r', 'b' => '\b', 'f' => '\f', _ => letter });
     }
+
+    char? HexAt(int start) => start + 4 <= json.Length
+        && ushort.TryParse(json.AsSpan(start, 4), NumberStyles.AllowHexSpecifier, null, out var code)
+            ? (char)code
+            : null;
 }
