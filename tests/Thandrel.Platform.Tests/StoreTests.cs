@@ -27,6 +27,21 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void The_log_file_and_its_folder_are_the_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var logs = Directory.CreateDirectory(Path.Combine(folder, "logs"), (UnixFileMode)0b111_101_101).FullName;
+        var file = Path.Combine(logs, "thandrel.log");
+        using (new LogOutput(logs))
+            Log.Info("written");
+
+        Assert.EndsWith("written", File.ReadAllText(file).TrimEnd());
+        Assert.Equal((ReadWrite | UnixFileMode.UserExecute, ReadWrite), (File.GetUnixFileMode(logs), File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
     public void A_damaged_file_is_set_aside_and_not_overwritten()
     {
         File.WriteAllText(FilePath, """{"token":"ab""");

@@ -1,6 +1,8 @@
+using System.Text;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Sinks.File;
 
 namespace Thandrel.Platform.Hosting;
 
@@ -36,14 +38,26 @@ public sealed class LogOutput : IDisposable
         var configuration = new LoggerConfiguration().WriteTo.Console(outputTemplate: Line);
         try
         {
+            // The folder of an earlier version may be open to all.
             PrivateFile.CreateFolder(folder);
+            PrivateFile.Restrict(folder);
             configuration.WriteTo.File(Path.Combine(folder, "thandrel.log"), outputTemplate: Line,
-                fileSizeLimitBytes: 4 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 3, shared: true);
+                fileSizeLimitBytes: 4 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 3, hooks: new OwnerOnly());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"No log file: {exception.Message}");
         }
         return configuration.CreateLogger();
+    }
+
+    /// <summary>Each file is the owner's alone before its first line. A second program writes to a file of its own.</summary>
+    sealed class OwnerOnly : FileLifecycleHooks
+    {
+        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
+        {
+            PrivateFile.Restrict(path);
+            return underlyingStream;
+        }
     }
 }
