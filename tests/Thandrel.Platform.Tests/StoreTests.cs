@@ -27,18 +27,19 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void The_log_file_and_its_folder_are_the_owners_alone()
+    public void The_log_file_and_the_folders_made_for_it_are_the_owners_alone()
     {
         if (OperatingSystem.IsWindows())
             return;
         const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        var logs = Directory.CreateDirectory(Path.Combine(folder, "logs"), (UnixFileMode)0b111_101_101).FullName;
+        var (home, logs) = (Path.Combine(folder, "home"), Path.Combine(folder, "home", "logs"));
         var file = Path.Combine(logs, "thandrel.log");
         using (new LogOutput(logs))
             Log.Info("written");
 
         Assert.EndsWith("written", File.ReadAllText(file).TrimEnd());
-        Assert.Equal((ReadWrite | UnixFileMode.UserExecute, ReadWrite), (File.GetUnixFileMode(logs), File.GetUnixFileMode(file)));
+        Assert.Equal([ReadWrite | UnixFileMode.UserExecute, ReadWrite | UnixFileMode.UserExecute, ReadWrite],
+            [File.GetUnixFileMode(home), File.GetUnixFileMode(logs), File.GetUnixFileMode(file)]);
     }
 
     [Fact]

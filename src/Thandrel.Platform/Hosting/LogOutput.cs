@@ -38,9 +38,7 @@ public sealed class LogOutput : IDisposable
         var configuration = new LoggerConfiguration().WriteTo.Console(outputTemplate: Line);
         try
         {
-            // The folder of an earlier version may be open to all.
             PrivateFile.CreateFolder(folder);
-            PrivateFile.Restrict(folder);
             configuration.WriteTo.File(Path.Combine(folder, "thandrel.log"), outputTemplate: Line,
                 fileSizeLimitBytes: 4 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 3, hooks: new OwnerOnly());
         }

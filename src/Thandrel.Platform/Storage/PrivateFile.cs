@@ -6,19 +6,27 @@ public static class PrivateFile
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
 
+    /// <summary>The folders that it makes above the folder are owner-only too.</summary>
     public static void CreateFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
+        {
             Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, OwnerOnlyFolder);
+            return;
+        }
+        var full = Path.GetFullPath(folder);
+        if (Directory.Exists(full))
+            return;
+        if (Path.GetDirectoryName(full) is { } parent)
+            CreateFolder(parent);
+        Directory.CreateDirectory(full, OwnerOnlyFolder);
     }
 
-    /// <summary>Takes back from everyone else a file or a folder of ours that was made without our say.</summary>
+    /// <summary>Takes back from everyone else a file of ours that a library made.</summary>
     public static void Restrict(string path)
     {
         if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, Directory.Exists(path) ? OwnerOnlyFolder : OwnerOnly);
+            File.SetUnixFileMode(path, OwnerOnly);
     }
 
     /// <summary>Leaves either the old content or the new, whenever the program is killed.</summary>

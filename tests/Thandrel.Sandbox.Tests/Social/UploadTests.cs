@@ -6,9 +6,10 @@ namespace Thandrel.Sandbox.Tests;
 public sealed class UploadTests
 {
     [Fact]
-    public void A_banner_is_served_back_in_its_real_format_and_replaces_the_one_before()
+    public void A_banner_is_served_back_in_its_real_format_replaces_the_one_before_and_only_its_owner_can_read_it()
     {
-        var home = Directory.CreateTempSubdirectory();
+        var parent = Directory.CreateTempSubdirectory();
+        var home = new DirectoryInfo(Path.Combine(parent.FullName, "home"));
         using (var game = new TestGame(home: home.FullName))
         {
             var me = game.Join();
@@ -22,9 +23,16 @@ public sealed class UploadTests
             Assert.EndsWith(".gif", banner);
             Assert.Equal(animated, game.Send(banner).Body);
             Assert.Equal(404, game.Send(former).Status);
-            Assert.Single(home.GetDirectories("uploads").Single().GetFiles());
+            var uploads = home.GetDirectories("uploads").Single();
+            var file = Assert.Single(uploads.GetFiles());
+            if (!OperatingSystem.IsWindows())
+            {
+                const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+                Assert.Equal([ReadWrite | UnixFileMode.UserExecute, ReadWrite | UnixFileMode.UserExecute, ReadWrite],
+                    [home.UnixFileMode, uploads.UnixFileMode, file.UnixFileMode]);
+            }
         }
-        home.Delete(recursive: true);
+        parent.Delete(recursive: true);
     }
 
     [Theory]

@@ -21,8 +21,7 @@ sealed class UploadStore(World world, string? home)
         }
         else
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FileOf(path))!);
-            File.WriteAllBytes(FileOf(path), content);
+            OwnerOnly.Write(FileOf(path), content);
         }
         return path;
     }
