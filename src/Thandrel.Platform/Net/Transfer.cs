@@ -85,7 +85,7 @@ sealed class Transfer
             }
             if (!IsSameOrigin(address, next))
                 throw new HttpRequestException(
-                    $"The server redirected the request to {next.GetLeftPart(UriPartial.Authority)}, another server; it went no further.");
+                    $"The server redirected the request to {next.Scheme}://{next.Authority}, another server; it went no further.");
             if (redirects == MostRedirects)
                 throw new HttpRequestException($"The server redirected the request more than {MostRedirects} times.");
             if (response.StatusCode is not (HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect))

@@ -46,6 +46,30 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public async Task A_redirect_to_another_server_is_a_failure_that_logs_no_body()
+    {
+        var elsewhere = 0;
+        await using var other = Sandbox.LoopbackServer.Start(0, _ =>
+        {
+            Interlocked.Increment(ref elsewhere);
+            return Task.CompletedTask;
+        });
+        player.Server.Script("p", "f", context =>
+        {
+            (context.Response.StatusCode, context.Response.Headers.Location) = (307, other.Address.AbsoluteUri);
+            return context.Response.Body.WriteAsync("moved-body"u8.ToArray()).AsTask();
+        });
+        WebRequest.Request("p", "f", Record, new() { ["login_password"] = "pa55word" }, content, button);
+        player.Settle();
+
+        Assert.Equal((0, 0, false), (elsewhere, answers.Count, content.Shown));
+        var logged = Assert.Single(player.Log).Message;
+        Assert.StartsWith($"Request Finished with Error! The server redirected the request to {other.Address.AbsoluteUri[..^1]}, "
+            + "another server; it went no further.", logged);
+        Assert.DoesNotContain("moved-body", logged);
+    }
+
+    [Fact]
     public void A_cache_token_keeps_the_content_for_one_request_that_has_content()
     {
         WebRequest.AddCache("p", "f");
