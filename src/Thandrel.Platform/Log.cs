@@ -2,16 +2,16 @@ namespace Thandrel.Platform;
 
 public enum LogLevel { Info, Warning, Error }
 
-/// <summary>The program's log. Whoever hosts the engine decides where entries go.</summary>
+/// <summary>The program's log. Whoever hosts the engine decides where entries go; no entry holds a known secret.</summary>
 public static class Log
 {
     public static event Action<LogLevel, string>? Written;
 
-    public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
+    public static void Info(string message) => Write(LogLevel.Info, message);
 
-    public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
 
-    public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
 
     public static void Error(Exception exception) => Error(exception.ToString());
 
@@ -29,5 +29,11 @@ public static class Log
         {
             Error(exception);
         }
+    }
+
+    static void Write(LogLevel level, string message)
+    {
+        if (Written is { } written)
+            written(level, Redaction.Apply(message));
     }
 }

@@ -45,6 +45,53 @@ public sealed class WebRequestTests : IDisposable
         Assert.DoesNotMatch("s3cret|n3w|t0ken|t3mp", Assert.Single(player.Log).Message);
     }
 
+    [Theory]
+    [InlineData("""{"data":"{\"auto_login\":\"n3wt0ken\"}"}""", """{"data":"{\"auto_login\":\"[redacted]\"}"}""")]
+    [InlineData("""{"data":"{\\\"session_id\\\":\\\"n3w\\u0035\\\"}"}""",
+        """{"data":"{\\\"session_id\\\":\\\"[redacted]\\\"}"}""")]
+    [InlineData("""{"session_id":["n3w5e55", "0ld5e55"],"ok":1}""", """{"session_id":[[redacted]],"ok":1}""")]
+    [InlineData("""["auto_login","n3wt0ken"]""", """["auto_login","[redacted]"]""")]
+    [InlineData("""{"cvc":"0123","Password" : "a\"b,c"}""", """{"cvc":"[redacted]","Password" : "[redacted]"}""")]
+    [InlineData("""{"echo":"\u0035\u0065\u0035\u0035\u0031\u006F\u006e\u0031\u0064"}""", """{"echo":"[redacted]"}""")]
+    [InlineData("""{"echo":"{\"e\":\"5e551\\u006fn1d\"}"}""", """{"echo":"{\"e\":\"[redacted]\"}"}""")]
+    [InlineData("""note=pa%355w%6Frd&login_password=n3w&back=%3Fp%3Dt0k%2565nvalue""",
+        "note=[redacted]&login_password=[redacted]&back=%3Fp%3D[redacted]")]
+    [InlineData("""Card 4000123412341234 declined; password: hunter2""", "Card [redacted] declined; password: [redacted]")]
+    [InlineData("""{'cvc': '012', 'card': '4000 1234', 'token' : "x"}""",
+        """{'cvc': '[redacted]', 'card': '[redacted]', 'token' : "[redacted]"}""")]
+    public void A_failed_answer_is_logged_as_a_short_excerpt_without_any_secret(string body, string logged)
+    {
+        GameSettings.session_id = "5e551on1d";
+        WebRequest.Request("p", "f", Record, new()
+        {
+            ["login_password"] = "pa55word",
+            ["auto_login"] = "t0kenvalue",
+            ["card_number"] = "4000123412341234",
+        });
+        player.Settle();
+        player.Log.Clear();
+        player.Server.Answer("p", "f", body, status: 500);
+        WebRequest.Request("p", "f", Record);
+        player.Settle();
+
+        Assert.Equal("Request Finished Successfully, but the server sent an error. Status Code: 500-Internal Server Error Message: "
+            + logged, Assert.Single(player.Log).Message);
+    }
+
+    [Fact]
+    public void Only_the_start_of_a_failed_answer_is_logged_and_no_entry_holds_a_secret_that_the_client_keeps()
+    {
+        GameSettings.session_id = "5e551on1d";
+        player.Server.Answer("p", "f", new string('x', 195) + "5e551on1d" + new string('y', 100_000), status: 500);
+        WebRequest.Request("p", "f", Record);
+        player.Settle();
+        Setting.TemporaryAccount.Save("t3mpt0ken");
+        Log.Info("Again: 5e551on1d, t3mpt0ken");
+
+        Assert.EndsWith($"Error Message: {new string('x', 195)}[reda…", player.Log[0].Message);
+        Assert.Equal("Again: [redacted], [redacted]", player.Log[1].Message);
+    }
+
     [Fact]
     public async Task A_redirect_to_another_server_is_a_failure_that_logs_no_body()
     {

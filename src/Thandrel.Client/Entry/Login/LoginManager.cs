@@ -118,6 +118,7 @@ public sealed partial class LoginManager : View, IUpdated, ILinkListener
         GameSettings.Access = GameFunctions.SetLevelOfAccess(user["access_level"].Int);
         GameSettings.auto_login = user["auto_login"].Text;
         GameSettings.session_id = user["session_id"].Text;
+        Redaction.Hide(GameSettings.session_id);
         Setting.AutoLogin.Save(GameSettings.auto_login);
         ServerSelect();
     }

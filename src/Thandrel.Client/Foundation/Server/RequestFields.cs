@@ -19,6 +19,8 @@ public sealed class RequestFields
         return this;
     }
 
+    internal IEnumerable<KeyValuePair<string, string>> Values => values;
+
     internal void AddTo(Form form)
     {
         foreach (var (name, value) in values)

@@ -37,6 +37,7 @@ public static class WebRequest
             ? new Form().Add("session_id", GameSettings.session_id)
             : new Form().Add("ignore_sessions", "true");
         Fields?.AddTo(form);
+        RequestLog.Sending(Fields);
         var data = new RequestData(Callback, Content, Button, Settings.Log, Content?.Get<TabPage>()?.ChosenTab);
         return Engine.Current.Http.Send(new HttpRequest(Address(Page, Function), request => MyResponse_Validator(request, data))
         {
@@ -51,7 +52,7 @@ public static class WebRequest
         if (!request.IsSuccess)
             RequestLog.Failure(request);
         else if (log && Engine.Current.Device.IsDeveloper)
-            Log.Warning("Success! " + RequestLog.Redacted(request.Response!.Text));
+            RequestLog.Success(request);
         return request.IsSuccess;
     }
 

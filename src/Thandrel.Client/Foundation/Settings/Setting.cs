@@ -36,8 +36,14 @@ public static class StoredSettings
 
     extension(Setting key)
     {
-        public string Load(string fallback) =>
-            IsToken(key) ? Files.LoadSecret(File, $"{key}") : Files.Load(File, $"{key}", fallback);
+        public string Load(string fallback)
+        {
+            if (!IsToken(key))
+                return Files.Load(File, $"{key}", fallback);
+            var token = Files.LoadSecret(File, $"{key}");
+            Redaction.Hide(token);
+            return token;
+        }
 
         public int Load(int fallback) => Files.Load(File, $"{key}", fallback);
 
@@ -53,6 +59,7 @@ public static class StoredSettings
                 return;
             }
             // A lost token can be a lost account, so it does not wait for the next write.
+            Redaction.Hide(value.Text);
             Files.SaveSecret(File, $"{key}", value.Text);
             Files.Flush();
         }
