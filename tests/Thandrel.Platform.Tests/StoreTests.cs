@@ -43,6 +43,25 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Two_programs_at_once_keep_each_others_lines_in_a_log_that_an_earlier_version_left_open()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var file = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "logs")).FullName, "thandrel.log");
+        File.WriteAllText(file, "earlier\n");
+        File.SetUnixFileMode(file, (UnixFileMode)0b110_100_100);
+        using (new LogOutput(Path.GetDirectoryName(file)!))
+        using (new LogOutput(Path.GetDirectoryName(file)!))
+        {
+            Log.Info("one");
+            Log.Info("two");
+        }
+
+        Assert.Equal(["earlier", "one", "one", "two", "two"], File.ReadAllLines(file).Select(line => line.Split(' ')[^1]));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
     public void A_damaged_file_is_set_aside_and_not_overwritten()
     {
         File.WriteAllText(FilePath, """{"token":"ab""");

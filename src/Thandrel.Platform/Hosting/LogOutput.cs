@@ -1,8 +1,6 @@
-using System.Text;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
-using Serilog.Sinks.File;
 
 namespace Thandrel.Platform.Hosting;
 
@@ -16,6 +14,8 @@ public sealed class LogOutput : IDisposable
 
     public LogOutput(string folder)
     {
+        // The library makes the log files, and they are to be the owner's alone like the rest of the home.
+        PrivateFile.MakeNewFilesPrivate();
         logger = Task.Run(() => Create(folder));
         Log.Written += Write;
     }
@@ -39,23 +39,17 @@ public sealed class LogOutput : IDisposable
         try
         {
             PrivateFile.CreateFolder(folder);
+            // Those that an earlier version left may be open to all.
+            foreach (var earlier in Directory.EnumerateFiles(folder, "thandrel*.log"))
+                PrivateFile.Restrict(earlier);
+            // Shared: a second program at once appends to the same file without overwriting the first one's lines.
             configuration.WriteTo.File(Path.Combine(folder, "thandrel.log"), outputTemplate: Line,
-                fileSizeLimitBytes: 4 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 3, hooks: new OwnerOnly());
+                fileSizeLimitBytes: 4 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 3, shared: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"No log file: {exception.Message}");
         }
         return configuration.CreateLogger();
-    }
-
-    /// <summary>Each file is the owner's alone before its first line. A second program writes to a file of its own.</summary>
-    sealed class OwnerOnly : FileLifecycleHooks
-    {
-        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
-        {
-            PrivateFile.Restrict(path);
-            return underlyingStream;
-        }
     }
 }

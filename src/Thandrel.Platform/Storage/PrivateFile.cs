@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Thandrel.Platform.Storage;
 
 /// <summary>Files that only their owner can read.</summary>
-public static class PrivateFile
+public static partial class PrivateFile
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
@@ -22,7 +24,17 @@ public static class PrivateFile
         Directory.CreateDirectory(full, OwnerOnlyFolder);
     }
 
-    /// <summary>Takes back from everyone else a file of ours that a library made.</summary>
+    /// <summary>From now on, every file and folder that this program makes without naming a mode is the owner's alone.</summary>
+    public static void MakeNewFilesPrivate()
+    {
+        if (!OperatingSystem.IsWindows())
+            _ = SetCreationMask(0b000_111_111);
+    }
+
+    [LibraryImport("libc", EntryPoint = "umask")]
+    private static partial uint SetCreationMask(uint mask);
+
+    /// <summary>Takes back from everyone else a file of ours that was made open to all.</summary>
     public static void Restrict(string path)
     {
         if (!OperatingSystem.IsWindows())
