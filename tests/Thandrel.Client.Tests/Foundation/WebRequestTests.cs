@@ -57,8 +57,8 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("""note=pa%355w%6Frd&login_password=n3w&back=%3Fp%3Dt0k%2565nvalue""",
         "note=[redacted]&login_password=[redacted]&back=%3Fp%3D[redacted]")]
     [InlineData("""Card 4000123412341234 declined; password: hunter2""", "Card [redacted] declined; password: [redacted]")]
-    [InlineData("""{'cvc': '012', 'card': '4000 1234', 'token' : "x"}""",
-        """{'cvc': '[redacted]', 'card': '[redacted]', 'token' : "[redacted]"}""")]
+    [InlineData("""{'cvc': '012', 'card': '4000 1234', 'security_code' : "x"}""",
+        """{'cvc': '[redacted]', 'card': '[redacted]', 'security_code' : "[redacted]"}""")]
     public void A_failed_answer_is_logged_as_a_short_excerpt_without_any_secret(string body, string logged)
     {
         GameSettings.session_id = "5e551on1d";
