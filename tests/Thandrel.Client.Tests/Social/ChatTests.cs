@@ -195,6 +195,35 @@ public sealed class ChatTests : IDisposable
         Assert.True(List.ScreenBounds.Contains(Player.All<Label>(List).Last().ScreenBounds.Location));
     }
 
+    [Fact]
+    public void A_flood_keeps_the_newest_lines_of_each_channel_and_joins_a_slice_at_a_time()
+    {
+        const int Kept = 2000;
+        var whisper = """{"channel":"Whisper","name":"Ilvane","player_name":"Tester","chat_id":1,"message":"still here"}""";
+        JsonNode Flood(int from) => JsonNode.Parse(Buffer([whisper.Replace("1,", $"{from},"),
+            .. Enumerable.Range(from + 1, Kept + 500).Select(id => Line(id, $"flood {id}"))]));
+        Player.Server.Hold("chat", "check_buffer");
+        Chat.check_buffer_response(Flood(1000));
+        Player.Step();
+        Assert.InRange(Lines.Count, 1, Kept / 2);
+
+        Player.Step(120);
+        Assert.Equal([.. Enumerable.Range(1501, Kept).Select(id => $"Oru: flood {id}")], Flooded());
+        Assert.Single(Lines, line => line.EndsWith("From Ilvane: still here"));
+
+        // A deletion that comes while the lines before it are still joining finds its line all the same.
+        Chat.check_buffer_response(Flood(10_000));
+        Chat.check_buffer_response(JsonNode.Parse(Buffer(["""{"command":"delete","data_id":12400}"""])));
+        Player.Step(120);
+        Assert.Equal([.. Enumerable.Range(10_501, Kept).Where(id => id != 12400).Select(id => $"Oru: flood {id}")],
+            Flooded().TakeLast(Kept - 1));
+        Assert.InRange(Flooded().Count(), Kept - 1, Kept);
+        Assert.Equal(2, Lines.Count(line => line.EndsWith("still here")));
+        Assert.True(List.IsAtBottom);
+
+        IEnumerable<string> Flooded() => Lines.Where(line => line.Contains("flood")).Select(line => line.Trim());
+    }
+
     static string Line(int id, string message) =>
         $$"""{"channel":"Galaxy","name":"Oru","chat_id":{{id}},"message":"{{message}}"}""";
 
