@@ -196,6 +196,35 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_letter_under_piled_marks_draws_nothing_outside_its_row()
+    {
+        // Marks above and below the letter in turn, as a hostile player or server sends them.
+        var marks = string.Concat(Enumerable.Range(0, 499).Select(i => (char)(0x0300 + i % 0x70)));
+        var row = new Label(Theme.Body) { Wraps = true };
+        Add(new SceneObject().High(100), row, new SceneObject().High(100));
+        using var bare = player.Snapshot();
+        row.Text = $"Oru: a{marks} hi, Ж{marks}";
+        player.Step();
+        using var piled = player.Snapshot();
+
+        var inside = SKRectI.Ceiling(row.ScreenBounds, outwards: true);
+        var (width, before, after) = (bare.Width, bare.PeekPixels().GetPixelSpan<uint>().ToArray(), piled.PeekPixels().GetPixelSpan<uint>().ToArray());
+        Assert.True(row.PilesMarks);
+        Assert.Equal(0, Enumerable.Range(0, before.Length).Count(i => before[i] != after[i] && !inside.Contains(i % width, i / width)));
+    }
+
+    [Theory]
+    [InlineData("Tiếng Việt: Ễ ộ ữ")]
+    [InlineData("ภาษาไทย: ปั้น กี่ น้ำ")]
+    [InlineData("हिन्दी: क्षत्रिय द्वारा")]
+    [InlineData("العربية: شَدَّةٌ")]
+    [InlineData("བོད་ཡིག: བསྒྲུབས")]
+    [InlineData("עברית: בְּרֵאשִׁ֖ית")]
+    [InlineData("中文: 選擇語言")]
+    public void Ordinary_accents_and_scripts_are_not_taken_for_piled_marks(string text) =>
+        Assert.False(Kit.Text(text).PilesMarks);
+
+    [Fact]
     public void Art_that_does_not_fit_a_frame_is_made_by_the_next_ones()
     {
         var (made, budgets) = (0, new List<ArtBudget>());
