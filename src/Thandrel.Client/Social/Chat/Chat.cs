@@ -11,6 +11,7 @@ public sealed partial class Chat : GamePanel
 
     // Answers whose lines are still joining the list, oldest first, and the lines to leave out of them meanwhile.
     readonly Queue<ChatArrival> arriving = new();
+    readonly ChatArrival.Spent spentOnArriving = new();
     readonly HashSet<string> ignoredMeanwhile = [];
 
     /// <summary>The chat's position when the latest line with a sender arrived.</summary>
@@ -112,7 +113,7 @@ public sealed partial class Chat : GamePanel
     {
         while (arriving.TryPeek(out var next))
         {
-            next.Advance();
+            next.Advance(spentOnArriving);
             if (!next.IsDone)
                 return;
             arriving.Dequeue();

@@ -11,8 +11,6 @@ sealed class ChatArrival(IReadOnlyList<JsonNode> entries, Func<JsonNode, ChatCha
     /// <summary>The work of one step: entries looked at, and characters of new lines laid out, a few milliseconds' worth.</summary>
     const int EntriesPerStep = 5_000, CharactersPerStep = 15_000;
 
-    static (long Frame, int Entries, int Characters) spent;
-
     readonly int[] counts = new int[Enum.GetValues<ChatChannel>().Length];
     readonly List<JsonNode> kept = [];
 
@@ -30,13 +28,14 @@ sealed class ChatArrival(IReadOnlyList<JsonNode> entries, Func<JsonNode, ChatCha
     public void Cancel() => cancelled = true;
 
     /// <summary>Goes on as far as what is left of this step allows.</summary>
-    public void Advance()
+    /// <param name="spent">What the arrivals before it have spent of the step, which this one adds to.</param>
+    public void Advance(Spent spent)
     {
         if (cancelled)
             return;
         if (spent.Frame != Engine.Current.Frame)
-            spent = (Engine.Current.Frame, 0, 0);
-        if (left > 0 && !Sort())
+            (spent.Frame, spent.Entries, spent.Characters) = (Engine.Current.Frame, 0, 0);
+        if (left > 0 && !Sort(spent))
             return;
         for (; applied < kept.Count && spent.Entries < EntriesPerStep && spent.Characters < CharactersPerStep; spent.Entries++)
             spent.Characters += apply(kept[applied++], true);
@@ -46,7 +45,7 @@ sealed class ChatArrival(IReadOnlyList<JsonNode> entries, Func<JsonNode, ChatCha
 
     /// <summary>Goes from the newest entry back, keeping what the list will keep and passing over the rest.</summary>
     /// <returns>Whether every entry is sorted.</returns>
-    bool Sort()
+    bool Sort(Spent spent)
     {
         for (; left > 0 && spent.Entries < EntriesPerStep; spent.Entries++)
         {
@@ -61,5 +60,13 @@ sealed class ChatArrival(IReadOnlyList<JsonNode> entries, Func<JsonNode, ChatCha
         kept.Reverse();
         unsorted = [];
         return true;
+    }
+
+    /// <summary>The work done in one step, shared by the arrivals of one chat.</summary>
+    public sealed class Spent
+    {
+        public long Frame { get; set; } = -1;
+        public int Entries { get; set; }
+        public int Characters { get; set; }
     }
 }

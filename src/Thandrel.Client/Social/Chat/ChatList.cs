@@ -32,7 +32,8 @@ sealed class ChatList : ScrollView
             Content.Add(new Column { Spacing = 0, Clips = true });
         Content.Children[^1].Add(line);
         // A line hidden by the tab is laid out now too, or choosing the tab would lay out thousands at once.
-        line.Measure(Content.Frame.Width);
+        if (Content.Frame.Width > 0)
+            line.Measure(Content.Frame.Width);
     }
 
     public void Delete(ChatLine line)
