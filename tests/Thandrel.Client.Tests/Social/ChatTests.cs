@@ -196,33 +196,59 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void A_flood_keeps_the_newest_lines_of_each_channel_and_joins_a_slice_at_a_time()
+    public void Each_channel_keeps_its_newest_lines_in_order_across_polls()
     {
         const int Kept = 2000;
-        var whisper = """{"channel":"Whisper","name":"Ilvane","player_name":"Tester","chat_id":1,"message":"still here"}""";
-        JsonNode Flood(int from) => JsonNode.Parse(Buffer([whisper.Replace("1,", $"{from},"),
-            .. Enumerable.Range(from + 1, Kept + 500).Select(id => Line(id, $"flood {id}"))]));
+        string Whisper(int id) =>
+            $$"""{"channel":"Whisper","name":"Ilvane","player_name":"Tester","chat_id":{{id}},"message":"still here"}""";
+        JsonNode Flood(int from) =>
+            JsonNode.Parse(Buffer([Whisper(from), .. Enumerable.Range(from + 1, Kept + 500).Select(id => Line(id, "flood"))]));
         Player.Server.Hold("chat", "check_buffer");
         Chat.check_buffer_response(Flood(1000));
-        Player.Step();
-        Assert.InRange(Lines.Count, 1, Kept / 2);
-
         Player.Step(120);
-        Assert.Equal([.. Enumerable.Range(1501, Kept).Select(id => $"Oru: flood {id}")], Flooded());
-        Assert.Single(Lines, line => line.EndsWith("From Ilvane: still here"));
+        Assert.Equal(["1000", .. Enumerable.Range(1501, Kept).Select(id => $"{id}")], Ids());
 
         // A deletion that comes while the lines before it are still joining finds its line all the same.
         Chat.check_buffer_response(Flood(10_000));
         Chat.check_buffer_response(JsonNode.Parse(Buffer(["""{"command":"delete","data_id":12400}"""])));
+        Chat.check_buffer_response(JsonNode.Parse(Buffer([Line(12_501, "flood")])));
         Player.Step(120);
-        Assert.Equal([.. Enumerable.Range(10_501, Kept).Where(id => id != 12400).Select(id => $"Oru: flood {id}")],
-            Flooded().TakeLast(Kept - 1));
-        Assert.InRange(Flooded().Count(), Kept - 1, Kept);
-        Assert.Equal(2, Lines.Count(line => line.EndsWith("still here")));
+        Assert.Equal(["1000", "10000", .. Enumerable.Range(10_501, Kept + 1).Where(id => id != 12400).Select(id => $"{id}")],
+            Ids());
+        Assert.Equal(2, Lines.Count(line => line.EndsWith("From Ilvane: still here")));
         Assert.True(List.IsAtBottom);
-
-        IEnumerable<string> Flooded() => Lines.Where(line => line.Contains("flood")).Select(line => line.Trim());
     }
+
+    [Fact]
+    public void A_poll_of_100_000_lines_joins_a_slice_each_step_while_the_player_goes_on()
+    {
+        const int Kept = 2000;
+        static string ChannelOf(int id) => id % 100 == 0 ? "Whisper" : id % 10 == 5 ? "Alliance" : "Galaxy";
+        var ids = Enumerable.Range(1_000_001, 100_000).ToList();
+        var flood = ids.Select(id => Line(id, $"flood {id}").Replace("Galaxy", ChannelOf(id)));
+        var kept = ids.GroupBy(ChannelOf).ToDictionary(channel => channel.Key, channel => channel.TakeLast(Kept).ToList());
+        Player.Server.Hold("chat", "check_buffer");
+        Chat.check_buffer_response(JsonNode.Parse(Buffer(flood)));
+        List<int> joined = [0, Ids().Count];
+        for (var step = 0; step < 40; step++)
+        {
+            Player.Step();
+            joined.Add(Ids().Count);
+        }
+        // A step makes a few hundred rows at most, and none of the lines that the list would not keep.
+        Assert.InRange(joined.Zip(joined.Skip(1), (before, after) => after - before).Max(), 1, 500);
+        Assert.InRange(joined[^1], 1, kept.Values.Sum(channel => channel.Count) - 1);
+
+        Player.Press("Alliance");
+        Player.Step(300);
+        Assert.Equal(kept["Alliance"].Select(id => $"{id}"), Ids());
+        Player.Press("Galaxy");
+        Assert.Equal(kept.Values.SelectMany(channel => channel).Order().Select(id => $"{id}"), Ids());
+    }
+
+    /// <summary>The chat ids of the rows shown, but for the log's.</summary>
+    List<string> Ids() =>
+        [.. Player.All<Label>(List).Select(line => line.Name).Where(name => int.TryParse(name, out var id) && id >= 1000)];
 
     static string Line(int id, string message) =>
         $$"""{"channel":"Galaxy","name":"Oru","chat_id":{{id}},"message":"{{message}}"}""";
