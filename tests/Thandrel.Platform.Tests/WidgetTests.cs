@@ -195,11 +195,13 @@ public sealed class WidgetTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_letter_under_piled_marks_draws_nothing_outside_its_row()
+    [Theory]
+    [InlineData("")]
+    [InlineData("\u200C")]
+    public void A_letter_under_piled_marks_draws_nothing_outside_its_row(string between)
     {
-        // Marks above and below the letter in turn, as a hostile player or server sends them.
-        var marks = string.Concat(Enumerable.Range(0, 499).Select(i => (char)(0x0300 + i % 0x70)));
+        // Marks above and below the letter in turn, as a hostile player or server sends them, bare or with invisible joiners.
+        var marks = string.Concat(Enumerable.Range(0, 499).Select(i => $"{(char)(0x0300 + i % 0x70)}{between}"));
         var row = new Label(Theme.Body) { Wraps = true };
         Add(new SceneObject().High(100), row, new SceneObject().High(100));
         using var bare = player.Snapshot();
@@ -209,8 +211,8 @@ public sealed class WidgetTests : IDisposable
 
         var inside = SKRectI.Ceiling(row.ScreenBounds, outwards: true);
         var (width, before, after) = (bare.Width, bare.PeekPixels().GetPixelSpan<uint>().ToArray(), piled.PeekPixels().GetPixelSpan<uint>().ToArray());
-        Assert.True(row.PilesMarks);
         Assert.Equal(0, Enumerable.Range(0, before.Length).Count(i => before[i] != after[i] && !inside.Contains(i % width, i / width)));
+        Assert.True(row.PilesMarks);
     }
 
     [Theory]

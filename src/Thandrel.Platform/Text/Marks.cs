@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Thandrel.Platform.Text;
 
@@ -12,9 +13,13 @@ public static class Marks
     public static bool ArePiled(string text)
     {
         var run = 0;
-        foreach (var letter in text)
+        foreach (var letter in text.EnumerateRunes())
         {
-            run = char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark ? run + 1 : 0;
+            var category = Rune.GetUnicodeCategory(letter);
+            // Joiners and other invisible controls between marks leave them on the same letter.
+            if (category == UnicodeCategory.Format)
+                continue;
+            run = category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark ? run + 1 : 0;
             if (run > MostOnALetter)
                 return true;
         }
