@@ -7,7 +7,10 @@ namespace Thandrel.Client;
 /// </summary>
 sealed class ChatList : ScrollView
 {
-    /// <summary>Days of a busy galaxy's chat.</summary>
+    /// <summary>
+    /// Hours of a busy galaxy's talk, and more than anyone scrolls back through. A line keeps several kilobytes of layout, and
+    /// the collector stops the game for as long as it takes to walk what is kept, so four full channels must stay small.
+    /// </summary>
     public const int KeptPerChannel = 2000;
 
     const int LinesPerBlock = 100;
@@ -23,9 +26,11 @@ sealed class ChatList : ScrollView
     /// <summary>The first line with that chat id.</summary>
     public ChatLine? Find(int chatId) => named.GetValueOrDefault($"{chatId}")?.Find(line => !line.IsDoomed);
 
-    /// <summary>Adds a line at the end, or moves it there.</summary>
+    /// <summary>Adds a line at the end, or moves it there. One that was trimmed or deleted meanwhile stays away.</summary>
     public void Append(ChatLine line)
     {
+        if (line.IsDoomed)
+            return;
         if (!line.IsListed)
             List(line);
         if (Content.Children is not [.., { IsDoomed: false, Children.Count: < LinesPerBlock }])
