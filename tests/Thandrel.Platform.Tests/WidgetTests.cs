@@ -210,8 +210,9 @@ public sealed class WidgetTests : IDisposable
         using var piled = player.Snapshot();
 
         var inside = SKRectI.Ceiling(row.ScreenBounds, outwards: true);
-        var (width, before, after) = (bare.Width, bare.PeekPixels().GetPixelSpan<uint>().ToArray(), piled.PeekPixels().GetPixelSpan<uint>().ToArray());
-        Assert.Equal(0, Enumerable.Range(0, before.Length).Count(i => before[i] != after[i] && !inside.Contains(i % width, i / width)));
+        var (before, after) = (bare.PeekPixels().GetPixelSpan<uint>().ToArray(), piled.PeekPixels().GetPixelSpan<uint>().ToArray());
+        var outside = Enumerable.Range(0, before.Length).Where(i => !inside.Contains(i % bare.Width, i / bare.Width));
+        Assert.Equal(0, outside.Count(i => before[i] != after[i]));
         Assert.True(row.PilesMarks);
     }
 

@@ -9,7 +9,9 @@ public static class Marks
     /// <summary>Vietnamese puts two on a letter, Thai and Arabic up to three, Tibetan and pointed Hebrew up to four.</summary>
     const int MostOnALetter = 4;
 
-    /// <summary>Whether some letter carries more marks than any script stacks: a pile that reaches into the lines around.</summary>
+    /// <summary>
+    /// Whether some letter carries more marks than any script stacks: a pile that reaches into the lines around.
+    /// </summary>
     public static bool ArePiled(string text)
     {
         var run = 0;

@@ -8,7 +8,9 @@ namespace Thandrel.Client;
 /// <param name="apply">Applies an entry, made into a line or passed over, and tells how many characters it laid out.</param>
 sealed class ChatArrival(IReadOnlyList<JsonNode> entries, Func<JsonNode, ChatChannel?> channelOf, Func<JsonNode, bool, int> apply)
 {
-    /// <summary>The work of one step: entries looked at, and characters of new lines laid out, a few milliseconds' worth.</summary>
+    /// <summary>
+    /// The work of one step, a few milliseconds' worth: entries looked at, and characters of new lines laid out.
+    /// </summary>
     const int EntriesPerStep = 5_000, CharactersPerStep = 15_000;
 
     readonly int[] counts = new int[Enum.GetValues<ChatChannel>().Length];

@@ -45,6 +45,12 @@ sealed class ChatList : ScrollView
     {
         Forget(line);
         line.Destroy();
+        // A block goes with its last line; the oldest lines go first, so its newest tells at once that others are left.
+        if (line.Parent is { IsDoomed: false } block && block.Children[^1].IsDoomed
+            && block.Children.All(other => other.IsDoomed))
+        {
+            block.Destroy();
+        }
     }
 
     public void Remove(Func<ChatLine, bool> unwanted)
@@ -60,23 +66,24 @@ sealed class ChatList : ScrollView
         Array.Clear(counts);
     }
 
-    /// <summary>Lets the oldest lines of each channel that has too many go, keeping the player's place when scrolled back.</summary>
+    /// <summary>
+    /// Lets the oldest lines of each channel that has too many go, and keeps the player's place when scrolled back.
+    /// </summary>
     public void Trim()
     {
         if (Array.TrueForAll(counts, count => count <= KeptPerChannel))
             return;
         var height = 0f;
-        // Each line is weighed as its turn comes, against the count that the lines before it have left.
-        foreach (var line in All.ToList())
+        // Each line is weighed as its turn comes, against the count that the lines before it have left; lines go only at
+        // the end of the step, so the list can be walked meanwhile.
+        foreach (var line in All.TakeWhile(_ => !Array.TrueForAll(counts, count => count <= KeptPerChannel)))
         {
             if (counts[(int)line.Channel] <= KeptPerChannel)
                 continue;
             height += line.Shown ? line.Frame.Height : 0;
             Delete(line);
         }
-        foreach (var block in Content.Children.Where(block => !block.IsDoomed && block.Children.All(line => line.IsDoomed)))
-            block.Destroy();
-        if (!IsAtBottom)
+        if (height > 0 && !IsAtBottom)
             Position -= height;
     }
 
