@@ -220,6 +220,25 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void Lines_trimmed_above_leave_a_player_who_scrolled_back_where_they_were()
+    {
+        Player.Server.Hold("chat", "check_buffer");
+        Chat.check_buffer_response(JsonNode.Parse(Buffer(Enumerable.Range(1001, 2000).Select(id => Line(id, "flood")))));
+        Player.Step(60);
+        Player.Hover(List);
+        Player.Engine.Input.TurnWheel(20);
+        Player.Step();
+        var reading = TopLine();
+
+        Chat.check_buffer_response(JsonNode.Parse(Buffer(Enumerable.Range(3001, 300).Select(id => Line(id, "flood")))));
+        Player.Step(30);
+        Assert.DoesNotContain("1001", Ids());
+        Assert.Equal(reading, TopLine());
+
+        string TopLine() => Player.All<Label>(List).First(line => line.ScreenBounds.Bottom > List.ScreenBounds.Top + 1).Name;
+    }
+
+    [Fact]
     public void A_poll_of_100_000_lines_joins_a_slice_each_step_while_the_player_goes_on()
     {
         const int Kept = 2000;
