@@ -6,6 +6,7 @@ using Thandrel.Bench;
     ("map", MapRows.Measure),
     ("art", ArtRows.Measure),
     ("chat", ChatRows.Measure),
+    ("answers", ChatRows.Flood),
     ("places", PlacesRows.Measure),
     ("economy", EconomyRows.Measure),
     ("windows", WindowRows.Measure),

@@ -195,6 +195,38 @@ public sealed class WidgetTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("\u200C")]
+    public void A_letter_under_piled_marks_draws_nothing_outside_its_row(string between)
+    {
+        // Marks above and below the letter in turn, as a hostile player or server sends them, bare or with invisible joiners.
+        var marks = string.Concat(Enumerable.Range(0, 499).Select(i => $"{(char)(0x0300 + i % 0x70)}{between}"));
+        var row = new Label(Theme.Body) { Wraps = true };
+        Add(new SceneObject().High(100), row, new SceneObject().High(100));
+        using var bare = player.Snapshot();
+        row.Text = $"Oru: a{marks} hi, Ж{marks}";
+        player.Step();
+        using var piled = player.Snapshot();
+
+        var inside = SKRectI.Ceiling(row.ScreenBounds, outwards: true);
+        var (before, after) = (bare.PeekPixels().GetPixelSpan<uint>().ToArray(), piled.PeekPixels().GetPixelSpan<uint>().ToArray());
+        var outside = Enumerable.Range(0, before.Length).Where(i => !inside.Contains(i % bare.Width, i / bare.Width));
+        Assert.Equal(0, outside.Count(i => before[i] != after[i]));
+        Assert.True(row.PilesMarks);
+    }
+
+    [Theory]
+    [InlineData("Tiếng Việt: Ễ ộ ữ")]
+    [InlineData("ภาษาไทย: ปั้น กี่ น้ำ")]
+    [InlineData("हिन्दी: क्षत्रिय द्वारा")]
+    [InlineData("العربية: شَدَّةٌ")]
+    [InlineData("བོད་ཡིག: བསྒྲུབས")]
+    [InlineData("עברית: בְּרֵאשִׁ֖ית")]
+    [InlineData("中文: 選擇語言")]
+    public void Ordinary_accents_and_scripts_are_not_taken_for_piled_marks(string text) =>
+        Assert.False(Kit.Text(text).PilesMarks);
+
     [Fact]
     public void Art_that_does_not_fit_a_frame_is_made_by_the_next_ones()
     {

@@ -11,6 +11,7 @@ public class Label : SceneObject
     SKColor?[]? linkColors;
     SKSize drawnFor;
     float fit = 1;
+    bool? pilesMarks;
 
     public Label(TextStyle style, string text = "") => (Style, Color, Text) = (style, style.Color, text);
 
@@ -72,6 +73,9 @@ public class Label : SceneObject
     /// <summary>Not all of the text can be read, even at the smallest size.</summary>
     public bool IsCutOff => Drawn.IsShortened || Drawn.Size.Height * fit > ContentBounds.Height + 2;
 
+    /// <summary>Some letter carries more marks than any script stacks. The text's ink is then kept inside the label's box.</summary>
+    public bool PilesMarks => pilesMarks ??= Marks.ArePiled(PlainText);
+
     /// <summary>Some characters have no glyph in any installed font.</summary>
     public bool LacksGlyphs => Pieces.Exists(piece => piece.Word.Glyphs.Contains<ushort>(0));
 
@@ -121,7 +125,7 @@ public class Label : SceneObject
             linkColors ??= [.. Enumerable.Range(0, Links.Count).Select(LinkColor)];
 
         var origin = Origin;
-        if (IsCutOff && Wraps)
+        if ((IsCutOff && Wraps) || PilesMarks)
             painter.Canvas.ClipRect(Bounds);
         painter.Canvas.Translate(origin);
         if (fit != 1)
@@ -194,7 +198,7 @@ public class Label : SceneObject
 
     void Reflow()
     {
-        (styled, pieces, natural, wrapped, drawn, linkColors) = (null, null, null, null, null, null);
+        (styled, pieces, natural, wrapped, drawn, linkColors, pilesMarks) = (null, null, null, null, null, null, null);
         Hover(-1);
         InvalidateLayout();
         Redraw();

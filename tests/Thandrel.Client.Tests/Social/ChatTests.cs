@@ -195,6 +195,80 @@ public sealed class ChatTests : IDisposable
         Assert.True(List.ScreenBounds.Contains(Player.All<Label>(List).Last().ScreenBounds.Location));
     }
 
+    [Fact]
+    public void Each_channel_keeps_its_newest_lines_in_order_across_polls()
+    {
+        const int Kept = 2000;
+        string Whisper(int id) =>
+            $$"""{"channel":"Whisper","name":"Ilvane","player_name":"Tester","chat_id":{{id}},"message":"still here"}""";
+        JsonNode Flood(int from) =>
+            JsonNode.Parse(Buffer([Whisper(from), .. Enumerable.Range(from + 1, Kept + 500).Select(id => Line(id, "flood"))]));
+        Player.Server.Hold("chat", "check_buffer");
+        Chat.check_buffer_response(Flood(1000));
+        Player.Step(120);
+        Assert.Equal(["1000", .. Enumerable.Range(1501, Kept).Select(id => $"{id}")], Ids());
+
+        // A deletion that comes while the lines before it are still joining finds its line all the same.
+        Chat.check_buffer_response(Flood(10_000));
+        Chat.check_buffer_response(JsonNode.Parse(Buffer(["""{"command":"delete","data_id":12400}"""])));
+        Chat.check_buffer_response(JsonNode.Parse(Buffer([Line(12_501, "flood")])));
+        Player.Step(120);
+        Assert.Equal(["1000", "10000", .. Enumerable.Range(10_501, Kept + 1).Where(id => id != 12400).Select(id => $"{id}")],
+            Ids());
+        Assert.Equal(2, Lines.Count(line => line.EndsWith("From Ilvane: still here")));
+        Assert.True(List.IsAtBottom);
+    }
+
+    [Fact]
+    public void Lines_trimmed_above_leave_a_player_who_scrolled_back_where_they_were()
+    {
+        Player.Server.Hold("chat", "check_buffer");
+        Chat.check_buffer_response(JsonNode.Parse(Buffer(Enumerable.Range(1001, 2000).Select(id => Line(id, "flood")))));
+        Player.Step(60);
+        Player.Hover(List);
+        Player.Engine.Input.TurnWheel(20);
+        Player.Step();
+        var reading = TopLine();
+
+        Chat.check_buffer_response(JsonNode.Parse(Buffer(Enumerable.Range(3001, 300).Select(id => Line(id, "flood")))));
+        Player.Step(30);
+        Assert.DoesNotContain("1001", Ids());
+        Assert.Equal(reading, TopLine());
+
+        string TopLine() => Player.All<Label>(List).First(line => line.ScreenBounds.Bottom > List.ScreenBounds.Top + 1).Name;
+    }
+
+    [Fact]
+    public void A_poll_of_100_000_lines_joins_a_slice_each_step_while_the_player_goes_on()
+    {
+        const int Kept = 2000;
+        static string ChannelOf(int id) => id % 100 == 0 ? "Whisper" : id % 10 == 5 ? "Alliance" : "Galaxy";
+        var ids = Enumerable.Range(1_000_001, 100_000).ToList();
+        var flood = ids.Select(id => Line(id, $"flood {id}").Replace("Galaxy", ChannelOf(id)));
+        var kept = ids.GroupBy(ChannelOf).ToDictionary(channel => channel.Key, channel => channel.TakeLast(Kept).ToList());
+        Player.Server.Hold("chat", "check_buffer");
+        Chat.check_buffer_response(JsonNode.Parse(Buffer(flood)));
+        List<int> joined = [0, Ids().Count];
+        for (var step = 0; step < 40; step++)
+        {
+            Player.Step();
+            joined.Add(Ids().Count);
+        }
+        // A step makes a few hundred rows at most, and none of the lines that the list would not keep.
+        Assert.InRange(joined.Zip(joined.Skip(1), (before, after) => after - before).Max(), 1, 500);
+        Assert.InRange(joined[^1], 1, kept.Values.Sum(channel => channel.Count) - 1);
+
+        Player.Press("Alliance");
+        Player.Step(300);
+        Assert.Equal(kept["Alliance"].Select(id => $"{id}"), Ids());
+        Player.Press("Galaxy");
+        Assert.Equal(kept.Values.SelectMany(channel => channel).Order().Select(id => $"{id}"), Ids());
+    }
+
+    /// <summary>The chat ids of the rows shown, but for the log's.</summary>
+    List<string> Ids() =>
+        [.. Player.All<Label>(List).Select(line => line.Name).Where(name => int.TryParse(name, out var id) && id >= 1000)];
+
     static string Line(int id, string message) =>
         $$"""{"channel":"Galaxy","name":"Oru","chat_id":{{id}},"message":"{{message}}"}""";
 

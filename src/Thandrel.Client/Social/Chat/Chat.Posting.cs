@@ -72,7 +72,7 @@ public sealed partial class Chat
         var entry = answer["message"];
         if (answer["state"].Int != 0 || !entry.IsObject)
             return;
-        var line = FormatLine(entry, marksSender: true);
+        var line = FormatLine(entry, ChatID, marksSender: true);
         if (entry["chat_id"].Int > 0)
             ChatID = entry["chat_id"].Int;
         ChatContinue = answer["chat_continue"].Text;

@@ -8,12 +8,15 @@ public sealed partial class Chat : IUpdated
     ChatTab CurrentChatTab = ChatTab.Galaxy;
     bool ScrollToBottom, PatchNoteAlert;
     int PausedFramesLeft, PatchNoteAmount;
+    ChatArrival? listing;
 
     public bool PauseChatAutoScrollOnChatHide { get; set; }
 
     public void Update()
     {
         BlinkPatchesTab();
+        GoOnArriving();
+        Lines.Trim();
         FollowNewLines();
         PostOnStrayReturn();
     }
@@ -22,7 +25,7 @@ public sealed partial class Chat : IUpdated
     {
         MarkTab(tab);
         PauseChatScroll();
-        Lines.Remove(line => line.Channel == ChatChannel.Listing);
+        DropListing();
         foreach (var line in Lines.All)
             line.Shown = tab.Shows(line.Channel);
         ScrollDown();
@@ -48,19 +51,32 @@ public sealed partial class Chat : IUpdated
     void LoadForum() => WebRequest.Request("forum", "forum_list", forum_list_response);
 
     void patch_notes_response(JsonNode answer) => ShowListing(ChatTab.Patches,
-        answer["patch_notes"].Children.Select(note => ChatFormat.PatchNote(note, answer["last_patch_note"].Long)));
+        answer["patch_notes"].Children, note => ChatFormat.PatchNote(note, answer["last_patch_note"].Long));
 
     void forum_list_response(JsonNode answer) =>
-        ShowListing(ChatTab.Forum, answer["forum_list"].Children.Select(ChatFormat.ForumThread));
+        ShowListing(ChatTab.Forum, answer["forum_list"].Children, ChatFormat.ForumThread);
 
-    void ShowListing(ChatTab tab, IEnumerable<string> rows)
+    void ShowListing(ChatTab tab, IReadOnlyList<JsonNode> entries, Func<JsonNode, string> format)
     {
         if (tab != CurrentChatTab)
             return;
+        DropListing();
+        Arrive(listing = new ChatArrival(entries, _ => ChatChannel.Listing, (entry, kept) => kept ? AddListed(format(entry)) : 0)
+        {
+            Done = ScrollDown,
+        });
+    }
+
+    int AddListed(string row)
+    {
+        Lines.Append(new ChatLine(row, ChatChannel.Listing));
+        return row.Length;
+    }
+
+    void DropListing()
+    {
+        listing?.Cancel();
         Lines.Remove(line => line.Channel == ChatChannel.Listing);
-        foreach (var row in rows)
-            Lines.Append(new ChatLine(row, ChatChannel.Listing));
-        ScrollDown();
     }
 
     void BlinkPatchesTab()

@@ -9,6 +9,11 @@ public sealed partial class Chat : GamePanel
     int ChatID, LastChatIDSaved;
     string ChatReply = "";
 
+    // Answers whose lines are still joining the list, oldest first, and the lines to leave out of them meanwhile.
+    readonly Queue<ChatArrival> arriving = new();
+    readonly ChatArrival.Spent spentOnArriving = new();
+    readonly HashSet<string> ignoredMeanwhile = [];
+
     /// <summary>The chat's position when the latest line with a sender arrived.</summary>
     public int LastChatID { get; private set; }
 
@@ -19,6 +24,7 @@ public sealed partial class Chat : GamePanel
     public void RefreshChat()
     {
         Lines.Clear();
+        arriving.Clear();
         (ChatID, ChatLoaded, ChatBufferRequest) = (0, false, null);
         ChatBufferHandle?.Stop();
         StartPolling();
@@ -37,9 +43,17 @@ public sealed partial class Chat : GamePanel
         if (!ChatLoaded)
             OpenForTyping();
         (ChatID, ChatReply) = (answer["chat_id"].Int, answer["chat_reply"].Text);
-        ApplyBuffer(answer["display_buffer"].Children);
-        Array.ForEach(posted, Lines.Append);
-        LastChatIDSaved = LastChatID;
+        var (entries, seenUpTo) = (answer["display_buffer"].Children, ChatID);
+        Arrive(new ChatArrival(entries, ChannelOfLine, (entry, kept) => ApplyEntry(entry, kept, seenUpTo))
+        {
+            Done = () =>
+            {
+                if (entries.Count > 0)
+                    FollowAndBlink();
+                Array.ForEach(posted, Lines.Append);
+                LastChatIDSaved = LastChatID;
+            },
+        });
     }
 
     protected override void OnAwake()
@@ -88,41 +102,88 @@ public sealed partial class Chat : GamePanel
         SetInteractable(true);
     }
 
-    void ApplyBuffer(IReadOnlyList<JsonNode> entries)
+    void Arrive(ChatArrival arrival)
     {
-        if (entries.Count == 0)
-            return;
-        foreach (var entry in entries)
+        arriving.Enqueue(arrival);
+        GoOnArriving();
+    }
+
+    /// <summary>Applies what this step has room for of the answers that arrived.</summary>
+    void GoOnArriving()
+    {
+        while (arriving.TryPeek(out var next))
         {
-            if (entry["command"].Text == "delete")
-                DeleteChatMessageClient(entry["data_id"].Int);
-            else
-                AddLine(FormatLine(entry, marksSender: entry["command"].Text == ""));
+            next.Advance(spentOnArriving);
+            if (!next.IsDone)
+                return;
+            arriving.Dequeue();
         }
+        ignoredMeanwhile.Clear();
+    }
+
+    static ChatChannel? ChannelOfLine(JsonNode entry) => IsDelete(entry) ? null : ChatFormat.ChannelOf(entry);
+
+    static bool IsDelete(JsonNode entry) => entry["command"].Text == "delete";
+
+    /// <param name="kept">The list keeps the line; otherwise it is older than all the list keeps of its channel.</param>
+    /// <param name="seenUpTo">The chat id of the answer that brought the entry.</param>
+    /// <returns>The characters laid out.</returns>
+    int ApplyEntry(JsonNode entry, bool kept, int seenUpTo)
+    {
+        if (IsDelete(entry))
+            DeleteChatMessageClient(entry["data_id"].Int);
+        else if (!kept || ignoredMeanwhile.Contains(entry["chat_id"].Text))
+            NoteSender(entry, seenUpTo);
+        else
+        {
+            var line = AddLine(FormatLine(entry, seenUpTo, marksSender: entry["command"].Text == ""));
+            ScrollToBottom = true;
+            return line.Text.Length;
+        }
+        return 0;
+    }
+
+    void FollowAndBlink()
+    {
         ScrollToBottom = true;
         if (!ChatCanvas.Visible && GameFunctions.IsMobile() && LastChatIDSaved < LastChatID)
             game.view.ChatButtonLit.Blink(this);
     }
 
-    ChatLine FormatLine(JsonNode entry, bool marksSender)
+    void NoteSender(JsonNode entry, int seenUpTo)
     {
         if (!ChatFormat.IsSystemLine(entry))
-            LastChatID = ChatID;
+            LastChatID = seenUpTo;
+    }
+
+    ChatLine FormatLine(JsonNode entry, int seenUpTo, bool marksSender)
+    {
+        NoteSender(entry, seenUpTo);
         var id = entry["chat_id"].Int;
         return new ChatLine(ChatFormat.Line(entry), ChatFormat.ChannelOf(entry), marksSender) { Name = id > 0 ? $"{id}" : "" };
     }
 
-    void AddLine(ChatLine line) => Lines.Append(CurrentTabMessageControl(line));
+    ChatLine AddLine(ChatLine line)
+    {
+        Lines.Append(CurrentTabMessageControl(line));
+        return line;
+    }
 
     /// <summary>A new system line shows under every tab, also among the patch notes and forum threads.</summary>
     ChatLine CurrentTabMessageControl(ChatLine line) =>
         line.ShownIf(line.Channel == ChatChannel.System || CurrentChatTab.Shows(line.Channel));
 
-    void DeleteChatMessageClient(int chatID) => Lines.Find(chatID)?.Destroy();
+    void DeleteChatMessageClient(int chatID)
+    {
+        if (Lines.Find(chatID) is { } line)
+            Lines.Delete(line);
+    }
 
     void delete_ignore_messages_response(JsonNode answer)
     {
         var ids = answer["chat_ids"].Children.Select(id => id.Text).ToHashSet();
         Lines.Remove(line => line.Name != "" && ids.Contains(line.Name));
+        if (arriving.Count > 0)
+            ignoredMeanwhile.UnionWith(ids);
     }
 }

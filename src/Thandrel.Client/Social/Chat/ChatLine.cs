@@ -24,4 +24,7 @@ sealed class ChatLine : Label
         : 12;
 
     public ChatChannel Channel { get; }
+
+    /// <summary>Counted by the list, from the moment it was added until it was removed.</summary>
+    public bool IsListed { get; set; }
 }
