@@ -47,7 +47,8 @@ public static partial class Theme
         // Behind a figure; lighter than a well, which would pass for an input field.
         Cell = new(Navy, Radius: 5),
         Hostile = new(Colors.Mix(Well, SKColors.Red, 0.28f), Colors.Mix(Well, Bad, 0.7f), 5),
-        Scrim = new(Space.WithAlpha(175), Radius: 7),
+        // Dims what a pop-up is opened over so deeply that none of its words can be read beside the pop-up.
+        Veil = new(Space.WithAlpha(224)),
         Dusk = new(Space.WithAlpha(140)),
         Rule = new(Colors.Mix(Navy, Steel, 0.7f)),
         Clear = new(SKColors.Transparent, Radius: 4),

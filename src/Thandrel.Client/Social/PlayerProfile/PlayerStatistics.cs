@@ -14,8 +14,7 @@ sealed class PlayerStatistics() : ProfilePanel("Relations")
         PlayerName = playerName;
     }
 
-    protected override SceneObject Build() =>
-        Kit.Window("Relations", WindowSize.Wide, RelationsList).On(Theme.Notice).With(frame => frame.MinHeight = 200);
+    protected override WindowFrame Page() => Kit.Window("Relations", WindowSize.Wide, RelationsList);
 
     protected override void OnActivated() => WebRequest.Request(
         "player_profile", "relations", relations_response, new() { ["player_name"] = PlayerName }, RelationsList);
