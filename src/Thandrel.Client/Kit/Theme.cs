@@ -55,7 +55,9 @@ public static partial class Theme
         Lamp = new(Brass.WithAlpha(36), Brass, 6) { Glow = Brass.WithAlpha(70) },
         AlarmLamp = new(Bad.WithAlpha(56), Bad, 6) { Glow = Bad.WithAlpha(90) },
         // For the texts that the game writes in black.
-        Paper = new(SKColors.White, Radius: 5);
+        Paper = new(SKColors.White, Radius: 5),
+        // The same, as a chip among the others: a short word or figure in black.
+        PaperChip = new(SKColors.White, Colors.Mix(SKColors.White, Steel, 0.5f), 4);
 
     static readonly Plate Key = new(new SKColor(0xFF222E4B), new SKColor(0xFF42547A), 4);
     static readonly Plate BrassKey = new(new SKColor(0xFFF0D588), Brass, 4) { FillBottom = new SKColor(0xFFC9A24A) };
