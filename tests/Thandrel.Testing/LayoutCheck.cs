@@ -22,8 +22,60 @@ public static class LayoutCheck
             .. controls.Concat<SceneObject>(labels).Where(IsOutOfBounds).Select(it => $"out of bounds: {Describe(it)}"),
             .. Overlaps(controls),
             .. CoveredHud(shown),
+            .. ReadBesideWindowsOver(shown),
         ];
     }
+
+    /// <summary>Under a dim at least this opaque, text on a dark panel no longer reads as words.</summary>
+    const byte Unreadable = 200;
+
+    /// <summary>
+    /// A window opened over a window covers each word of the one under it or dims it wholly: none of its words may be
+    /// read beside the window over it, nor half of one at its edge. A pop-up dims the whole of what it is opened over,
+    /// its window or else the screen.
+    /// </summary>
+    static IEnumerable<string> ReadBesideWindowsOver(List<SceneObject> shown)
+    {
+        var frames = shown.OfType<WindowFrame>().ToList();
+        var order = shown.Index().ToDictionary(it => it.Item, it => it.Index);
+        var covers = shown.Where(it => it.Plate is { Fill.Alpha: >= Unreadable }).ToList();
+        var readBeside =
+            from over in frames
+            from under in frames.TakeWhile(it => it != over)
+            where under.ScreenBounds.IntersectsWith(over.ScreenBounds)
+            from label in shown.OfType<Label>()
+            where order[label] < order[over] && label.Ancestor<WindowFrame>() == under && label.PlainText.Trim() != ""
+            where WordAreas(label).Any(word => !covers.Any(cover => order[cover] > order[label] && Holds(cover, word)))
+            select $"read beside a window over it: {Describe(label)} of {Describe(under)} beside {Describe(over)}";
+        var undimmed =
+            from popUp in frames.Where(frame => frame.IsPopUp)
+            let behind = popUp.Parent?.Ancestor<WindowFrame>() ?? shown[0]
+            where !covers.Any(veil => !veil.IsWithin(popUp) && order[veil] > order[behind] && order[veil] < order[popUp]
+                && Holds(veil, behind.ScreenBounds))
+            select $"not dimmed behind a pop-up: {(behind == shown[0] ? "the screen" : Describe(behind))} behind {Describe(popUp)}";
+        return readBeside.Concat(undimmed);
+    }
+
+    /// <summary>Where each word of a label is drawn on the screen, less what its scroll view or clipped panel hides.</summary>
+    static IEnumerable<SKRect> WordAreas(Label label)
+    {
+        var clip = label.ScreenBounds;
+        for (var node = label.Parent; node != null; node = node.Parent)
+        {
+            if (node.Clips && !clip.IntersectsWith(node.ScreenBounds))
+                return [];
+            if (node.Clips)
+                clip.Intersect(node.ScreenBounds);
+        }
+        return
+            from area in label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect)
+            let seen = SKRect.Intersect(area, clip)
+            where seen.Width > 2 * Tolerance && seen.Height > 2 * Tolerance
+            select SKRect.Inflate(seen, -Tolerance, -Tolerance);
+    }
+
+    static bool Holds(SceneObject cover, SKRect area) =>
+        SKRect.Inflate(cover.ScreenBounds, Tolerance, Tolerance).Contains(area);
 
     /// <summary>The account banners run along the top of the map, clear of the display's own panels and keys.</summary>
     static IEnumerable<string> CoveredHud(List<SceneObject> shown)

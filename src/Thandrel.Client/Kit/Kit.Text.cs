@@ -24,6 +24,10 @@ public static partial class Kit
 
     public static Label Number(string text = "") => Value(text).Right();
 
+    /// <summary>Puts a word or figure that the game writes in black on a light chip, or takes the chip away.</summary>
+    public static Label OnPaper(Label label, bool on = true) =>
+        label.Pad(on ? 8 : 0, on ? 2 : 0).With(it => it.Plate = on ? Theme.PaperChip : null);
+
     public static Label Number(long amount) => Number(amount.ToString("n0"));
 
     /// <summary>One line that a player chose, shown as it stands.</summary>

@@ -5,6 +5,9 @@ public class ListRow : SceneObject
 {
     public const float Inset = 10;
 
+    // Lit in the theme's steel under the pointer: white would turn the navy card grey.
+    static readonly ControlLook WholeRow = Theme.QuietButton with { Hover = new(Theme.Clear with { Fill = Theme.Steel.WithAlpha(70) }, Theme.Ink) };
+
     public ListRow()
     {
         this.On(Theme.Card).Solid();
@@ -17,7 +20,7 @@ public class ListRow : SceneObject
     /// <summary>Makes the whole row a button, under any links and buttons of its own.</summary>
     public Button Clickable(Action click)
     {
-        var button = new Button(Theme.QuietButton).OnClick(click);
+        var button = new Button(WholeRow).OnClick(click);
         Insert(0, button);
         return button;
     }

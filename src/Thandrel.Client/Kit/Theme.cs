@@ -47,14 +47,17 @@ public static partial class Theme
         // Behind a figure; lighter than a well, which would pass for an input field.
         Cell = new(Navy, Radius: 5),
         Hostile = new(Colors.Mix(Well, SKColors.Red, 0.28f), Colors.Mix(Well, Bad, 0.7f), 5),
-        Scrim = new(Space.WithAlpha(175), Radius: 7),
+        // Dims what a pop-up is opened over so deeply that none of its words can be read beside the pop-up.
+        Veil = new(Space.WithAlpha(224)),
         Dusk = new(Space.WithAlpha(140)),
         Rule = new(Colors.Mix(Navy, Steel, 0.7f)),
         Clear = new(SKColors.Transparent, Radius: 4),
         Lamp = new(Brass.WithAlpha(36), Brass, 6) { Glow = Brass.WithAlpha(70) },
         AlarmLamp = new(Bad.WithAlpha(56), Bad, 6) { Glow = Bad.WithAlpha(90) },
         // For the texts that the game writes in black.
-        Paper = new(SKColors.White, Radius: 5);
+        Paper = new(SKColors.White, Radius: 5),
+        // The same, as a chip among the others: a short word or figure in black.
+        PaperChip = new(SKColors.White, Colors.Mix(SKColors.White, Steel, 0.5f), 4);
 
     static readonly Plate Key = new(new SKColor(0xFF222E4B), new SKColor(0xFF42547A), 4);
     static readonly Plate BrassKey = new(new SKColor(0xFFF0D588), Brass, 4) { FillBottom = new SKColor(0xFFC9A24A) };

@@ -43,6 +43,18 @@ public sealed class WindowFrame : SceneObject
     public Button CloseButton { get; }
     public Column Body { get; }
 
+    /// <summary>A small window that asks or tells one thing; whatever it is opened over is dimmed while it shows.</summary>
+    public bool IsPopUp => Plate == Theme.Notice;
+
+    public WindowFrame AsPopUp() => this.On(Theme.Notice);
+
+    /// <summary>Fills the window that it is opened over, whatever its own size, so that nothing of that one shows beside it.</summary>
+    public WindowFrame Covering()
+    {
+        (Width, Height) = (null, null);
+        return this.At(Align.Stretch, Align.Stretch);
+    }
+
     /// <summary>Puts small things between the title and the close button.</summary>
     public WindowFrame Beside(params SceneObject[] extras)
     {

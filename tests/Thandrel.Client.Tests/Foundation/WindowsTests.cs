@@ -24,6 +24,24 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_up_dims_the_screen_behind_it_until_it_closes_and_a_window_alone_dims_nothing()
+    {
+        player.OpenMilitary();
+        Assert.Null(Veil());
+
+        player.Press("Hit points", beside: "Mother ships");
+        var hitPoints = player.All<ShipHitPoints>().Single();
+        var veil = Veil()!;
+        Assert.Same(hitPoints, veil.Parent!.Children[veil.Parent.Children.Index().First(it => it.Item == veil).Index + 1]);
+
+        player.Press("Close", within: hitPoints);
+        Assert.Null(Veil());
+        Assert.Equal(["Military"], Open);
+    }
+
+    SceneObject? Veil() => player.All<SceneObject>().SingleOrDefault(it => it.Plate == Theme.Veil);
+
+    [Fact]
     public void A_late_answer_for_a_tab_that_was_left_does_not_show()
     {
         player.Server.Hold("military", "military");

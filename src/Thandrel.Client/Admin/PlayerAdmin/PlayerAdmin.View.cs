@@ -18,7 +18,7 @@ sealed partial class PlayerAdmin
     readonly PopUp BanWindow = new();
     readonly DropDown BannedDropdown = Kit.Choice(ServerValues.Admin.BanReasons);
 
-    protected override SceneObject Build()
+    protected override WindowFrame Page()
     {
         BannedReason.MaxHeight = 54;
         BanNotice.Add(Kit.Icon("ban", 24).Tinted(Theme.Bad), Kit.Column(BannedBy, BannedReason).Gap(2).Grow());
@@ -33,7 +33,6 @@ sealed partial class PlayerAdmin
                 .Tab("Multi Status", MultiStatus, Kit.Column(BanNotice, MultiStatusList, actions))
                 .Tab("Sales", Sales, Kit.Column(SalesList, TotalSales))
                 .Beside(PlayerName))
-            .On(Theme.Notice)
             .Under(BanWindow.Confirming("Ban Player", Kit.Field("Reason", BannedDropdown), Kit.Danger("Ban", Ban)));
     }
 

@@ -5,8 +5,12 @@ sealed class SystemNewsList : Button
 {
     const int LongestSummary = 105;
 
-    static readonly ControlLook HoverTinted =
-        Theme.ListEntry with { Hover = new Face(Theme.Clear with { Fill = SKColors.White.WithAlpha(16) }, Theme.Ink) };
+    // The entry on show is a card on the window's navy, edged in brass.
+    static readonly ControlLook HoverTinted = Theme.ListEntry with
+    {
+        Hover = new Face(Theme.Clear with { Fill = SKColors.White.WithAlpha(16) }, Theme.Ink),
+        Selected = new Face(Theme.Card with { Border = Theme.Notice.Border }, Theme.Brass),
+    };
 
     public SystemNewsList(JsonNode entry) : base(HoverTinted)
     {

@@ -4,7 +4,7 @@ namespace Thandrel.Client;
 public sealed class InformationWindow() : GameWindow("Information")
 {
     readonly Label InformationTextWindow = Kit.Text();
-    readonly WindowFrame frame = Kit.Window("", WindowSize.Small).On(Theme.Notice);
+    readonly WindowFrame frame = Kit.Window("", WindowSize.Small).AsPopUp();
 
     public override bool IsOverlay => true;
 

@@ -16,5 +16,5 @@ public sealed class PlayerConfirmation(string name, string question, string verb
     protected override SceneObject Build() => Kit.Window(Name, WindowSize.Small,
         player,
         Kit.Text(question),
-        Kit.Actions(Kit.Button("Cancel", Close), Kit.Danger(verb, () => confirmed(player.Text)).OnClick(Close))).On(Theme.Notice);
+        Kit.Actions(Kit.Button("Cancel", Close), Kit.Danger(verb, () => confirmed(player.Text)).OnClick(Close))).AsPopUp();
 }

@@ -9,6 +9,9 @@ public abstract class GameWindow : GamePanel, IClosable
     /// <summary>An overlay opens over the open window instead of replacing it.</summary>
     public virtual bool IsOverlay => false;
 
+    /// <summary>A small window that asks or tells one thing, and dims the screen behind it.</summary>
+    public bool IsPopUp => Children.FirstOrDefault() is WindowFrame { IsPopUp: true };
+
     /// <summary>The map's pad and overview are hidden while this window is open, wherever it stands.</summary>
     public virtual bool HidesMapControls => false;
 
@@ -38,6 +41,14 @@ public abstract class GameWindow : GamePanel, IClosable
 
     sealed class ComesToFront : Component
     {
-        protected override void OnActivated() => Owner.MoveToEnd();
+        protected override void OnActivated()
+        {
+            Owner.MoveToEnd();
+            Restack();
+        }
+
+        protected override void OnDeactivated() => Restack();
+
+        void Restack() => (Owner.Parent as WindowRoom)?.Restack();
     }
 }

@@ -3,19 +3,44 @@ namespace Thandrel.Client;
 /// <summary>
 /// Holds the windows. A window that fits between the console and the map's pad stands there, so that it covers none of
 /// the pad's keys; a wider one moves only as far right as it must. What narrows, as the banners do, always keeps to the
-/// room beside the display.
+/// room beside the display. A pop-up, or a window opened over another, dims the whole screen behind it.
 /// </summary>
 sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> windows, bool narrows = false)
     : SceneObject([.. windows])
 {
+    // It only dims: what lies behind still answers the pointer, so that any window can be opened from there as before.
+    readonly SceneObject veil = new SceneObject().On(Theme.Veil).Hidden();
+
     /// <summary>A window that is shown reaches over the display's controls at the right.</summary>
     public bool ReachesPastHud { get; private set; }
+
+    /// <summary>Lays the veil just under the front window that dims what is behind it, or takes the veil away.</summary>
+    public void Restack()
+    {
+        if (!IsActive)
+            return;
+        var open = Children.OfType<GameWindow>().Where(window => window.Shown).ToList();
+        var front = open.LastOrDefault(window => window.IsPopUp || (window.IsOverlay && window != open[0]));
+        if (front == null)
+        {
+            veil.Hide();
+            return;
+        }
+        var (place, now) = (Place(front), veil.Parent == this ? Place(veil) : int.MaxValue);
+        if (now != place - 1)
+            Insert(now < place ? place - 1 : place, veil);
+        veil.Show();
+    }
+
+    int Place(SceneObject child) => Children.Index().First(it => it.Item == child).Index;
 
     protected override void ArrangeContent(SKRect area)
     {
         var besideHud = MathF.Max(0, area.Width - rightHudWidth());
         ReachesPastHud = false;
-        foreach (var window in Children.Where(window => window.Shown))
+        if (veil.Shown)
+            veil.Place(area);
+        foreach (var window in Children.Where(window => window.Shown && window != veil))
         {
             var wanted = narrows ? besideHud : window.Measure(area.Width).Width;
             ReachesPastHud |= wanted > besideHud + 0.5f;

@@ -11,7 +11,7 @@ public sealed partial class SaveLocation
 
     Label CategoryTitle => frame.Title;
 
-    protected override SceneObject Build() => frame.On(Theme.Notice).With(_ => frame.Body.Add(
+    protected override SceneObject Build() => frame.AsPopUp().With(_ => frame.Body.Add(
         Kit.Row(
             LocationImage,
             Kit.Column(LocationName, Kit.Figure("Saved locations", Amount), Kit.Figure("Saved on", TimeSaved)).Gap(1).Grow()),

@@ -17,5 +17,5 @@ public sealed class BombardTimer() : GameWindow("Bombard Planet")
         Kit.Row(
             Kit.Picture(64, "Effects/Bombard"),
             Kit.Column(Kit.Text("You can't bombard the planet until"), time).Gap(2).Grow()).Gap(14),
-        Kit.Actions(Kit.Primary("OK", Close))).On(Theme.Notice);
+        Kit.Actions(Kit.Primary("OK", Close))).AsPopUp();
 }

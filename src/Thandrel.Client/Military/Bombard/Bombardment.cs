@@ -23,7 +23,7 @@ public sealed class Bombardment() : GameWindow("Bombardment")
 
     protected override SceneObject Build() => Kit.Window(Name, WindowSize.Small,
         Kit.Column([.. Rewards.Select(reward => Line(reward.Key, reward.Caption))]).Gap(4),
-        Kit.Actions(Kit.Primary("OK", Close))).On(Theme.Notice);
+        Kit.Actions(Kit.Primary("OK", Close))).AsPopUp();
 
     Row Line(string key, string caption) =>
         Kit.Row(Kit.Picture(36, key), Kit.Text(caption).Grow(), values[key]).Pad(8, 4, 12, 4).On(Theme.Card);

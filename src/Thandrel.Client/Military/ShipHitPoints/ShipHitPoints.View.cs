@@ -9,7 +9,7 @@ public sealed partial class ShipHitPoints
 
     protected override SceneObject Build() => Kit.Window("Hit Points", WindowSize.Small,
         Kit.Row(ShipPicture, ShipKind.Grow(), RotateButton.OnClick(RotateShips).Tip("Reverse the order of the ships")),
-        Ships).On(Theme.Notice);
+        Ships).AsPopUp();
 
     static Row Bar(int place, int points, int maxPoints)
     {

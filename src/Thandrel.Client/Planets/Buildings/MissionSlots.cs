@@ -43,6 +43,6 @@ sealed class MissionSlots : SceneObject
 
     static Row Cost(long cost, long technology) => Kit.Row(
         Kit.Caption("Cost").OneLine(),
-        cost > technology ? Kit.Value($"<color=black>{cost:n0}</color>").Pad(5, 0).On(Theme.Paper) : Kit.Value($"{cost:n0}"))
+        cost > technology ? Kit.OnPaper(Kit.Value($"<color=black>{cost:n0}</color>")) : Kit.Value($"{cost:n0}"))
         .Gap(5).Justified(Align.Center);
 }

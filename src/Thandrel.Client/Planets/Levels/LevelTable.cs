@@ -9,7 +9,7 @@ public abstract class LevelTable(string name, string picture, string explanation
 
     protected override SceneObject Build() => Kit
         .Window(Name, WindowSize.Small, Kit.Row(Kit.Picture(40, picture), Kit.Caption(explanation).Grow()), ListContent)
-        .Sized(310, 460).On(Theme.Notice);
+        .Sized(310, 460).AsPopUp();
 
     protected void Load(string function) => WebRequest.Request("misc", function, levels_response, Content: ListContent.List);
 

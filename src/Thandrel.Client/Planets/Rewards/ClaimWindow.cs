@@ -14,7 +14,7 @@ public sealed class ClaimWindow() : GameWindow(WindowNames.Claim)
             Description.With(text => text.MaxHeight = 220),
             ClaimAmount.Pad(10).On(Theme.Inset),
             Kit.Actions(Kit.Primary("Claim").OnClick(Claim)));
-        return Kit.Window(Name, WindowSize.Small, Content).On(Theme.Notice);
+        return Kit.Window(Name, WindowSize.Small, Content).AsPopUp();
     }
 
     protected override void OnActivated() => LoadClaimWindow();

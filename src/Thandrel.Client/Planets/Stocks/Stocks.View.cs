@@ -7,7 +7,7 @@ public sealed partial class Stocks
     readonly Table StockHistoryContent = new("You have not bought or sold any relics");
     readonly Label StockPopUp = Kit.Value().Pad(8, 4).On(Theme.Skin.PopUp).At(Align.Start, Align.Start).Hidden();
 
-    readonly PopUp StockViewWindow = new();
+    readonly PopUp StockViewWindow = PopUp.Page();
     readonly WindowFrame StockViewFrame = Kit.Window("", WindowSize.Medium);
     readonly Column StockViewContent = Kit.Column().Gap(10).Grow();
     readonly LineChart StockViewChart = new();

@@ -6,7 +6,7 @@ public sealed class PremiumAccess() : GameWindow(WindowNames.PremiumAccess)
     readonly Table ListContent = new("No benefits are listed") { MaxHeight = 300 };
 
     protected override SceneObject Build() =>
-        Kit.Window(Name, WindowSize.Small, Kit.Picture(96, "premium_access").At(Align.Center), ListContent).On(Theme.Notice);
+        Kit.Window(Name, WindowSize.Small, Kit.Picture(96, "premium_access").At(Align.Center), ListContent).AsPopUp();
 
     protected override void OnActivated() => OpenPremiumAccess();
 

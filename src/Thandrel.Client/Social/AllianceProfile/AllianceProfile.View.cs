@@ -21,7 +21,7 @@ public sealed partial class AllianceProfile
         DescriptionParent.Add(DescriptionScrollRect);
         var page = Kit.Column(Banner, Kit.Row(Crest, AllianceName.Grow()), DescriptionParent.Grow(), Members.Grow());
         Profile.Add(
-            Kit.Stack(page, EditWindow).Grow(),
+            page.Grow(),
             Kit.Actions(
                 MembersButton.OnClick(LoadMembers),
                 ProfileButton.OnClick(BackToProfile),
@@ -29,6 +29,6 @@ public sealed partial class AllianceProfile
                 War,
                 SendContactButton.OnClick(SendContact)));
         Content.Add(Profile.Hidden(), AllianceDoesntExist);
-        return Kit.Window("Alliance Profile", WindowSize.Large, Content.Grow()).Under(War.Confirmation);
+        return Kit.Window("Alliance Profile", WindowSize.Large, Content.Grow()).Under(EditWindow, War.Confirmation);
     }
 }

@@ -62,7 +62,6 @@ sealed class PlayerDetails : View
     void ShowState(string state)
     {
         (State.Text, State.Color) = (state, StateColors.GetValueOrDefault(state, State.Color));
-        var needsPaper = State.Color == SKColors.Black;
-        State.Pad(needsPaper ? 6 : 0, 0).Plate = needsPaper ? Theme.Paper : null;
+        Kit.OnPaper(State, on: State.Color == SKColors.Black);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class PlayerProfile
             : Kit.Row(Details.Wide(290), bio).With(row => row.Across = Align.Stretch);
 
         Profile.Add(
-            Kit.Stack(Kit.Column(Banner, Details.Heading, facts.Grow()), Statistics, playerAdmin, EditWindow).Grow(),
+            Kit.Column(Banner, Details.Heading, facts.Grow()).Grow(),
             Kit.Actions(
                 playerAdmin.Toggle.In(onePanel),
                 Statistics.Toggle.In(onePanel),
@@ -38,6 +38,7 @@ public sealed partial class PlayerProfile
                 War,
                 SendMessageButton.OnClick(SendMessage)));
         Content.Add(Profile.Hidden(), ComputerRaceFaction, PlayerDoesntExist);
-        return Kit.Window("Player Profile", WindowSize.Large, Content.Grow()).Under(War.Confirmation);
+        return Kit.Window("Player Profile", WindowSize.Large, Content.Grow())
+            .Under(Statistics, playerAdmin, EditWindow, War.Confirmation);
     }
 }

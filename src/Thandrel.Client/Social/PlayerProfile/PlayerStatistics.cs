@@ -3,7 +3,8 @@ namespace Thandrel.Client;
 /// <summary>The wars and ties of the player on show.</summary>
 sealed class PlayerStatistics() : ProfilePanel("Relations")
 {
-    static readonly SKColor RowColor = new(51, 51, 51);
+    // Every other row is drawn at a fifth of the card's strength.
+    const byte FaintRow = 51;
 
     readonly Table RelationsList = new("");
     string PlayerName = "";
@@ -14,8 +15,7 @@ sealed class PlayerStatistics() : ProfilePanel("Relations")
         PlayerName = playerName;
     }
 
-    protected override SceneObject Build() =>
-        Kit.Window("Relations", WindowSize.Wide, RelationsList).On(Theme.Notice).With(frame => frame.MinHeight = 200);
+    protected override WindowFrame Page() => Kit.Window("Relations", WindowSize.Wide, RelationsList);
 
     protected override void OnActivated() => WebRequest.Request(
         "player_profile", "relations", relations_response, new() { ["player_name"] = PlayerName }, RelationsList);
@@ -39,5 +39,5 @@ sealed class PlayerStatistics() : ProfilePanel("Relations")
 
     static Label PlayerRelationsRow(string text, int position) =>
         Kit.Rich(text).Pad(ListRow.Inset, 8)
-            .On(Theme.Clear with { Fill = position % 2 == 0 ? RowColor : RowColor.WithAlpha(51) });
+            .On(position % 2 == 0 ? Theme.Card : Theme.Card with { Fill = Theme.Card.Fill.WithAlpha(FaintRow), Border = default });
 }

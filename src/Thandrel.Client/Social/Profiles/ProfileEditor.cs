@@ -20,11 +20,11 @@ sealed class ProfileEditor(ProfileKind kind, Action changed) : ProfilePanel("Edi
             Uploads.TakeLimits(profile);
     }
 
-    protected override SceneObject Build()
+    protected override WindowFrame Page()
     {
         EditWindowContent.Add(Kit.Caption(kind.TextCaption), EditText.Grow(), Uploads,
             Kit.Actions(Kit.Button("Cancel", Close), UpdateButton.OnClick(UpdateText)));
-        return Kit.Window("Edit Profile", WindowSize.Medium, EditWindowContent.Grow()).On(Theme.Notice);
+        return Kit.Window("Edit Profile", WindowSize.Medium, EditWindowContent.Grow());
     }
 
     protected override void OnActivated() =>
