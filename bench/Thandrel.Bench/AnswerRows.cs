@@ -17,11 +17,16 @@ static class AnswerRows
 
     /// <summary>
     /// The ranks window's answer arrives, its list fills and the player scrolls it to the middle, the end and back.
+    /// The window has shown a shorter ranking before, so that its code is compiled, as it is in a published build.
     /// </summary>
     static (double Step, double Megabytes) LongRanking()
     {
         using var player = Driver.InGame(Timing.FullHd);
         GameSettings.Thandrel = false;
+        player.Server.Answer("ranks", "networth", Ranking(1_000));
+        player.OpenFromMenu("Ranks");
+        player.Engine.Draw(Timing.Canvas);
+        player.Press("Close");
         player.Server.Answer("ranks", "networth", Ranking(Players));
         player.Server.Hold("ranks", "networth");
         player.OpenFromMenu("Ranks");

@@ -26,6 +26,7 @@ public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
         {
             Form = new Form().Add("session_id", GameSettings.session_id),
             Owner = this,
+            Decode = WebRequest.Decode,
         });
     }
 
