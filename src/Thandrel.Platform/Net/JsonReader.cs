@@ -13,9 +13,11 @@ sealed class JsonReader(string json)
     /// load of 121 sectors, hold some 50,000; a poll of 100,000 chat lines holds about a million. Past that a text can only
     /// be meant to exhaust the memory: 32 MB of "[{},{},…]" would otherwise become ten million nodes.
     /// </summary>
-    public const int MostValues = 2_000_000;
+    const int MostValues = 2_000_000;
 
-    // Keys repeat in every entry of a list, so each is kept once.
+    // Keys repeat in every entry of a list, so each is kept once; a text of endless new keys gets no further than this.
+    const int SharedKeys = 4096;
+
     readonly Dictionary<string, string> keys = [];
     int position, values;
 
@@ -69,7 +71,7 @@ sealed class JsonReader(string json)
     {
         if (keys.TryGetValue(key, out var known))
             return known;
-        return keys.Count < 4096 ? keys[key] = key : key;
+        return keys.Count < SharedKeys ? keys[key] = key : key;
     }
 
     bool HasMoreBefore(char closer)
