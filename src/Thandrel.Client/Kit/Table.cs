@@ -46,7 +46,12 @@ public sealed class Table : Column, IUpdated
     /// the player scrolls towards them (<see cref="RowFeed"/>); the entries themselves are taken at once.
     /// </summary>
     /// <param name="phoneSpacers">The empty rows that end the list on the phone layout.</param>
-    public void Fill<T>(IEnumerable<T> entries, Func<T, SceneObject?> row, int phoneSpacers = 0)
+    public void Fill<T>(IEnumerable<T> entries, Func<T, SceneObject?> row, int phoneSpacers = 0) =>
+        Fill(entries, (entry, _) => row(entry), phoneSpacers);
+
+    /// <inheritdoc cref="Fill{T}(IEnumerable{T}, Func{T, SceneObject?}, int)"/>
+    /// <param name="row">Gets each entry with its place in the answer, counted from 0.</param>
+    public void Fill<T>(IEnumerable<T> entries, Func<T, int, SceneObject?> row, int phoneSpacers = 0)
     {
         Clear();
         feed.Start(entries.ToList().Select(row));
