@@ -1,4 +1,6 @@
-namespace Thandrel.Client;
+using SkiaSharp;
+
+namespace Thandrel.Platform.Widgets;
 
 /// <summary>
 /// Puts a list's rows into their parent as the player scrolls towards them, a bounded number in a step, so that a list
@@ -22,11 +24,12 @@ public sealed class RowFeed(SceneObject parent)
     public bool IsFeeding => pending != null;
 
     /// <summary>Puts in the first rows, and keeps the others for later steps. A null row is skipped.</summary>
-    public void Start(IEnumerable<SceneObject?> rows)
+    /// <param name="atLeast">The rows that are wanted at once, as the one to be revealed and those before it.</param>
+    public void Start(IEnumerable<SceneObject?> rows, int atLeast = 0)
     {
         Stop();
         (pending, last, Count) = (rows.GetEnumerator(), null, 0);
-        Feed(AtOnce);
+        Feed(Math.Max(AtOnce, atLeast));
         // The rows to come go before this hidden mark, and so before whatever the list's owner adds after them.
         if (pending != null)
             parent.Add(end = new SceneObject().Named("Rows to come").Hidden());
