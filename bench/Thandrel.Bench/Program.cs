@@ -11,6 +11,7 @@ using Thandrel.Bench;
     ("economy", EconomyRows.Measure),
     ("windows", WindowRows.Measure),
     ("program", ProgramRows.Measure),
+    ("answers", AnswerRows.Measure),
 ];
 
 System.Console.WriteLine($"The reference frame takes {ReferenceFrame.Milliseconds:0.00} ms.");

@@ -48,6 +48,21 @@ public sealed class JsonNodeTests
     public void Endless_nesting_is_refused_before_the_stack_runs_out() =>
         Assert.Throws<FormatException>(() => JsonNode.Parse(new string('[', 100_000)));
 
+    /// <summary>32 MB of empty entries, a few kilobytes when compressed, would otherwise be ten million nodes.</summary>
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("0")]
+    public void A_text_of_more_values_than_any_answer_holds_is_refused(string entry)
+    {
+        const int Most = 2_000_000;
+        var entries = Enumerable.Repeat(entry, Most - 1).ToList();
+        Assert.Equal(Most - 1, JsonNode.Parse($"[{string.Join(',', entries)}]").Count);
+
+        entries.Add(entry);
+        var refusal = Assert.Throws<FormatException>(() => JsonNode.Parse($"[{string.Join(',', entries)}]"));
+        Assert.Contains("more than 2000000 values", refusal.Message);
+    }
+
     [Fact]
     public void Other_texts_are_one_node()
     {

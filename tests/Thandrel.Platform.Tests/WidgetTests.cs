@@ -155,6 +155,33 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_list_of_a_hundred_thousand_options_makes_its_entries_as_it_is_scrolled_and_opens_at_the_choice()
+    {
+        var choice = Kit.Choice([.. Enumerable.Range(0, 100_000).Select(number => $"Option {number}")]);
+        Add(choice);
+        player.Press("Option 0");
+        var made = Entries().Count;
+        Assert.InRange(made, 10, 200);
+
+        var list = player.All<ScrollView>(player.Engine.Stage.PopUps).Single();
+        for (var step = 0; step < 3; step++)
+        {
+            list.Position = list.Content.Frame.Height;
+            player.Step();
+        }
+        Assert.InRange(Entries().Count, made + 1, made + 200);
+        var far = Entries().Last(entry => list.ScreenBounds.Contains(entry.ScreenBounds));
+        player.Press(far);
+        Assert.Equal(far.Text, choice.SelectedOption);
+
+        player.Press(choice);
+        Assert.Equal(far.Text, Entries().Single(entry => entry.Selected).Text);
+        Assert.InRange(Entries().Count, choice.Value + 1, choice.Value + 200);
+
+        List<Button> Entries() => [.. player.All<Button>(player.Engine.Stage.PopUps)];
+    }
+
+    [Fact]
     public void The_driver_cannot_press_what_a_player_cannot()
     {
         Add(Kit.Button("Disabled").With(button => button.Interactable = false), Kit.Button("Hidden").Hidden(),

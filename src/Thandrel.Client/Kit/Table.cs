@@ -12,8 +12,10 @@ public sealed record TableColumn(string Heading, float Width, Align Align = Alig
 }
 
 /// <summary>A list of rows under column headings, with a line of text for when it is empty.</summary>
-public sealed class Table : Column
+public sealed class Table : Column, IUpdated
 {
+    readonly RowFeed feed;
+
     /// <summary>A scrolling list without headings.</summary>
     public Table(string whenEmpty) : this([], whenEmpty) { }
 
@@ -23,6 +25,7 @@ public sealed class Table : Column
         var hasHeadings = columns.Any(column => column.Heading != "") && !TableRow.Folds(columns);
         Scroll = new ScrollView { ReservesBar = scrolls && hasHeadings }.Grow();
         List = (scrolls ? Scroll.Content : new Column()).Gap(4);
+        feed = new RowFeed(List);
         EmptyText = Kit.Empty(whenEmpty).Hidden();
         Add(hasHeadings ? Headings(columns) : null, EmptyText, scrolls ? Scroll : List);
         (Spacing, Weight) = (4, scrolls ? 1 : 0);
@@ -38,21 +41,35 @@ public sealed class Table : Column
     /// <summary>The rows of one kind, without those that are about to go.</summary>
     public IEnumerable<T> Rows<T>() where T : SceneObject => List.Children.OfType<T>().Where(row => !row.IsDoomed);
 
-    /// <summary>Replaces the rows with one for each entry. An entry may give null for no row.</summary>
+    /// <summary>
+    /// Replaces the rows with one for each entry. An entry may give null for no row. The rows of a long list are made as
+    /// the player scrolls towards them (<see cref="RowFeed"/>); the entries themselves are taken at once.
+    /// </summary>
     /// <param name="phoneSpacers">The empty rows that end the list on the phone layout.</param>
-    public void Fill<T>(IEnumerable<T> entries, Func<T, SceneObject?> row, int phoneSpacers = 0)
+    public void Fill<T>(IEnumerable<T> entries, Func<T, SceneObject?> row, int phoneSpacers = 0) =>
+        Fill(entries, (entry, _) => row(entry), phoneSpacers);
+
+    /// <inheritdoc cref="Fill{T}(IEnumerable{T}, Func{T, SceneObject?}, int)"/>
+    /// <param name="row">Gets each entry with its place in the answer, counted from 0.</param>
+    public void Fill<T>(IEnumerable<T> entries, Func<T, int, SceneObject?> row, int phoneSpacers = 0)
     {
         Clear();
-        var rows = entries.Select(row).OfType<SceneObject>().ToArray();
-        List.Add(rows);
-        EmptyText.Shown = rows.Length == 0;
+        feed.Start(entries.ToList().Select(row));
+        EmptyText.Shown = feed is { Count: 0, IsFeeding: false };
         AddPhoneSpacers(phoneSpacers);
+    }
+
+    public void Update()
+    {
+        if (feed.Step())
+            EmptyText.Shown = feed.Count == 0;
     }
 
     public void AddPhoneSpacers(int amount) => GameFunctions.CreateEmptyRow(List, Kit.IsPhone ? amount : 0);
 
     public void Clear()
     {
+        feed.Stop();
         MyFunctions.ClearContent(List);
         EmptyText.Hide();
     }

@@ -30,6 +30,9 @@ public sealed class HttpRequest(string address, Action<HttpRequest> completed)
     /// <summary>Turns a successful answer into <see cref="Decoded"/>, off the main thread.</summary>
     public Func<byte[], object?>? Decode { get; init; }
 
+    /// <summary>Has <see cref="Decode"/> read the answer of a failing status as well, for a caller that reads those.</summary>
+    public bool DecodesFailures { get; init; }
+
     /// <summary>Stays <see cref="HttpState.Running"/> until the pump delivers the outcome.</summary>
     public HttpState State { get; internal set; }
 

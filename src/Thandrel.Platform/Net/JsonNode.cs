@@ -13,15 +13,11 @@ public sealed class JsonNode
 {
     public static readonly JsonNode Absent = new(JsonKind.Absent, ""), Null = new(JsonKind.Null, "null");
 
-    readonly List<JsonNode>? items;
-    readonly OrderedDictionary<string, JsonNode>? members;
+    // Made on the first entry: a long list of empty objects costs no more than its nodes.
+    List<JsonNode>? items;
+    OrderedDictionary<string, JsonNode>? members;
 
-    internal JsonNode(JsonKind kind, string text)
-    {
-        (Kind, Text) = (kind, text);
-        items = kind == JsonKind.Array ? [] : null;
-        members = kind == JsonKind.Object ? [] : null;
-    }
+    internal JsonNode(JsonKind kind, string text) => (Kind, Text) = (kind, text);
 
     public JsonKind Kind { get; }
     public bool Exists => Kind != JsonKind.Absent;
@@ -64,7 +60,11 @@ public sealed class JsonNode
     public JsonNode this[string key]
     {
         get => members != null && members.TryGetValue(key, out var member) ? member : Absent;
-        set => members?[key] = value;
+        set
+        {
+            if (IsObject)
+                (members ??= [])[key] = value;
+        }
     }
 
     public JsonNode this[int index] => index >= 0 && index < Count ? Children[index] : Absent;
@@ -83,7 +83,7 @@ public sealed class JsonNode
     public static JsonNode NewArray(params IEnumerable<JsonNode> entries)
     {
         var array = new JsonNode(JsonKind.Array, "");
-        array.items!.AddRange(entries);
+        array.items = [.. entries];
         return array;
     }
 
@@ -94,7 +94,11 @@ public sealed class JsonNode
     public bool Has(string key) => this[key].Exists;
 
     /// <summary>Appends to an array; on anything else it does nothing.</summary>
-    public void Add(JsonNode entry) => items?.Add(entry);
+    public void Add(JsonNode entry)
+    {
+        if (IsArray)
+            (items ??= []).Add(entry);
+    }
 
     public void Remove(string key) => members?.Remove(key);
 

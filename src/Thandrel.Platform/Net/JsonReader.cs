@@ -3,12 +3,23 @@ using System.Text;
 
 namespace Thandrel.Platform.Net;
 
-/// <summary>Forgives bare words and stray commas; refuses only what does not balance or nests absurdly.</summary>
+/// <summary>Forgives bare words and stray commas; refuses only what does not balance, nests absurdly or is absurdly long.</summary>
 sealed class JsonReader(string json)
 {
     const int DeepestNesting = 200;
 
-    int position;
+    /// <summary>
+    /// The most values a text may hold. The longest answers of the game, the galaxy's overview of 106 × 106 sectors and a
+    /// load of 121 sectors, hold some 50,000; a poll of 100,000 chat lines holds about a million. Past that a text can only
+    /// be meant to exhaust the memory: 32 MB of "[{},{},…]" would otherwise become ten million nodes.
+    /// </summary>
+    const int MostValues = 2_000_000;
+
+    // Keys repeat in every entry of a list, so each is kept once; a text of endless new keys gets no further than this.
+    const int SharedKeys = 4096;
+
+    readonly Dictionary<string, string> keys = [];
+    int position, values;
 
     public static JsonNode Read(string text)
     {
@@ -28,6 +39,7 @@ sealed class JsonReader(string json)
     JsonNode Value(int depth) => Peek() switch
     {
         _ when depth > DeepestNesting => throw new FormatException("The JSON text nests too deeply."),
+        _ when ++values > MostValues => throw new FormatException($"The JSON text holds more than {MostValues} values."),
         '{' => Members(depth),
         '[' => Entries(depth),
         '"' => Quoted(),
@@ -39,7 +51,7 @@ sealed class JsonReader(string json)
         var node = JsonNode.NewObject();
         for (position++; HasMoreBefore('}');)
         {
-            var key = Peek() == '"' ? Quoted() : Word();
+            var key = Shared(Peek() == '"' ? Quoted() : Word());
             if (Peek() == ':')
                 position++;
             node[key] = Value(depth + 1);
@@ -53,6 +65,13 @@ sealed class JsonReader(string json)
         for (position++; HasMoreBefore(']');)
             node.Add(Value(depth + 1));
         return node;
+    }
+
+    string Shared(string key)
+    {
+        if (keys.TryGetValue(key, out var known))
+            return known;
+        return keys.Count < SharedKeys ? keys[key] = key : key;
     }
 
     bool HasMoreBefore(char closer)

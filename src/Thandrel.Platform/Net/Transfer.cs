@@ -40,7 +40,7 @@ sealed class Transfer
         try
         {
             var response = Request.Response = await ExchangeAsync(client, deadline.Token);
-            if (response.IsSuccess)
+            if (response.IsSuccess || Request.DecodesFailures)
                 Request.Decoded = Request.Decode?.Invoke(response.Body);
             return HttpState.Finished;
         }

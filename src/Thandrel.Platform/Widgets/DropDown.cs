@@ -3,13 +3,16 @@ using SkiaSharp;
 namespace Thandrel.Platform.Widgets;
 
 /// <summary>One choice out of a list that opens over everything else.</summary>
-public sealed class DropDown : Button
+public sealed class DropDown : Button, IUpdated
 {
     const float EntryHeight = 26, LongestList = 260;
 
     IReadOnlyList<string> options = [];
     int value;
     SceneObject? list;
+
+    // A server may send a list of any length; its entries are made as the player scrolls towards them.
+    RowFeed? entries;
 
     public DropDown(params IEnumerable<string> options) : base(Engine.Skin.Field)
     {
@@ -125,15 +128,19 @@ public sealed class DropDown : Button
     {
         if (options.Count == 0 || list != null)
             return;
-        var entries = new ScrollView([.. options.Select((_, position) => Entry(position))]).Pad(3).On(Engine.Skin.PopUp);
-        entries.Content.Spacing = 0;
-        list = new SceneObject(Positioned(entries)).Solid();
+        var view = new ScrollView().Pad(3).On(Engine.Skin.PopUp);
+        view.Content.Spacing = 0;
+        entries = new RowFeed(view.Content);
+        entries.Start(Enumerable.Range(0, options.Count).Select(Entry), atLeast: value + 1);
+        list = new SceneObject(Positioned(view)).Solid();
         list.Pressed += Close;
-        entries.Pressed += () => { };
+        view.Pressed += () => { };
         Engine.Stage.PopUps.Add(list);
-        entries.Reveal(entries.Content.Children[value]);
+        view.Reveal(view.Content.Children[value]);
         Focus();
     }
+
+    public void Update() => entries?.Step();
 
     /// <summary>Under the box, or over it where there is no room, at the box's own scale.</summary>
     ZoomBox Positioned(ScrollView entries)
@@ -160,6 +167,8 @@ public sealed class DropDown : Button
 
     void Close()
     {
+        entries?.Stop();
+        entries = null;
         list?.Hide();
         list?.Destroy();
         list = null;

@@ -72,6 +72,25 @@ public sealed class StaffWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_list_of_fifty_thousand_players_online_makes_its_links_as_it_is_scrolled()
+    {
+        var names = Enumerable.Range(1, 50_000).Select(number => $$"""{"name":"Player {{number}}"}""");
+        player.Server.Answer(Activity, "players_online",
+            $$"""{"total_online":50000,"global_online":50000,"players_online_list":[{{string.Join(',', names)}}]}""");
+        player.OpenPlayersOnline();
+        var made = Made();
+        Assert.InRange(made, 20, 200);
+
+        var list = player.All<Label>().First(label => label.PlainText == "Player 1").Ancestor<ScrollView>()!;
+        list.Position = list.Content.Frame.Height;
+        player.Step(2);
+        Assert.InRange(Made(), made + 1, made + 100);
+        player.Expect($"Player {Made()}");
+
+        int Made() => player.Texts.Count(text => text.StartsWith("Player "));
+    }
+
+    [Fact]
     public void Each_statistic_sets_its_own_axes_and_a_point_tells_its_day()
     {
         player.Server.Answer(Activity, "donations_details", """

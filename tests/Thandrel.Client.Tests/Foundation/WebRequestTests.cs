@@ -138,5 +138,45 @@ public sealed class WebRequestTests : IDisposable
         Assert.False(button.Interactable);
     }
 
+    [Fact]
+    public void An_answer_is_read_off_the_main_thread_and_handed_over_by_the_pump()
+    {
+        JsonNode? given = null;
+        player.Server.Answer("p", "f", """{"a":1}""");
+        var request = WebRequest.Request("p", "f", answer => given = answer);
+        player.AwaitServer();
+
+        Assert.Equal(("""{"a":1}""", null), ($"{request.Decoded}", given));
+        player.Step();
+        Assert.Same(request.Decoded, given);
+    }
+
+    /// <summary>A few kilobytes that unpack into millions of rows.</summary>
+    [Fact]
+    public void A_compressed_answer_of_millions_of_rows_is_refused_logged_once_and_calls_nothing_back()
+    {
+        var rows = string.Join(',', Enumerable.Repeat("{}", 2_000_000));
+        var body = Gzipped($$"""{"ranks_list":[{{rows}}]}""");
+        player.Server.Script("p", "f", context =>
+        {
+            context.Response.Headers.ContentEncoding = "gzip";
+            return context.Response.Body.WriteAsync(body).AsTask();
+        });
+        WebRequest.Request("p", "f", Record, null, content, button);
+        player.Settle();
+
+        Assert.True(body.Length < 32_000);
+        Assert.Equal((0, false, false), (answers.Count, content.Shown, button.Interactable));
+        Assert.Single(player.Log, entry => entry.Message.Contains("more than 2000000 values"));
+    }
+
+    static byte[] Gzipped(string text)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionLevel.SmallestSize))
+            gzip.Write(System.Text.Encoding.UTF8.GetBytes(text));
+        return packed.ToArray();
+    }
+
     void Record(JsonNode answer) => answers.Add($"{answer}");
 }

@@ -39,6 +39,22 @@ public sealed class SectorOverviewTests : MapTestBase
         Assert.True(ColorOf(7, 4).Red > 120);
     }
 
+    /// <summary>The overview reads whatever the server sends, so a long answer of any status is read in the background.</summary>
+    [Fact]
+    public void An_answer_of_a_failing_status_is_read_too_and_off_the_main_thread()
+    {
+        var sectors = Enumerable.Range(0, 200_000).Select(n => $$"""{"x":{{n % 20}},"y":{{n % 10}},"background_color":"red"}""");
+        Player.Server.Answer("map", "sector_map", $$"""
+            {"settings_map_x":20,"settings_map_y":10,"current_x":5,"current_y":5,"sector_list":[{{string.Join(',', sectors)}}]}
+            """, status: 500);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Player.OpenFromMenu("Sector Overview");
+        Player.Run(2);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 30_000_000);
+        Assert.Equal((21, 11), (Overview.Grid.Rows, Overview.Grid.Columns));
+    }
+
     [Fact]
     public void Zooming_stops_at_both_ends()
     {

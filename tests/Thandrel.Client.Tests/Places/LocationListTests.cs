@@ -70,15 +70,23 @@ public sealed class LocationListTests : IDisposable
     }
 
     [Fact]
-    public void A_long_list_is_completed_over_the_following_frames()
+    public void A_long_list_is_completed_as_it_is_scrolled()
     {
         var planets = string.Join(',', Enumerable.Range(1, 200).Select(number => $$"""{"location_name":"World {{number}}"}"""));
         player.Server.Answer("locations", "locations_owned", $$"""{"location_count":200,"location_list":[{{planets}}]}""");
         Lists(player);
         player.Run(0.5);
+        Assert.InRange(Worlds().Count, 20, 199);
 
-        Assert.Equal(Enumerable.Range(1, 200).Select(number => $"World {number}"),
-            player.Texts.Where(text => text.StartsWith("World ")));
+        var list = player.All<Label>().First(label => label.PlainText == "World 1").Ancestor<ScrollView>()!;
+        for (var step = 0; step < 10; step++)
+        {
+            list.Position = list.Content.Frame.Height;
+            player.Step();
+        }
+        Assert.Equal(Enumerable.Range(1, 200).Select(number => $"World {number}"), Worlds());
+
+        List<string> Worlds() => [.. player.Texts.Where(text => text.StartsWith("World ", StringComparison.Ordinal))];
     }
 
     [Fact]

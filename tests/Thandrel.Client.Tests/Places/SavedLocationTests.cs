@@ -56,6 +56,36 @@ public sealed class SavedLocationTests : IDisposable
     }
 
     [Fact]
+    public void A_long_list_makes_its_cards_as_it_is_scrolled_and_those_made_after_mark_all_come_marked()
+    {
+        player.Server.Amend(Page, "saved_locations", answer =>
+        {
+            var entry = answer["location_list"][0].ToString();
+            // The later of two equal keys holds.
+            var copies = Enumerable.Range(1, 20_000).Select(n => entry[..^1] + $$""","id":"{{n}}","address":"At {{n}}"}""");
+            answer["location_list"] = JsonNode.Parse($"[{string.Join(',', copies)}]");
+        });
+        Saved(player);
+        var made = Boxes();
+        Assert.InRange(made.Count, 10, 200);
+
+        player.Press("Mark all");
+        var list = made[0].Ancestor<ScrollView>()!;
+        for (var step = 0; step < 3; step++)
+        {
+            list.Position = list.Content.Frame.Height;
+            player.Step();
+        }
+        var more = Boxes();
+        Assert.InRange(more.Count, made.Count + 1, made.Count + 200);
+        Assert.Equal(Enumerable.Range(1, more.Count).Select(n => $"At {n}"), more.Select(box => box.Name));
+        Assert.All(more, box => Assert.True(box.IsOn));
+
+        List<Toggle> Boxes() =>
+            [.. player.All<Toggle>(Windows.LastOpenWindow).Where(box => box.Name.StartsWith("At ", StringComparison.Ordinal))];
+    }
+
+    [Fact]
     public void A_bookmark_moves_to_a_renamed_category_on_which_the_window_reopens()
     {
         Saved(player, "Rename category");

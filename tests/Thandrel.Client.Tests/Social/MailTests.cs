@@ -52,6 +52,32 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void On_a_long_page_the_messages_made_after_select_all_come_ticked_and_are_moved_with_the_others()
+    {
+        player.Server.Amend("inbox", "inbox", answer =>
+        {
+            var entry = answer["message_list"][0].ToString();
+            // The later of two equal keys holds.
+            var copies = Enumerable.Range(1, 5_000).Select(n => entry[..^1] + $$""","message_id":"{{n}}"}""");
+            answer["message_list"] = JsonNode.Parse($"[{string.Join(',', copies)}]");
+        });
+        MailScreens.Open(player, "Inbox");
+        player.Press("Select all");
+        var list = player.All<ListRow>().First().Ancestor<ScrollView>()!;
+        for (var step = 0; step < 3; step++)
+        {
+            list.Position = list.Content.Frame.Height;
+            player.Step();
+        }
+        var ids = Ids();
+        Assert.InRange(ids.Count, 101, 400);
+        Assert.Equal(Enumerable.Range(1, ids.Count).Select(n => $"{n}"), ids);
+
+        player.Press("Move to trash");
+        Assert.Equal(ids, JsonNode.Parse(player.Server.Last("inbox", "bulk_trash")["array"]!).Children.Select(id => id.Text));
+    }
+
+    [Fact]
     public void A_message_leads_back_to_the_page_it_was_on()
     {
         MailScreens.Open(player, "Inbox");

@@ -97,4 +97,28 @@ public sealed class RanksTests : IDisposable
         Assert.Equal("alliance_kill_points rank_page=0", LastAsked);
         Assert.Single(player.Server.Sent("ranks", "get_filters"));
     }
+
+    [Fact]
+    public void A_ranking_of_a_hundred_thousand_makes_its_rows_as_the_player_scrolls_to_them()
+    {
+        GameSettings.Thandrel = false;
+        var rows = Enumerable.Range(1, 100_000).Select(rank => $$"""{"rank":{{rank}},"name":"Player {{rank}}","amount":1}""");
+        player.Server.Answer("ranks", "networth", $$"""{"type":"players_networth","ranks_list":[{{string.Join(',', rows)}}]}""");
+        player.OpenFromMenu("Ranks");
+        var table = player.All<Table>(Windows.LastOpenWindow).Single(table => table.Rows<TableRow>().Any());
+        var made = Names();
+        Assert.InRange(made.Count, 20, 200);
+
+        for (var step = 0; step < 5; step++)
+        {
+            table.Scroll.Position = table.Scroll.Content.Frame.Height;
+            player.Step();
+        }
+        var more = Names();
+        Assert.InRange(more.Count, made.Count + 1, made.Count + 400);
+        Assert.Equal(Enumerable.Range(1, more.Count).Select(rank => $"Player {rank}"), more);
+        player.Expect($"Player {more.Count}");
+
+        List<string> Names() => [.. table.Rows<TableRow>().Select(row => row.Name)];
+    }
 }

@@ -1,17 +1,18 @@
 namespace Thandrel.Client;
 
 /// <summary>Players as links to their profiles; the members of one's own alliance are yellow.</summary>
-sealed class PlayerLinkList : SceneObject
+sealed class PlayerLinkList : SceneObject, IUpdated
 {
     static readonly SKColor AllyYellow = new(255, 235, 4);
 
     readonly Grid players = Kit.Grid(3, 150).Gap(4);
     readonly Label emptyText;
     readonly ScrollView scroll;
+    readonly RowFeed feed;
 
     public PlayerLinkList(string whenEmpty)
     {
-        (emptyText, scroll) = (Kit.Empty(whenEmpty), Kit.Scroll(players));
+        (emptyText, scroll, feed) = (Kit.Empty(whenEmpty), Kit.Scroll(players), new RowFeed(players));
         GameFunctions.CreateEmptyRow(scroll.Content.Gap(0), Kit.IsPhone ? 8 : 0);
         this.Grow().Add(scroll, emptyText);
     }
@@ -19,10 +20,12 @@ sealed class PlayerLinkList : SceneObject
     public void Fill(JsonNode entries)
     {
         MyFunctions.ClearContent(players);
-        players.Add([.. entries.Children.Select(entry => Card(entry["name"].Text, entry["alliance_check"].Bool))]);
+        feed.Start(entries.Children.Select(entry => Card(entry["name"].Text, entry["alliance_check"].Bool)));
         emptyText.Shown = entries.Count == 0;
         MyFunctions.ScrollToTop(scroll);
     }
+
+    public void Update() => feed.Step();
 
     static Row Card(string name, bool isAlly)
     {

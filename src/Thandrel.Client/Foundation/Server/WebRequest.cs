@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Thandrel.Client;
 
 /// <summary>The one road to the game server.</summary>
@@ -43,6 +45,7 @@ public static class WebRequest
         {
             Form = form,
             Owner = Callback?.Target as Behaviour,
+            Decode = Decode,
         });
     }
 
@@ -56,18 +59,31 @@ public static class WebRequest
         return request.IsSuccess;
     }
 
-    /// <summary>The answer of a successful request; null, and logged, when it cannot be read.</summary>
-    public static JsonNode? Read(HttpRequest request)
+    /// <summary>
+    /// Reads an answer as JSON, for <see cref="HttpRequest.Decode"/>: off the main thread, so that a long answer does not
+    /// hold a step. An answer that cannot be read gives the reason.
+    /// </summary>
+    public static object Decode(byte[] body)
     {
         try
         {
-            return JsonNode.Parse(request.Response!.Text);
+            return JsonNode.Parse(Encoding.UTF8.GetString(body));
         }
         catch (FormatException refusal)
         {
-            Log.Warning($"{refusal.Message} {request.Address}");
-            return null;
+            return refusal;
         }
+    }
+
+    /// <summary>The answer of a successful request; null, and logged unless asked not to, when it cannot be read.</summary>
+    public static JsonNode? Read(HttpRequest request, bool quietly = false)
+    {
+        var answer = request.Decoded ?? Decode(request.Response!.Body);
+        if (answer is not FormatException refusal)
+            return answer as JsonNode;
+        if (!quietly)
+            Log.Warning($"{refusal.Message} {request.Address}");
+        return null;
     }
 
     static void MyResponse_Validator(HttpRequest request, RequestData data)

@@ -26,6 +26,9 @@ public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
         {
             Form = new Form().Add("session_id", GameSettings.session_id),
             Owner = this,
+            // The answer is read whatever its status.
+            Decode = WebRequest.Decode,
+            DecodesFailures = true,
         });
     }
 

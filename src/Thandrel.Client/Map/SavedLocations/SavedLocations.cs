@@ -59,10 +59,17 @@ public sealed partial class SavedLocations() : GameWindow(WindowNames.SavedLocat
             ((Button)tab.Owner).Text = name;
         Windows.RefreshTabs(Tabs);
 
-        var rows = answer["location_list"].Children
-            .Select(entry => new SavedLocationsRow(entry, Controls, UpdateLocationWindow)).ToList();
-        CurrentToggles = rows.ConvertAll(row => row.CheckBox.OnChange(ValidateRemoveButton));
-        Bookmarks.Fill(rows, Controls.IsSimple);
+        CurrentToggles = [];
+        Bookmarks.Fill(answer["location_list"].Children.Select(Bookmark), Controls.IsSimple);
+    }
+
+    /// <summary>A bookmark made after "Select all" was ticked is ticked too.</summary>
+    SavedLocationsRow Bookmark(JsonNode entry)
+    {
+        var row = new SavedLocationsRow(entry, Controls, UpdateLocationWindow);
+        row.CheckBox.SetSilently(ClickAllToggle.IsOn);
+        CurrentToggles.Add(row.CheckBox.OnChange(ValidateRemoveButton));
+        return row;
     }
 
     void ValidateRemoveButton() => DeleteButton.Interactable = CurrentToggles.Exists(box => box.IsOn);

@@ -15,7 +15,7 @@ public sealed partial class ShipHitPoints() : GameWindow("Ship Hit Points")
         GameFunctions.ChangeImage(ShipPicture, group.Kind.PictureFor(group.Race));
         ShipKind.Text = group.Kind.Title;
         (RotateButton.Interactable, RotateButton.Shown) = (group.ArmyId != 0, group.EnableRotate);
-        Ships.Fill(group.ShipsArray.Children.Index(), ship => Bar(ship.Index + 1, ship.Item.Int, group.MaxPoints));
+        Ships.Fill(group.ShipsArray.Children, (ship, index) => Bar(index + 1, ship.Int, group.MaxPoints));
     }
 
     void RotateShips()

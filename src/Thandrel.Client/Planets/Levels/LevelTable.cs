@@ -15,8 +15,8 @@ public abstract class LevelTable(string name, string picture, string explanation
 
     void levels_response(JsonNode answer)
     {
-        ListContent.Fill(answer.Children.Index(), level =>
-            Kit.Value($"<color=#B6FFC7><b>{level.Index}:</b></color> {level.Item.Grouped()}").Pad(10, 3).On(Theme.Card));
+        ListContent.Fill(answer.Children, (level, index) =>
+            Kit.Value($"<color=#B6FFC7><b>{index}:</b></color> {level.Grouped()}").Pad(10, 3).On(Theme.Card));
         MyFunctions.ScrollToTop(ListContent.Scroll);
     }
 }

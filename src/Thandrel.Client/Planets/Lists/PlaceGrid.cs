@@ -1,43 +1,36 @@
 namespace Thandrel.Client;
 
-/// <summary>A scrolling grid of locations. A long list appears at once; its far end follows over the next frames.</summary>
+/// <summary>A scrolling grid of locations, whose cards are made as the player scrolls towards them (<see cref="RowFeed"/>).</summary>
 sealed class PlaceGrid : Column, IUpdated
 {
-    const int FirstCards = 60, CardsPerFrame = 15;
-
     readonly Grid grid = new Grid(1).Gap(6);
     readonly Column spacers = new Column().Gap(0);
     readonly Label emptyText;
     readonly (int Simple, int Detailed) columns;
-    IEnumerator<PlaceCard>? pending;
+    readonly RowFeed feed;
 
     /// <param name="simpleColumns">Like <paramref name="detailedColumns"/>, the most on any layout but the phone's.</param>
     public PlaceGrid(string whenEmpty, int simpleColumns, int detailedColumns)
     {
         columns = Kit.IsPhone ? (3, 2) : (simpleColumns, detailedColumns);
         Add(emptyText = Kit.Empty(whenEmpty).Hidden(), Kit.Scroll(grid, spacers));
-        Weight = 1;
+        (feed, Weight) = (new RowFeed(grid), 1);
     }
 
     public void Fill(IEnumerable<PlaceCard> cards, bool simple)
     {
         (grid.Columns, grid.MinCellWidth) = simple ? (columns.Simple, 104) : (columns.Detailed, 160);
+        feed.Stop();
         MyFunctions.ClearContent(grid);
         MyFunctions.ClearContent(spacers);
         GameFunctions.CreateEmptyRow(spacers, !Kit.IsPhone ? 0 : simple ? 15 : 10);
-        pending = cards.GetEnumerator();
-        emptyText.Shown = AddCards(FirstCards) == 0;
+        feed.Start(cards);
+        emptyText.Shown = feed is { Count: 0, IsFeeding: false };
     }
 
-    public void Update() => AddCards(CardsPerFrame);
-
-    int AddCards(int most)
+    public void Update()
     {
-        var added = 0;
-        for (; added < most && pending?.MoveNext() == true; added++)
-            grid.Add(pending.Current);
-        if (added < most)
-            pending = null;
-        return added;
+        if (feed.Step())
+            emptyText.Shown = feed.Count == 0;
     }
 }

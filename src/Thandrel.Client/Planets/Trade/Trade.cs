@@ -107,8 +107,8 @@ public sealed partial class Trade() : GameWindow(ServerValues.ConsoleLabels.Trad
     void ShipmentsEnroute() =>
         LoadList("Shipments Enroute", ShipmentsEnrouteListContent, "trade_enroute", shipments_enroute_response);
 
-    void shipments_enroute_response(JsonNode answer) => ShipmentsEnrouteListContent.Fill(Entries(answer).Index(),
-        entry => new ShipmentEnrouteRow(entry.Item, entry.Index, RerouteShipmentButton), phoneSpacers: 5);
+    void shipments_enroute_response(JsonNode answer) => ShipmentsEnrouteListContent.Fill(Entries(answer),
+        (entry, index) => new ShipmentEnrouteRow(entry, index, RerouteShipmentButton), phoneSpacers: 5);
 
     void RerouteShipmentButton(string id) => WebRequest.Request(Page, "reroute", reroute_response, new() { ["id"] = id });
 

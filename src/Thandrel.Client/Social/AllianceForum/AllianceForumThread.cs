@@ -35,8 +35,8 @@ sealed partial class AllianceForumThread(AllianceForum forum) : GamePanel
         if (answer.Has("thread_id"))
             ThreadId = answer["thread_id"].Text;
         Boxes.Clear();
-        PostList.Fill(answer["post_list"].Children.Index(),
-            post => PostRow(post.Item, MayDelete(post.Item, post.Index, answer["rank"].Int)), phoneSpacers: 3);
+        PostList.Fill(answer["post_list"].Children,
+            (post, index) => PostRow(post, MayDelete(post, index, answer["rank"].Int)), phoneSpacers: 3);
         PostsDelete.Shown = !Boxes.IsEmpty;
         Pages.SetPaginationLinks(answer, page => LoadPage(page));
         if (fromBottom)

@@ -31,10 +31,11 @@ sealed class AllianceMembers : GamePanel
 
     void load_members_response(JsonNode answer)
     {
-        var members = answer["member_list"].Children.Select(member => new AllianceMemberRow(member, answer, RemovePlayer));
-        var seats = Enumerable.Range(0, Math.Clamp(answer["blank"].Int, 0, MostEmptySeats))
-            .Select(_ => AllianceMemberRow.EmptySeat());
-        MemberList.Fill(members.Concat(seats), row => row, phoneSpacers: 10);
+        // An empty seat is a null entry, so that no row is made before it is scrolled to.
+        var seats = Enumerable.Repeat<JsonNode?>(null, Math.Clamp(answer["blank"].Int, 0, MostEmptySeats));
+        MemberList.Fill(answer["member_list"].Children.Concat(seats),
+            member => member == null ? AllianceMemberRow.EmptySeat() : new AllianceMemberRow(member, answer, RemovePlayer),
+            phoneSpacers: 10);
         LeaderVoting.Shown = answer["view_access"].Bool;
         if (LeaderVoting.Shown)
             OfferCandidates(answer);

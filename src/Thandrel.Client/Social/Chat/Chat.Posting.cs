@@ -43,12 +43,15 @@ public sealed partial class Chat
             ResetChatInputField();
     }
 
-    /// <summary>A line that the server never answered goes back into the input, unless the player has begun another.</summary>
+    /// <summary>
+    /// A line that the server never answered goes back into the input, unless the player has begun another. An answer that
+    /// could not be read was logged when it came.
+    /// </summary>
     IEnumerable<Wait> ReturnDraftIfLost(HttpRequest post, string draft)
     {
         while (post.IsRunning)
             yield return Wait.OneFrame;
-        if (ChatInput.Text == "" && !(post.IsSuccess && WebRequest.Read(post) is { IsObject: true }))
+        if (ChatInput.Text == "" && !(post.IsSuccess && WebRequest.Read(post, quietly: true) is { IsObject: true }))
             ChatInput.Text = draft;
     }
 

@@ -19,9 +19,10 @@ sealed class CheckBoxes
     /// <summary>Makes a button wait until something is ticked.</summary>
     public Button Enabling(Button button) => button.With(bottomButtons.Add);
 
+    /// <summary>A box made after "Select all" was ticked, as a long list makes its rows, is ticked too.</summary>
     public Toggle NewBox(string id) =>
         new Toggle(Theme.Tick) { HasMark = true }.Named(id).Tip("Select").Sized(22)
-            .OnChange(ToggleClick).With(CurrentToggles.Add);
+            .With(box => box.SetSilently(ClickAllToggle.IsOn)).OnChange(ToggleClick).With(CurrentToggles.Add);
 
     public void Clear()
     {

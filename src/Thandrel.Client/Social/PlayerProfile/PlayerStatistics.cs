@@ -28,7 +28,7 @@ sealed class PlayerStatistics() : ProfilePanel("Relations")
             Close();
             return;
         }
-        RelationsList.Fill(answer["relation_list"].Children.Index(), entry => PlayerRelationsRow(entry.Item.Text, entry.Index));
+        RelationsList.Fill(answer["relation_list"].Children, (entry, index) => PlayerRelationsRow(entry.Text, index));
         if (answer["relation_list"].Count == 0)
             RelationsList.List.Add(NoRelationsText(answer["empty_relation_message"].Text));
         RelationsList.EmptyText.Hide();

@@ -112,6 +112,7 @@ sealed partial class ProfileUploads(ProfileKind kind, Action finished) : GamePan
             Form = form,
             Owner = this,
             UploadProgress = OnUploadProgress,
+            Decode = WebRequest.Decode,
             Timeout = TimeSpan.FromSeconds(GameSettings.FileUploadTimeOut),
         });
     }

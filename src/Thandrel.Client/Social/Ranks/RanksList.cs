@@ -21,8 +21,7 @@ sealed class RanksList : Column
     public void Fill(JsonNode entries, string title, string unit)
     {
         measure.Text = title;
-        rows.Fill(entries.Children.Index(), entry => new RanksRow(entry.Item, unit, open, opensByNameOnly).Striped(entry.Index),
-            phoneSpacers: 8);
+        rows.Fill(entries.Children, (entry, index) => new RanksRow(entry, unit, open, opensByNameOnly).Striped(index), phoneSpacers: 8);
         MyFunctions.ScrollToTop(rows.Scroll);
     }
 }
