@@ -51,10 +51,11 @@ public sealed class Table : Column, IUpdated
 
     /// <inheritdoc cref="Fill{T}(IEnumerable{T}, Func{T, SceneObject?}, int)"/>
     /// <param name="row">Gets each entry with its place in the answer, counted from 0.</param>
-    public void Fill<T>(IEnumerable<T> entries, Func<T, int, SceneObject?> row, int phoneSpacers = 0)
+    /// <param name="atLeast">The entries whose rows are made at once, as those down to one that is to be shown.</param>
+    public void Fill<T>(IEnumerable<T> entries, Func<T, int, SceneObject?> row, int phoneSpacers = 0, int atLeast = 0)
     {
         Clear();
-        feed.Start(entries.ToList().Select(row));
+        feed.Start(entries.ToList().Select(row), atLeast);
         EmptyText.Shown = feed is { Count: 0, IsFeeding: false };
         AddPhoneSpacers(phoneSpacers);
     }

@@ -29,6 +29,26 @@ public sealed class AllianceForumTests : IDisposable
         player.Pressing("Back").Expect("A lesson in overconfidence");
     }
 
+    [Fact]
+    public void A_long_page_opens_at_its_last_post_back_from_a_reply_and_offers_delete_for_a_post_far_down()
+    {
+        // Of three hundred posts only the last is the player's own, far below the rows made at once.
+        player.Server.Amend("alliance_forum", "view_thread", answer =>
+        {
+            answer["rank"] = 0;
+            answer["post_list"] = JsonNode.NewArray(Enumerable.Range(1, 300).Select(number => JsonNode.Parse(
+                $$"""{"id":"p{{number}}","name":"Oru","time":"14:02","message":"Post number {{number}}","edit":{{(number == 300 ? "true" : "false")}}}""")));
+        });
+        player.Opening("Alliance Forum", "Roll call").Expect("Post number 1");
+        Assert.True(player.Find<Button>("Delete").Shown);
+
+        player.Pressing("New Post", "Back").Step(5);
+        SceneObject? list = player.All<Label>().Single(label => label.PlainText == "Post number 300");
+        while (list is not ScrollView and not null)
+            list = list.Parent;
+        Assert.True(((ScrollView)list!).IsAtBottom);
+    }
+
     [Theory]
     [InlineData("new_topic", "", "New Topic", "Create Topic")]
     [InlineData("new_topic", """{"error":true}""", "New Topic", "Create Topic")]

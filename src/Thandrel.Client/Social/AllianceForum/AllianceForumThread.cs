@@ -3,6 +3,9 @@ namespace Thandrel.Client;
 /// <summary>A page of one topic's posts.</summary>
 sealed partial class AllianceForumThread(AllianceForum forum) : GamePanel
 {
+    // More posts than a page of any forum holds; past them a page from the foot still opens at once.
+    const int LongestPageAtOnce = 1000;
+
     readonly CheckBoxes Boxes = new();
     int CurrentPostPage = 1;
 
@@ -35,9 +38,14 @@ sealed partial class AllianceForumThread(AllianceForum forum) : GamePanel
         if (answer.Has("thread_id"))
             ThreadId = answer["thread_id"].Text;
         Boxes.Clear();
-        PostList.Fill(answer["post_list"].Children,
-            (post, index) => PostRow(post, MayDelete(post, index, answer["rank"].Int)), phoneSpacers: 3);
-        PostsDelete.Shown = !Boxes.IsEmpty;
+        var posts = answer["post_list"].Children;
+        var rank = answer["rank"].Int;
+        // Back from a reply the page opens at its foot, so its rows are made down to the last; a page of the ordinary
+        // length is made whole at once either way.
+        PostList.Fill(posts, (post, index) => PostRow(post, MayDelete(post, index, rank)), phoneSpacers: 3,
+            atLeast: fromBottom ? Math.Min(posts.Count, LongestPageAtOnce) : 0);
+        // The rows further down are made later, so whether any post may go is read from the answer.
+        PostsDelete.Shown = posts.Where((post, index) => MayDelete(post, index, rank)).Any();
         Pages.SetPaginationLinks(answer, page => LoadPage(page));
         if (fromBottom)
             MyFunctions.ScrollToBottom(PostList.Scroll);
