@@ -51,4 +51,19 @@ public sealed class DeviceTests
         Assert.Equal([GameSettings.GameLink], player.Host.OpenedAddresses);
         Assert.False(player.Host.HasQuit);
     }
+
+    [Fact]
+    public void A_tablet_draws_a_list_with_no_fewer_pixels_to_a_letter_than_the_phone()
+    {
+        static float[] Pixels(Layout layout)
+        {
+            using var player = Driver.InGame(new DriverOptions { Layout = layout });
+            player.OpenFromMenu("Locations");
+            return [.. new[] { "Owned Locations", "Sector", "17-17" }.Select(words =>
+                player.All<Label>().First(label => label.PlainText == words) is var label ? label.Style.Size * label.ToScreen.ScaleY : 0)];
+        }
+
+        var (tablet, phone) = (Pixels(Layout.Tablet), Pixels(Layout.Phone));
+        Assert.All(tablet.Zip(phone), sizes => Assert.True(sizes.First >= sizes.Second, $"{sizes.First} against {sizes.Second}"));
+    }
 }
