@@ -5,6 +5,9 @@ sealed class PlaceGrid : Column, IUpdated
 {
     const int FirstCards = 60, CardsPerFrame = 15;
 
+    // Room for a six-figure amount beside the picture; narrower, it would be cut.
+    const float SimpleCardWidth = 115;
+
     readonly Grid grid = new Grid(1).Gap(6);
     readonly Column spacers = new Column().Gap(0);
     readonly Label emptyText;
@@ -21,7 +24,7 @@ sealed class PlaceGrid : Column, IUpdated
 
     public void Fill(IEnumerable<PlaceCard> cards, bool simple)
     {
-        (grid.Columns, grid.MinCellWidth) = simple ? (columns.Simple, 104) : (columns.Detailed, 160);
+        (grid.Columns, grid.MinCellWidth) = simple ? (columns.Simple, SimpleCardWidth) : (columns.Detailed, 160);
         MyFunctions.ClearContent(grid);
         MyFunctions.ClearContent(spacers);
         GameFunctions.CreateEmptyRow(spacers, !Kit.IsPhone ? 0 : simple ? 15 : 10);
