@@ -20,6 +20,9 @@ public static partial class Theme
     public static Plate MapNamePlate => field ??= new(Navy.WithAlpha(235), Radius: 3);
     public static Plate CurrentSectorKey => field ??= new(BlueRing.WithAlpha(60), BlueRing);
 
+    /// <summary>A sector of the overview that the server has flagged in <paramref name="flag"/>.</summary>
+    public static Plate FlaggedSectorKey(SKColor flag) => new(Colors.Mix(Raised, flag, 0.45f), Colors.Mix(Steel, flag, 0.55f));
+
     public static SKColor RingColor(BorderColors border) => border switch
     {
         BorderColors.Red => new(0xFFFF5A5A),

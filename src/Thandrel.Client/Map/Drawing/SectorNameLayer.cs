@@ -2,16 +2,19 @@ namespace Thandrel.Client;
 
 /// <summary>
 /// The names of the sectors. They are drawn after the planets and fleets, so that none is hidden, and a name that lies
-/// over a picture sits on a plate of its own.
+/// over a picture sits on a plate of its own. A name that the map's pad or overview would cut is left out.
 /// </summary>
 sealed class SectorNameLayer(MapFunctions mapFunctions) : IWorldLayer
 {
     static readonly SKPoint NameInset = new(6, 10);
 
+    SKRect[] panels = [];
+
     public void Draw(Painter painter, Camera2D camera)
     {
         if (mapFunctions.ShownView == MapView.Territories)
             return;
+        panels = [.. mapFunctions.PanelsOver];
         using var sheet = new PixelSheet(painter, camera);
         DrawNames(sheet);
         DrawLandmarks(sheet);
@@ -36,7 +39,10 @@ sealed class SectorNameLayer(MapFunctions mapFunctions) : IWorldLayer
         if (mapFunctions.Nearness >= 1)
             return;
         var style = Faded(Theme.MapFarFigure, 1 - mapFunctions.Nearness);
-        foreach (var cell in mapFunctions.Grid.CellsIn(MapFunctions.BorderVisibleArea).Where(CellLayer.IsLandmark))
+        // The hover label names its own sector already.
+        var named = mapFunctions.NamedByHoverLabel;
+        var landmarks = mapFunctions.Grid.CellsIn(MapFunctions.BorderVisibleArea).Where(cell => CellLayer.IsLandmark(cell) && cell != named);
+        foreach (var cell in landmarks)
             Write(sheet, $"{cell}", cell.Centre, style, SKTextAlign.Center, default, 1 - mapFunctions.Nearness);
     }
 
@@ -44,6 +50,9 @@ sealed class SectorNameLayer(MapFunctions mapFunctions) : IWorldLayer
     void Write(in PixelSheet sheet, string name, SKPoint world, TextStyle style, SKTextAlign align, SKPoint shift, float shown)
     {
         var area = sheet.AreaOf(name, world, style, align, shift);
+        var clearance = SKRect.Inflate(area, 4 * sheet.PerUnit, 4 * sheet.PerUnit);
+        if (Array.Exists(panels, panel => panel.IntersectsWith(clearance)))
+            return;
         if (IsOverAPicture(area))
             sheet.PlateBehind(area, Theme.MapNamePlate with { Fill = Theme.MapNamePlate.Fill.Faded(shown) });
         sheet.Write(name, world, style, align, shift);
