@@ -27,8 +27,11 @@ public sealed partial class MapFunctions : Component
         Sprites = View.Attach(new MapSprites(View));
         MapObjects = View.Attach(new MapObjects(this));
         MovingMapObjects = View.Attach(new MovingMapObjects(this));
-        View.Layers.AddRange(
-            [new SkyLayer(this), new TerritoryLayer(this), new CellLayer(this), MapObjects, MovingMapObjects, new SectorNameLayer(this)]);
+        // The names go last, above the planets and fleets.
+        View.Layers.AddRange([
+            new SkyLayer(this), new TerritoryLayer(this), new CellLayer(this), MapObjects, MovingMapObjects,
+            new SectorNameLayer(this),
+        ]);
     }
 
     public SectorGrid Grid { get; } = new(GridSize, GridSize);

@@ -75,8 +75,9 @@ public sealed class DeviceTests
         {
             using var player = Driver.InGame(new DriverOptions { Layout = layout });
             player.OpenFromMenu("Locations");
-            return [.. new[] { "Owned Locations", "Sector", "17-17" }.Select(words =>
-                player.All<Label>().First(label => label.PlainText == words) is var label ? label.Style.Size * label.ToScreen.ScaleY : 0)];
+            return [.. new[] { "Owned Locations", "Sector", "17-17" }
+                .Select(words => player.All<Label>().First(label => label.PlainText == words))
+                .Select(label => label.Style.Size * label.ToScreen.ScaleY)];
         }
 
         var (tablet, phone) = (Pixels(Layout.Tablet), Pixels(Layout.Phone));

@@ -2,7 +2,7 @@ namespace Thandrel.Client;
 
 /// <summary>
 /// The names of the sectors. They are drawn after the planets and fleets, so that none is hidden, and a name that lies
-/// over a picture sits on a plate of its own. A name that the map's pad or overview would cut is left out.
+/// over a picture sits on a plate of its own. A name that a panel of the display would cut is left out.
 /// </summary>
 sealed class SectorNameLayer(MapFunctions mapFunctions) : IWorldLayer
 {
@@ -41,8 +41,8 @@ sealed class SectorNameLayer(MapFunctions mapFunctions) : IWorldLayer
         var style = Faded(Theme.MapFarFigure, 1 - mapFunctions.Nearness);
         // The hover label names its own sector already.
         var named = mapFunctions.NamedByHoverLabel;
-        var landmarks = mapFunctions.Grid.CellsIn(MapFunctions.BorderVisibleArea).Where(cell => CellLayer.IsLandmark(cell) && cell != named);
-        foreach (var cell in landmarks)
+        var landmarks = mapFunctions.Grid.CellsIn(MapFunctions.BorderVisibleArea).Where(CellLayer.IsLandmark);
+        foreach (var cell in landmarks.Where(cell => cell != named))
             Write(sheet, $"{cell}", cell.Centre, style, SKTextAlign.Center, default, 1 - mapFunctions.Nearness);
     }
 
