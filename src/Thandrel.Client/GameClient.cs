@@ -23,14 +23,20 @@ public static class GameClient
         _ => new Game(),
     }).Named($"{scene}");
 
+    static readonly SKSize PhoneCanvas = new(400, 720);
+
+    // A tablet is held as close as a phone and has fewer pixels to the inch, so its text must not have fewer pixels than
+    // the phone's: on a 3:4 tablet this canvas gives a unit as many pixels as the phone's canvas gives it on a 1:2 phone.
+    static readonly SKSize TabletCanvas = new(640, 850);
+
     /// <summary>Gives the canvas the proportions of the layout in use before a scene is built on it.</summary>
     static SceneObject Staged(Func<SceneObject> scene)
     {
         var chosen = GameSettings.CurrentScreenType;
         var layout = chosen == ScreenType.Unknown ? MyFunctions.MobileScreenRatio() : chosen;
         Engine.Current.Stage.ReferenceSize = !GameFunctions.IsMobile() ? new SKSize(800, 600)
-            : layout == ScreenType.Phone ? new SKSize(400, 720)
-            : new SKSize(700, 900);
+            : layout == ScreenType.Phone ? PhoneCanvas
+            : TabletCanvas;
         return scene();
     }
 }

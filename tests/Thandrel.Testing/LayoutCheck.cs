@@ -23,6 +23,7 @@ public static class LayoutCheck
             .. Overlaps(controls),
             .. CoveredHud(shown),
             .. ReadBesideWindowsOver(shown),
+            .. LabelsUnderSprites(driver, shown),
         ];
     }
 
@@ -89,6 +90,31 @@ public static class LayoutCheck
             from part in parts
             where area.IntersectsWith(part.ScreenBounds)
             select $"covers the display: {Describe(banner)} over {Describe(part)}";
+    }
+
+    /// <summary>A figure of a map, such as a sector's name, that a planet or a fleet drawn after it covers.</summary>
+    static IEnumerable<string> LabelsUnderSprites(Driver driver, List<SceneObject> shown)
+    {
+        var views = shown.OfType<WorldView>().ToList();
+        foreach (var view in views)
+            view.Marks = [];
+        driver.Snapshot().Dispose();
+        var drawn = views.Select(view => view.Marks!).ToList();
+        views.ForEach(view => view.Marks = null);
+        return
+            from marks in drawn
+            from figures in marks.Index().Where(mark => mark.Item.What == PaintedMark.Kind.Figures)
+            let words = SKRect.Inflate(figures.Item.Area, -Tolerance, -Tolerance)
+            where marks.Skip(figures.Index + 1).Any(later => later.What == PaintedMark.Kind.Sprite && Covers(later.Area, words))
+            select $"label under a sprite: \"{figures.Item.Figures}\" at {figures.Item.Area.Left:0},{figures.Item.Area.Top:0}";
+    }
+
+    /// <summary>Whether the round picture in <paramref name="sprite"/> reaches into <paramref name="area"/>.</summary>
+    static bool Covers(SKRect sprite, SKRect area)
+    {
+        var (centre, reach) = (new SKPoint(sprite.MidX, sprite.MidY), MathF.Min(sprite.Width, sprite.Height) / 2);
+        var nearest = new SKPoint(Math.Clamp(centre.X, area.Left, area.Right), Math.Clamp(centre.Y, area.Top, area.Bottom));
+        return area is { Width: > 0, Height: > 0 } && SKPoint.Distance(centre, nearest) < reach;
     }
 
     static bool IsBlank(Image image) => image is { Picture: null, Tint.Alpha: > 0 } and not AnimatedImage;

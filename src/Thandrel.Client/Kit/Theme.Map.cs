@@ -16,7 +16,12 @@ public static partial class Theme
     public static TextStyle MapChosenSector => field ??= new(12, SKColors.White) { Bold = true };
 
     public static Plate LoadingLamp => field ??= new(Good, Radius: 3) { Glow = Good.WithAlpha(90) };
+    // Behind a sector's name where a planet or a fleet lies under it.
+    public static Plate MapNamePlate => field ??= new(Navy.WithAlpha(235), Radius: 3);
     public static Plate CurrentSectorKey => field ??= new(BlueRing.WithAlpha(60), BlueRing);
+
+    /// <summary>A sector of the overview that the server has flagged in <paramref name="flag"/>.</summary>
+    public static Plate FlaggedSectorKey(SKColor flag) => new(Colors.Mix(Raised, flag, 0.45f), Colors.Mix(Steel, flag, 0.55f));
 
     public static SKColor RingColor(BorderColors border) => border switch
     {

@@ -27,7 +27,11 @@ public sealed partial class MapFunctions : Component
         Sprites = View.Attach(new MapSprites(View));
         MapObjects = View.Attach(new MapObjects(this));
         MovingMapObjects = View.Attach(new MovingMapObjects(this));
-        View.Layers.AddRange([new SkyLayer(this), new TerritoryLayer(this), new CellLayer(this), MapObjects, MovingMapObjects]);
+        // The names go last, above the planets and fleets.
+        View.Layers.AddRange([
+            new SkyLayer(this), new TerritoryLayer(this), new CellLayer(this), MapObjects, MovingMapObjects,
+            new SectorNameLayer(this),
+        ]);
     }
 
     public SectorGrid Grid { get; } = new(GridSize, GridSize);
@@ -38,6 +42,25 @@ public sealed partial class MapFunctions : Component
 
     internal MapSprites Sprites { get; }
     internal MapObject? Selected => map.LastMapObject;
+
+    /// <summary>The console, the map's pad and overview and the bar of icons as they stand over it, in window pixels.</summary>
+    internal IEnumerable<SKRect> PanelsOver
+    {
+        get
+        {
+            var topBar = GameView.TopBarHeight * map.ToScreen.ScaleY;
+            return
+            [
+                new SKRect(float.MinValue, float.MinValue, float.MaxValue, topBar),
+                .. from panel in new SceneObject?[] { map.SectorController, map.MapRadar, Game.Current?.console.ConsoleImage }
+                   where panel is { IsActive: true, Visible: true }
+                   select panel.ScreenBounds,
+            ];
+        }
+    }
+
+    /// <summary>The sector whose name the hover label shows, if it is up.</summary>
+    internal GridCell? NamedByHoverLabel => map.HoverOverDisplay.Shown ? View.HighlightedCell : null;
 
     Camera2D Camera => View.Camera;
     SectorController Controls => map.SectorController;

@@ -29,6 +29,12 @@ public sealed class Painter
 
     internal ArtBudget? Budget { get; set; }
 
+    /// <summary>While set, the figures and sprites drawn are noted here in window pixels, in the order they are drawn.</summary>
+    public List<PaintedMark>? Marks { get; set; }
+
+    /// <summary>Notes a sprite drawn straight onto the canvas, over <paramref name="area"/> in the canvas's units.</summary>
+    public void NoteSprite(SKRect area) => Marks?.Add(new PaintedMark(PaintedMark.Kind.Sprite, Canvas.TotalMatrix.MapRect(area)));
+
     /// <summary>A shared paint, good until the next call.</summary>
     public SKPaint Fill(SKColor color)
     {
@@ -61,6 +67,22 @@ public sealed class Painter
     {
         var font = Fonts.For('0', style.Bold).AtSize(style.Size, italic: false);
         Canvas.DrawText(figures, MathF.Round(at.X), MathF.Round(at.Y + style.Size * 0.36f), align, font, Fill(style.Color));
+        if (Marks != null)
+        {
+            var area = Canvas.TotalMatrix.MapRect(FiguresArea(figures, at, style, align, font));
+            Marks.Add(new PaintedMark(PaintedMark.Kind.Figures, area, figures));
+        }
+    }
+
+    /// <summary>The box of the figures' digits.</summary>
+    public static SKRect FiguresArea(string figures, SKPoint at, TextStyle style, SKTextAlign align) =>
+        FiguresArea(figures, at, style, align, Fonts.For('0', style.Bold).AtSize(style.Size, italic: false));
+
+    static SKRect FiguresArea(string figures, SKPoint at, TextStyle style, SKTextAlign align, SKFont font)
+    {
+        var width = font.MeasureText(figures);
+        var left = at.X - align switch { SKTextAlign.Center => width / 2, SKTextAlign.Right => width, _ => 0 };
+        return new SKRect(left, at.Y - style.Size * 0.36f, left + width, at.Y + style.Size * 0.36f);
     }
 
     public void Plate(SKRect area, Plate plate, SKColor? tinted = null)
@@ -114,4 +136,10 @@ public sealed class Painter
             tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         return filter;
     }
+}
+
+/// <summary>Something drawn, as <see cref="Painter.Marks"/> notes it.</summary>
+public readonly record struct PaintedMark(PaintedMark.Kind What, SKRect Area, string Figures = "")
+{
+    public enum Kind { Figures, Sprite }
 }

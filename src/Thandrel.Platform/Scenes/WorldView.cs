@@ -29,9 +29,14 @@ public class WorldView : SceneObject
         base.ArrangeContent(area);
     }
 
+    /// <summary>While set, the figures and sprites of the layers are noted here as they are drawn.</summary>
+    public List<PaintedMark>? Marks { get; set; }
+
     protected override void Draw(Painter painter)
     {
+        painter.Marks = Marks;
         foreach (var layer in Layers)
             layer.Draw(painter, Camera);
+        painter.Marks = null;
     }
 }

@@ -51,4 +51,36 @@ public sealed class DeviceTests
         Assert.Equal([GameSettings.GameLink], player.Host.OpenedAddresses);
         Assert.False(player.Host.HasQuit);
     }
+
+    [Fact]
+    public void A_phone_menu_stands_on_the_bottom_bar_and_covers_none_of_its_buttons()
+    {
+        using var player = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
+        var bar = new[] { "Chat", "Locations", "Menu" }.Select(words => player.Find<Button>(words).ScreenBounds).ToList();
+        foreach (var sheet in new[] { "Help", "Rules and Terms" })
+        {
+            player.PressEach("Menu", "Help");
+            if (sheet != "Help")
+                player.Press(sheet);
+            var frame = player.All<WindowFrame>().Last().ScreenBounds;
+            Assert.All(bar, button => Assert.True(frame.Bottom < button.Top, $"{sheet} at {frame} over {button}"));
+            player.Press(player.All<WindowFrame>().Last().CloseButton);
+        }
+    }
+
+    [Fact]
+    public void A_tablet_draws_a_list_with_no_fewer_pixels_to_a_letter_than_the_phone()
+    {
+        static float[] Pixels(Layout layout)
+        {
+            using var player = Driver.InGame(new DriverOptions { Layout = layout });
+            player.OpenFromMenu("Locations");
+            return [.. new[] { "Owned Locations", "Sector", "17-17" }
+                .Select(words => player.All<Label>().First(label => label.PlainText == words))
+                .Select(label => label.Style.Size * label.ToScreen.ScaleY)];
+        }
+
+        var (tablet, phone) = (Pixels(Layout.Tablet), Pixels(Layout.Phone));
+        Assert.All(tablet.Zip(phone), sizes => Assert.True(sizes.First >= sizes.Second, $"{sizes.First} against {sizes.Second}"));
+    }
 }

@@ -2,6 +2,20 @@ namespace Thandrel.Client.Tests;
 
 public sealed class MapCameraTests : MapTestBase
 {
+    [Fact]
+    public void No_sector_name_runs_under_the_console_the_pad_or_the_overview()
+    {
+        Player.ZoomTo(MapZoom.Three);
+        Map.Galaxy.Marks = [];
+        Player.Snapshot().Dispose();
+        var panels = new SceneObject[] { Map.SectorController, Map.MapRadar, Player.Game.console.ConsoleImage }
+            .Select(panel => panel.ScreenBounds).ToList();
+        var names = Map.Galaxy.Marks.Where(mark => mark.What == PaintedMark.Kind.Figures).ToList();
+
+        Assert.True(names.Count > 20, $"{names.Count} names");
+        Assert.DoesNotContain(names, name => panels.Exists(panel => panel.IntersectsWith(name.Area)));
+    }
+
     [Theory, InlineData(MapZoom.Zero), InlineData(MapZoom.Three)]
     public void The_selected_location_is_in_the_middle_of_the_room_beside_the_console(MapZoom level)
     {

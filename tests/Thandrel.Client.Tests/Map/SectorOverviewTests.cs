@@ -22,6 +22,22 @@ public sealed class SectorOverviewTests : MapTestBase
     }
 
     [Fact]
+    public void The_hover_label_names_its_sector_in_place_of_the_sector_and_hides_no_other_name()
+    {
+        Open("""{"settings_map_x":20,"settings_map_y":10,"current_x":11,"current_y":6}""");
+        Player.Expect("Your sector", "Your planets", "Friends", "Conflict");
+        Player.Engine.Input.MovePointer(PixelOf(x: 12, y: 7));
+        Player.Step();
+        var label = Player.All<PointerLabel>().Single().ScreenBounds;
+
+        Overview.Marks = [];
+        Player.Snapshot().Dispose();
+        var names = Overview.Marks.Where(mark => mark.What == PaintedMark.Kind.Figures).ToList();
+        Assert.Contains(names, name => name.Figures == "12-6");
+        Assert.DoesNotContain(names, name => name.Figures == "12-7" || name.Area.IntersectsWith(label));
+    }
+
+    [Fact]
     public void An_error_does_not_size_the_grid_and_each_good_answer_colours_it_afresh()
     {
         Open("""{"error":true}""");

@@ -187,6 +187,25 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void On_a_touch_screen_the_tabs_keep_to_one_line_and_the_keyboard_notice_hides_no_line()
+    {
+        foreach (var layout in new[] { Layout.Phone, Layout.Tablet })
+        {
+            using var player = Driver.InGame(new DriverOptions { Layout = layout });
+            if (!player.Game.chat.ChatCanvas.Visible)
+                player.Press("Chat");
+            var tabs = new[] { "Galaxy", "Alliance", "Whisper", "Forum", "Patches" }
+                .Select(tab => player.Find<Button>(tab, within: player.Game.chat).ScreenBounds.Top);
+            Assert.Single(tabs.Distinct());
+
+            player.Press(player.Game.chat.ChatInput);
+            var notice = player.Find<Button>("Tap here to close the keyboard").ScreenBounds;
+            var list = player.All<ScrollView>(player.Game.chat).Single().ScreenBounds;
+            Assert.True(notice.Bottom <= list.Top, $"{notice} over {list} on the {layout.Name}");
+        }
+    }
+
+    [Fact]
     public void Monstrous_lines_leave_the_layout_and_the_next_line_alone()
     {
         var tags = string.Concat(Enumerable.Repeat("<size=999><b><link=x>W<br><color=", 3000));

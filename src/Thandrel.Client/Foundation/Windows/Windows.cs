@@ -122,11 +122,15 @@ public sealed partial class Windows : View
         ChangeWindowPosition(messages);
     }
 
-    /// <summary>On the desktop, windows are centred in the room beside the console.</summary>
+    /// <summary>
+    /// On the desktop, windows are centred in the room beside the console. On the phone a menu's sheet stands on the bottom
+    /// bar rather than over some of its buttons.
+    /// </summary>
     void ChangeWindowPosition(SceneObject window)
     {
         var (margin, top) = (Kit.IsPhone ? 4 : 8, GameView.TopBarHeight / WindowsRect.Zoom);
         var left = GameFunctions.IsMobile() ? 0 : Console.PanelWidth / WindowsRect.Zoom;
-        window.Padding = new Insets(left + margin, top, margin, margin);
+        var bottom = Kit.IsPhone && window is MenuWindow ? top : margin;
+        window.Padding = new Insets(left + margin, top, margin, bottom);
     }
 }

@@ -58,11 +58,19 @@ readonly struct PixelSheet : IDisposable
 
     /// <param name="shift">From the world point, in units of the interface.</param>
     public void Write(
-        string figures, SKPoint world, TextStyle style, SKTextAlign align = SKTextAlign.Center, SKPoint shift = default)
-    {
-        var at = ToPixels(world) + new SKPoint(shift.X * PerUnit, shift.Y * PerUnit);
-        Painter.Figures(figures, at, style with { Size = style.Size * PerUnit }, align);
-    }
+        string figures, SKPoint world, TextStyle style, SKTextAlign align = SKTextAlign.Center, SKPoint shift = default) =>
+        Painter.Figures(figures, PixelsOf(world, shift), style with { Size = style.Size * PerUnit }, align);
+
+    /// <summary>The box, in pixels, of what <see cref="Write"/> would draw with the same arguments.</summary>
+    public SKRect AreaOf(
+        string figures, SKPoint world, TextStyle style, SKTextAlign align = SKTextAlign.Center, SKPoint shift = default) =>
+        Painter.FiguresArea(figures, PixelsOf(world, shift), style with { Size = style.Size * PerUnit }, align);
+
+    /// <summary>A plate behind figures of <paramref name="area"/>, with room about them.</summary>
+    public void PlateBehind(SKRect area, Plate plate) =>
+        Painter.Plate(SKRect.Inflate(area, 3 * PerUnit, 2.5f * PerUnit), plate);
+
+    SKPoint PixelsOf(SKPoint world, SKPoint shift) => ToPixels(world) + new SKPoint(shift.X * PerUnit, shift.Y * PerUnit);
 
     public void Dispose() => Painter.Canvas.Restore();
 }

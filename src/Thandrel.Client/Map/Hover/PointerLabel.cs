@@ -7,9 +7,17 @@ public sealed class PointerLabel : PointerPanel
 
     public PointerLabel() => this.Pad(8, 3).Add(name);
 
+    public string Text => name.Text;
+
     public void ShowAtPointer(string text)
     {
         name.Text = text;
         ShowAtPointer();
+    }
+
+    public void ShowCentredOn(SKPoint pixel, string text)
+    {
+        name.Text = text;
+        ShowCentredOn(pixel);
     }
 }

@@ -20,6 +20,17 @@ public class PointerPanel : Column
             Offset = new SKPoint(MathF.Min(pointer.X + Clearance, room.Right - Margin - Frame.Width), top);
     }
 
+    /// <summary>Shows it centred on a point of the screen, kept within its room.</summary>
+    public void ShowCentredOn(SKPoint pixel)
+    {
+        Show();
+        Engine.Stage.Layout();
+        var (centre, room) = (Parent!.FromScreen(pixel), Parent.Bounds);
+        Offset = new SKPoint(
+            Math.Clamp(centre.X - Frame.Width / 2, Margin, MathF.Max(Margin, room.Right - Margin - Frame.Width)),
+            Math.Clamp(centre.Y - Frame.Height / 2, Margin, MathF.Max(Margin, room.Bottom - Margin - Frame.Height)));
+    }
+
     /// <summary>A caption on the left and its value on the right.</summary>
     internal static Row Line(string caption, Label value) =>
         Kit.Row(Kit.Caption(caption).Styled(Theme.HudCaption).OneLine(), value.Styled(Theme.HudBody).Right().Grow());

@@ -61,9 +61,9 @@ public sealed class MovingMapObjects(MapFunctions mapFunctions) : Component, IWo
         canvas.Translate(sheet.ToPixels(marker.Position));
         canvas.RotateDegrees(marker.Heading);
         canvas.Translate(0, pixels * 0.75f);
-        mapFunctions.Sprites.DrawAtOrigin(canvas, ship with { Picture = Wake }, pixels, paint);
+        mapFunctions.Sprites.DrawAtOrigin(sheet.Painter, ship with { Picture = Wake }, pixels, paint);
         canvas.Translate(0, pixels * -0.75f);
-        mapFunctions.Sprites.DrawAtOrigin(canvas, ship, pixels, paint);
+        mapFunctions.Sprites.DrawAtOrigin(sheet.Painter, ship, pixels, paint);
         canvas.ResetMatrix();
     }
 

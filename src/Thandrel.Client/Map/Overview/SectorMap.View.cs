@@ -21,7 +21,7 @@ public sealed partial class SectorMap : IWorldLayer
         using var sheet = new PixelSheet(painter, camera);
         var seen = SKRect.Intersect(sheet.Visible, camera.ToWorld(Overview.Bounds));
         foreach (var cell in Overview.Grid.CellsIn(seen).Where(IsVisible))
-            DrawSector(sheet, cell, named: camera.Scale >= NamedWidth);
+            DrawSector(sheet, cell, named: AreNamed(camera));
     }
 
     protected override SceneObject Build()
@@ -29,7 +29,7 @@ public sealed partial class SectorMap : IWorldLayer
         Overview.Camera.Distance = -depth;
         Overview.Layers.Add(this);
         Overview.CellEntered += OnCellEnter;
-        Overview.CellLeft += HoverOverDisplay.Hide;
+        Overview.CellLeft += OnCellExit;
         Overview.Pressed += mover.Stop;
         Overview.Attach(new MapDrag(Overview, mover)).Clicked += GoToSector;
         ZoomInButton.Interactable = ZoomOutButton.Interactable = false;
@@ -38,25 +38,38 @@ public sealed partial class SectorMap : IWorldLayer
             Kit.Stack(Kit.Starfield(), Overview, HoverOverDisplay).Pad(2).On(Theme.Inset).Grow(),
             Kit.Row(
                 new SpaceStation().Sized(36),
-                Kit.IsPhone ? Kit.Spacer() : Kit.Caption("Drag to look around. Choose a sector to go there.").Grow(),
-                new SceneObject().Sized(12).On(Theme.CurrentSectorKey),
-                Kit.Caption("Your sector").Pad(0, 0, 8, 0),
+                Kit.Column(Kit.IsPhone ? null : Kit.Caption("Drag to look around. Choose a sector to go there."), Legend())
+                    .Gap(4).Grow(),
                 ZoomOutButton.OnClick(ZoomOut),
-                ZoomInButton.OnClick(ZoomIn)));
+                ZoomInButton.OnClick(ZoomIn)).Gap(8));
     }
+
+    /// <summary>Every colour that a sector can take here, with what it stands for.</summary>
+    static Flow Legend() => new([
+        Key(Theme.CurrentSectorKey, "Your sector"),
+        .. FlagNames.Select(flag => Key(Theme.FlaggedSectorKey(flag.Color), flag.Meaning)),
+    ])
+    { Spacing = 14, LineSpacing = 4 };
+
+    static Row Key(Plate plate, string meaning) =>
+        Kit.Row(new SceneObject().Sized(12).On(plate), Kit.Caption(meaning).OneLine()).Gap(6);
+
+    static bool AreNamed(Camera2D camera) => camera.Scale >= NamedWidth;
 
     void DrawSector(in PixelSheet sheet, GridCell cell, bool named)
     {
         var gap = MathF.Max(0.04f, 0.5f / sheet.PerSector);
         var (tile, lit) = (SKRect.Inflate(cell.Area, -gap, -gap), cell == Overview.HighlightedCell);
         var isFlagged = cellColors.TryGetValue(cell, out var flag);
-        sheet.Fill(tile, sheet.Painter.Fill(isFlagged ? Colors.Mix(Theme.Raised, flag, 0.45f) : DefaultBorderColor));
+        var key = Theme.FlaggedSectorKey(flag);
+        sheet.Fill(tile, sheet.Painter.Fill(isFlagged ? key.Fill : DefaultBorderColor));
         if (lit || cell == currentCell)
             sheet.Outline(tile, lit ? SelectBorderColor : Theme.BlueRing, hairlines: lit ? 2 : 4);
         else if (isFlagged)
-            sheet.Outline(tile, Colors.Mix(Theme.Steel, flag, 0.55f));
+            sheet.Outline(tile, key.Border);
         var style = lit ? Theme.MapChosenSector : isFlagged ? Theme.MapTerritory : Theme.MapSector;
-        if (named)
+        // The hover label names it already.
+        if (named && !(lit && HoverOverDisplay.Shown && HoverOverDisplay.Text == NameOf(cell)))
             sheet.Write(NameOf(cell), cell.Centre, style);
     }
 }

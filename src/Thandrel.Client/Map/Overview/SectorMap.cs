@@ -64,13 +64,17 @@ public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
 
     GridCell CellOf(JsonNode x, JsonNode y) => Overview.Grid.Clamp(new GridCell(Column: y.Int, Row: x.Int));
 
-    static SKColor? ColorOf(string name) => name switch
-    {
-        "green" => SKColors.Lime,
-        "yellow" => SKColors.White,
-        "red" => SKColors.Red,
-        _ => null,
-    };
+    // The server flags sectors by the standing of the planets in them, as the map's rings do.
+    static readonly (string Name, SKColor Color, string Meaning)[] FlagNames =
+    [
+        ("green", SKColors.Lime, "Your planets"),
+        ("yellow", SKColors.White, "Friends"),
+        ("red", SKColors.Red, "Conflict"),
+    ];
+
+    static SKColor? ColorOf(string name) => Array.Find(FlagNames, flag => flag.Name == name) is { Name: not null } flag
+        ? flag.Color
+        : null;
 
     static bool IsVisible(GridCell cell) => cell is { Column: > 0, Row: > 0 };
 
@@ -96,10 +100,28 @@ public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
         (ZoomInButton.Interactable, ZoomOutButton.Interactable) = (depth < MaxZoom, depth > MinZoom);
     }
 
+    /// <summary>
+    /// Where the sectors carry their names, the label stands in for the name of its own sector, across the line above it,
+    /// which keeps it off the names around; elsewhere it stands beside the pointer.
+    /// </summary>
     void OnCellEnter(GridCell cell)
     {
-        if (IsVisible(cell))
+        if (!IsVisible(cell))
+            return;
+        if (!AreNamed(Overview.Camera))
             HoverOverDisplay.ShowAtPointer(NameOf(cell));
+        else
+        {
+            var topMiddle = Overview.Camera.ToView(new SKPoint(cell.Centre.X, cell.Area.Bottom));
+            HoverOverDisplay.ShowCentredOn(Overview.ToScreen.MapPoint(topMiddle), NameOf(cell));
+        }
+        Overview.Redraw();
+    }
+
+    void OnCellExit()
+    {
+        HoverOverDisplay.Hide();
+        Overview.Redraw();
     }
 
     void GoToSector(GridCell? clicked)

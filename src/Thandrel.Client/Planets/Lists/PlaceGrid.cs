@@ -3,6 +3,9 @@ namespace Thandrel.Client;
 /// <summary>A scrolling grid of locations, whose cards are made as the player scrolls towards them (<see cref="RowFeed"/>).</summary>
 sealed class PlaceGrid : Column, IUpdated
 {
+    // Room for a six-figure amount beside the picture; narrower, it would be cut.
+    const float SimpleCardWidth = 115;
+
     readonly Grid grid = new Grid(1).Gap(6);
     readonly Column spacers = new Column().Gap(0);
     readonly Label emptyText;
@@ -19,7 +22,7 @@ sealed class PlaceGrid : Column, IUpdated
 
     public void Fill(IEnumerable<PlaceCard> cards, bool simple)
     {
-        (grid.Columns, grid.MinCellWidth) = simple ? (columns.Simple, 104) : (columns.Detailed, 160);
+        (grid.Columns, grid.MinCellWidth) = simple ? (columns.Simple, SimpleCardWidth) : (columns.Detailed, 160);
         feed.Stop();
         MyFunctions.ClearContent(grid);
         MyFunctions.ClearContent(spacers);

@@ -21,12 +21,16 @@ public sealed partial class Chat
     static TextStyle CaptionStyle => GameFunctions.IsMobile() ? Theme.Body : Theme.HudCaption;
     static float ControlSide => GameFunctions.IsMobile() ? 34 : 24;
 
+    // On a tablet the chat shares the width with the console, and its five tabs must still stand on one line.
+    static float TabPadding => Kit.IsPhone ? 8 : GameFunctions.IsMobile() ? 5 : 3;
+
     protected override SceneObject Build()
     {
         Lines.PlayerScrolled += ChatOnScrollDrag;
         NewestButton.OnClick(ResumeChatScroll).Sized(ControlSide).At(Align.End, Align.End).Shifted(-ScrollView.BarRoom, 0).Hide();
+        // On a line of its own above the lines, which it would otherwise hide while the keyboard is up.
         ResetChatFocusMessage.OnClick(ResetChatInputField).At(Align.Center, Align.Start).Hide();
-        ChatCanvas.Add(TabBar(), Kit.Stack(Lines, ChatLoadingText, NewestButton, ResetChatFocusMessage).Grow(), InputLine());
+        ChatCanvas.Add(TabBar(), ResetChatFocusMessage, Kit.Stack(Lines, ChatLoadingText, NewestButton).Grow(), InputLine());
         // A tablet has room for the chat beside the console.
         if (GameFunctions.IsMobile() && !Kit.IsPhone)
             this.Pad(Console.TabletWidth + 6, 0, 0, 0);
@@ -42,7 +46,7 @@ public sealed partial class Chat
         {
             button.Caption!.Style = CaptionStyle;
             button.OnClick(() => ChangeChatTab(tab)).Look = Theme.Tab;
-            button.High(ControlSide - 2).Pad(GameFunctions.IsMobile() ? 8 : 3, 0);
+            button.High(ControlSide - 2).Pad(TabPadding, 0);
         }
         var tabs = new Flow([.. TabButtons.Values]) { Spacing = 2, LineSpacing = 0 };
         return Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), tabs);
