@@ -1,0 +1,105 @@
+namespace Thandrel.Client;
+
+/// <summary>
+/// The flash message and the return window, one above the other. They rise from the foot of the windows' room, and
+/// move up, or aside, past any control that the player could press there.
+/// </summary>
+sealed class MessageStack : Column, IUpdated
+{
+    const float StepPixels = 6;
+
+    readonly SKPoint rest;
+
+    public MessageStack(SKPoint rest)
+    {
+        Justify = Align.End;
+        Offset = this.rest = rest;
+    }
+
+    // Controls come and go with windows and answers, so the place is looked for again at each step while a message shows.
+    public void Update()
+    {
+        var shown = Children.Where(child => child is { Shown: true, Visible: true }).ToList();
+        if (shown.Count == 0 || Parent is not { } parent)
+        {
+            Offset = rest;
+            return;
+        }
+        var scale = parent.ToScreen.ScaleX;
+        var moved = new SKPoint((Offset.X - rest.X) * scale, (Offset.Y - rest.Y) * scale);
+        var stack = shown.Select(child => child.ScreenBounds).Aggregate(SKRect.Union);
+        stack.Offset(-moved.X, -moved.Y);
+        var (controls, panels) = Obstacles();
+        var best = Clearest(stack, RoomInPixels(parent), controls, panels);
+        Offset = new SKPoint(rest.X + best.X / scale, rest.Y + best.Y / scale);
+    }
+
+    SKRect RoomInPixels(SceneObject parent) => parent.ToScreen.MapRect(new SKRect(
+        Frame.Left + Padding.Left, Frame.Top + Padding.Top, Frame.Right - Padding.Right, Frame.Bottom - Padding.Bottom));
+
+    /// <summary>
+    /// The nearest move, upwards and then aside, that leaves every control free and hides the least of the panels, or
+    /// else the one that covers the fewest controls.
+    /// </summary>
+    static SKPoint Clearest(SKRect stack, SKRect room, List<SKRect> controls, List<SKRect> panels)
+    {
+        float[] across = [0, room.Left - stack.Left, room.Right - stack.Right];
+        var (best, least) = (SKPoint.Empty, float.PositiveInfinity);
+        for (var up = 0f; stack.Top - up >= room.Top || up == 0; up += StepPixels)
+        {
+            foreach (var aside in across)
+            {
+                var area = SKRect.Create(stack.Left + aside, stack.Top - up, stack.Width, stack.Height);
+                var covered = Covered(area, controls) * area.Width * area.Height + Covered(area, panels);
+                if (covered < least)
+                    (best, least) = (new SKPoint(aside, -up), covered);
+            }
+        }
+        return best;
+    }
+
+    static float Covered(SKRect area, List<SKRect> obstacles)
+    {
+        var sum = 0f;
+        foreach (var obstacle in obstacles)
+        {
+            if (SKRect.Intersect(area, obstacle) is { IsEmpty: false } part)
+                sum += part.Width * part.Height;
+        }
+        return sum;
+    }
+
+    /// <summary>
+    /// The enabled controls in sight, and the panels, in window pixels. A control under a window or a pop-up is out of
+    /// reach and does not count.
+    /// </summary>
+    (List<SKRect> Controls, List<SKRect> Panels) Obstacles()
+    {
+        var (controls, panels, root) = (new List<SKRect>(), new List<SKRect>(), Engine.Stage.Root);
+        Walk(root, root.ScreenBounds);
+        return (controls, panels);
+
+        void Walk(SceneObject node, SKRect clip)
+        {
+            if (node == this || node is not { IsActive: true, Visible: true, IsDoomed: false, Opacity: > 0 })
+                return;
+            if (node.Clips)
+                clip = SKRect.Intersect(clip, node.ScreenBounds);
+            if (clip.IsEmpty)
+                return;
+            var area = SKRect.Intersect(clip, node.ScreenBounds);
+            if (node is Control { Interactable: true } control && !area.IsEmpty && InReach(control, area))
+            {
+                controls.Add(area);
+                return;
+            }
+            if (node is { Plate: not null, CatchesPointer: true } and not Control && !area.IsEmpty)
+                panels.Add(area);
+            foreach (var child in node.Children)
+                Walk(child, clip);
+        }
+
+        bool InReach(Control control, SKRect area) =>
+            root.HitTest(new SKPoint(area.MidX, area.MidY)) is { } hit && (hit.IsWithin(control) || hit.IsWithin(this));
+    }
+}
