@@ -9,6 +9,7 @@ sealed class MessageStack : Column, IUpdated
     const float StepPixels = 6;
 
     readonly SKPoint rest;
+    List<SKRect> lastSeen = [];
 
     public MessageStack(SKPoint rest)
     {
@@ -16,13 +17,14 @@ sealed class MessageStack : Column, IUpdated
         Offset = this.rest = rest;
     }
 
-    // Controls come and go with windows and answers, so the place is looked for again at each step while a message shows.
+    // Controls come and go with windows and answers, so each step while a message shows looks at what is on the screen,
+    // and looks for a new place when that has changed.
     public void Update()
     {
         var shown = Children.Where(child => child is { Shown: true, Visible: true }).ToList();
         if (shown.Count == 0 || Parent is not { } parent)
         {
-            Offset = rest;
+            (Offset, lastSeen) = (rest, []);
             return;
         }
         var scale = parent.ToScreen.ScaleX;
@@ -30,9 +32,18 @@ sealed class MessageStack : Column, IUpdated
         var stack = shown.Select(child => child.ScreenBounds).Aggregate(SKRect.Union);
         stack.Offset(-moved.X, -moved.Y);
         var (controls, panels) = Obstacles();
-        var best = Clearest(stack, RoomInPixels(parent), controls, panels);
+        List<SKRect> seen = [stack, .. controls.Select(it => it.Area), .. panels];
+        if (seen.SequenceEqual(lastSeen))
+            return;
+        lastSeen = seen;
+        var best = Clearest(stack, RoomInPixels(parent), [.. controls.Where(InReach).Select(it => it.Area)], panels);
         Offset = new SKPoint(rest.X + best.X / scale, rest.Y + best.Y / scale);
     }
+
+    /// <summary>A control under a window or a pop-up is out of reach, and may be covered.</summary>
+    bool InReach((Control Control, SKRect Area) control) =>
+        Engine.Stage.Root.HitTest(new SKPoint(control.Area.MidX, control.Area.MidY)) is { } hit
+        && (hit.IsWithin(control.Control) || hit.IsWithin(this));
 
     SKRect RoomInPixels(SceneObject parent) => parent.ToScreen.MapRect(new SKRect(
         Frame.Left + Padding.Left, Frame.Top + Padding.Top, Frame.Right - Padding.Right, Frame.Bottom - Padding.Bottom));
@@ -69,13 +80,10 @@ sealed class MessageStack : Column, IUpdated
         return sum;
     }
 
-    /// <summary>
-    /// The enabled controls in sight, and the panels, in window pixels. A control under a window or a pop-up is out of
-    /// reach and does not count.
-    /// </summary>
-    (List<SKRect> Controls, List<SKRect> Panels) Obstacles()
+    /// <summary>The enabled controls in sight, and the panels, in window pixels.</summary>
+    (List<(Control Control, SKRect Area)> Controls, List<SKRect> Panels) Obstacles()
     {
-        var (controls, panels, root) = (new List<SKRect>(), new List<SKRect>(), Engine.Stage.Root);
+        var (controls, panels, root) = (new List<(Control, SKRect)>(), new List<SKRect>(), Engine.Stage.Root);
         Walk(root, root.ScreenBounds);
         return (controls, panels);
 
@@ -83,23 +91,21 @@ sealed class MessageStack : Column, IUpdated
         {
             if (node == this || node is not { IsActive: true, Visible: true, IsDoomed: false, Opacity: > 0 })
                 return;
+            var area = SKRect.Intersect(clip, node.ScreenBounds);
             if (node.Clips)
-                clip = SKRect.Intersect(clip, node.ScreenBounds);
+                clip = area;
             if (clip.IsEmpty)
                 return;
-            var area = SKRect.Intersect(clip, node.ScreenBounds);
-            if (node is Control { Interactable: true } control && !area.IsEmpty && InReach(control, area))
+            if (node is Control { Interactable: true } control)
             {
-                controls.Add(area);
+                if (!area.IsEmpty)
+                    controls.Add((control, area));
                 return;
             }
-            if (node is { Plate: not null, CatchesPointer: true } and not Control && !area.IsEmpty)
+            if (node is { Plate: not null, CatchesPointer: true } && !area.IsEmpty)
                 panels.Add(area);
             foreach (var child in node.Children)
                 Walk(child, clip);
         }
-
-        bool InReach(Control control, SKRect area) =>
-            root.HitTest(new SKPoint(area.MidX, area.MidY)) is { } hit && (hit.IsWithin(control) || hit.IsWithin(this));
     }
 }
