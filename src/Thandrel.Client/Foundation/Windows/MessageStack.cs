@@ -31,12 +31,12 @@ sealed class MessageStack : Column, IUpdated
         var moved = new SKPoint((Offset.X - rest.X) * scale, (Offset.Y - rest.Y) * scale);
         var stack = shown.Select(child => child.ScreenBounds).Aggregate(SKRect.Union);
         stack.Offset(-moved.X, -moved.Y);
-        var (controls, panels) = Obstacles();
-        List<SKRect> seen = [stack, .. controls.Select(it => it.Area), .. panels];
+        var (controls, texts, panels) = Obstacles();
+        List<SKRect> seen = [stack, .. controls.Select(it => it.Area), .. texts, .. panels];
         if (seen.SequenceEqual(lastSeen))
             return;
         lastSeen = seen;
-        var best = Clearest(stack, RoomInPixels(parent), [.. controls.Where(InReach).Select(it => it.Area)], panels);
+        var best = Clearest(stack, RoomInPixels(parent), [.. controls.Where(InReach).Select(it => it.Area)], texts, panels);
         Offset = new SKPoint(rest.X + best.X / scale, rest.Y + best.Y / scale);
     }
 
@@ -49,20 +49,20 @@ sealed class MessageStack : Column, IUpdated
         Frame.Left + Padding.Left, Frame.Top + Padding.Top, Frame.Right - Padding.Right, Frame.Bottom - Padding.Bottom));
 
     /// <summary>
-    /// The nearest move, upwards and then aside, that leaves every control free and hides the least of the panels, or
-    /// else the one that covers the fewest controls.
+    /// The nearest move, upwards and then aside, that leaves every control free and hides the least of the texts and
+    /// then of the panels, or else the one that covers the fewest controls.
     /// </summary>
-    static SKPoint Clearest(SKRect stack, SKRect room, List<SKRect> controls, List<SKRect> panels)
+    static SKPoint Clearest(SKRect stack, SKRect room, List<SKRect> controls, List<SKRect> texts, List<SKRect> panels)
     {
         float[] across = [0, room.Left - stack.Left, room.Right - stack.Right];
-        var (best, least) = (SKPoint.Empty, float.PositiveInfinity);
+        var (best, least) = (SKPoint.Empty, (float.PositiveInfinity, 0f, 0f));
         for (var up = 0f; stack.Top - up >= room.Top || up == 0; up += StepPixels)
         {
             foreach (var aside in across)
             {
                 var area = SKRect.Create(stack.Left + aside, stack.Top - up, stack.Width, stack.Height);
-                var covered = Covered(area, controls) * area.Width * area.Height + Covered(area, panels);
-                if (covered < least)
+                var covered = (Covered(area, controls), Covered(area, texts), Covered(area, panels));
+                if (covered.CompareTo(least) < 0)
                     (best, least) = (new SKPoint(aside, -up), covered);
             }
         }
@@ -80,12 +80,12 @@ sealed class MessageStack : Column, IUpdated
         return sum;
     }
 
-    /// <summary>The enabled controls in sight, and the panels, in window pixels.</summary>
-    (List<(Control Control, SKRect Area)> Controls, List<SKRect> Panels) Obstacles()
+    /// <summary>The enabled controls in sight, the texts outside them and the panels, in window pixels.</summary>
+    (List<(Control Control, SKRect Area)> Controls, List<SKRect> Texts, List<SKRect> Panels) Obstacles()
     {
-        var (controls, panels, root) = (new List<(Control, SKRect)>(), new List<SKRect>(), Engine.Stage.Root);
+        var (controls, texts, panels, root) = (new List<(Control, SKRect)>(), new List<SKRect>(), new List<SKRect>(), Engine.Stage.Root);
         Walk(root, root.ScreenBounds);
-        return (controls, panels);
+        return (controls, texts, panels);
 
         void Walk(SceneObject node, SKRect clip)
         {
@@ -104,6 +104,8 @@ sealed class MessageStack : Column, IUpdated
             }
             if (node is { Plate: not null, CatchesPointer: true } && !area.IsEmpty)
                 panels.Add(area);
+            if (node is Label { PlainText.Length: > 0 } && !area.IsEmpty)
+                texts.Add(area);
             foreach (var child in node.Children)
                 Walk(child, clip);
         }
