@@ -24,6 +24,8 @@ public static class LayoutCheck
             .. CoveredHud(shown),
             .. ReadBesideWindowsOver(shown),
             .. LabelsUnderSprites(driver, shown),
+            .. ThroughClosedDoor(shown, labels),
+            .. MessagesOverControls(driver, shown, controls),
         ];
     }
 
@@ -115,6 +117,49 @@ public static class LayoutCheck
         var (centre, reach) = (new SKPoint(sprite.MidX, sprite.MidY), MathF.Min(sprite.Width, sprite.Height) / 2);
         var nearest = new SKPoint(Math.Clamp(centre.X, area.Left, area.Right), Math.Clamp(centre.Y, area.Top, area.Bottom));
         return area is { Width: > 0, Height: > 0 } && SKPoint.Distance(centre, nearest) < reach;
+    }
+
+    /// <summary>
+    /// A door that is not open shows nothing of what it hides: no figure is drawn on it, and none peeks out under its
+    /// edge while the rest of its row is still behind it. A control on the door, like the spy drone, is not a figure.
+    /// </summary>
+    static IEnumerable<string> ThroughClosedDoor(List<SceneObject> shown, List<Label> labels) =>
+        from door in shown.OfType<ConsoleDoor>()
+        where shown.Contains(door.Leaves)
+        let leaves = SKRect.Inflate(SKRect.Intersect(door.Leaves.ScreenBounds, door.ScreenBounds), -Tolerance, -Tolerance)
+        from label in labels
+        where !label.IsWithin(door.Leaves) && label.Ancestor<Control>() == null
+        where label.IsWithin(door.Behind)
+            ? label.Parent!.ScreenBounds.IntersectsWith(leaves) && !leaves.Contains(label.ScreenBounds)
+            : label.ScreenBounds.IntersectsWith(leaves) && Container(label) == Container(door)
+        select $"figures drawn over a closed door: {Describe(label)}";
+
+    /// <summary>The flash message and the return window leave free every control that the player could otherwise press.</summary>
+    static IEnumerable<string> MessagesOverControls(Driver driver, List<SceneObject> shown, List<Control> controls)
+    {
+        var root = driver.Engine.Stage.Root;
+        var messages = shown.OfType<Client.Windows>().SelectMany(windows => windows.MessageSurfaces).Where(shown.Contains).ToList();
+        foreach (var message in messages)
+        {
+            var area = SKRect.Inflate(message.ScreenBounds, -Tolerance, -Tolerance);
+            var under = controls.Where(control => control.Interactable && !control.IsWithin(message))
+                .Select(control => (Control: control, Covered: SKRect.Intersect(area, control.ScreenBounds)))
+                .Where(it => !it.Covered.IsEmpty)
+                .ToList();
+            if (under.Count == 0)
+                continue;
+            // What the player would press there with the message gone: a control under a window is out of reach anyway.
+            message.Visible = false;
+            var reached = under.Where(it => Samples(it.Covered).Any(point => root.HitTest(point)?.IsWithin(it.Control) == true)).ToList();
+            message.Visible = true;
+            foreach (var (control, _) in reached)
+                yield return $"a message over an enabled control: {Describe(message)} over {Describe(control)}";
+        }
+
+        static IEnumerable<SKPoint> Samples(SKRect area) =>
+            from x in new[] { 0.2f, 0.5f, 0.8f }
+            from y in new[] { 0.2f, 0.5f, 0.8f }
+            select new SKPoint(area.Left + x * area.Width, area.Top + y * area.Height);
     }
 
     static bool IsBlank(Image image) => image is { Picture: null, Tint.Alpha: > 0 } and not AnimatedImage;

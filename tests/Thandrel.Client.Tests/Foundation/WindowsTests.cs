@@ -73,6 +73,20 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void Messages_stand_clear_of_the_console_on_a_tablet()
+    {
+        using var tablet = Driver.InGame(new DriverOptions { Layout = Layout.Tablet });
+        Windows.ReturnWindow("Your agents are back with a full report.", false);
+        Windows.FlashWindow("Mothership limit of 1,500 reached.", FlashTimerLength.ExtraLong);
+        tablet.Step(2);
+
+        tablet.PressOnConsole("Military");
+        tablet.Settle();
+        Assert.Equal("Military", Windows.LastOpenWindow?.Name);
+        tablet.Expect("Your agents are back with a full report.", "Mothership limit of 1,500 reached.");
+    }
+
+    [Fact]
     public void The_tutorial_is_ended_for_good_from_its_first_page()
     {
         player.OpenFromMenu("Help");

@@ -110,6 +110,20 @@ public sealed class LocationConsoleTests : IDisposable
     }
 
     [Fact]
+    public void A_door_that_stands_ajar_shows_a_row_of_figures_only_once_it_has_cleared_it()
+    {
+        Reload(ByPass: false);
+        player.Run(0.1);
+        Lists(player);
+        player.Run(1);
+        Assert.False(player.Sees("2.50M", Details) || player.Sees("forces", Details));
+
+        player.Press("Locations");
+        player.Run(1.5);
+        Assert.True(player.Sees("2.50M", Details) && player.Sees("forces", Details));
+    }
+
+    [Fact]
     public void Door_and_smoke_come_to_rest_and_a_bypass_does_not_stir_them()
     {
         Reload(ByPass: false);

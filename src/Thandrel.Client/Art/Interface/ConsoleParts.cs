@@ -6,12 +6,14 @@ namespace Thandrel.Client.Art;
 /// <summary>What dresses the console's picture: the door's two leaves, smoke, and the drone.</summary>
 static class ConsoleParts
 {
-    const float DoorWidth = 110, DoorHeight = 230;
+    // The leaves stretch to the opening; the lock keeps its round shape and rides in the middle.
+    const float DoorWidth = 110, DoorHeight = 230, LockSide = 76;
 
     public static IEnumerable<Picture> All =>
     [
         Sketch.Of("Console/DoorLeft", DoorWidth, DoorHeight, DoorLeaf),
         Sketch.Of("Console/DoorRight", DoorWidth, DoorHeight, sketch => sketch.Mirrored(() => DoorLeaf(sketch))),
+        Sketch.Of("Console/DoorLock", LockSide, LockSide, DoorLock),
         Sketch.Square("Console/Smoke", sketch => sketch.Shade(Sketch.Half, mostPixels: 128, _ => Puff), largestSide: 128),
         Sketch.Square("Console/Drone", Drone),
     ];
@@ -33,7 +35,9 @@ static class ConsoleParts
         for (var x = -44; x < 20; x += 14)
             sketch.Disc(x, 0, 2, Brush.Steel(x + 2, 2, x - 2, -2));
         sketch.Plate("M46-116H56V116H46z", Brush.Brass(44, 0, 56, 0), Brush.Night, 1);
-        sketch.At(DoorWidth / 2, 0, 1, () => DoorLock(sketch));
+        // The leading edge, so that a door that stands ajar shows where it ends.
+        sketch.Plate("M-56 107H56V116H-56z", Brush.Steel(0, 116, 0, 107), Brush.Night, 1);
+        sketch.Line("M-56 108.2H56", 0x906F84AD, 0.8f);
     }
 
     static void DoorPanel(Sketch sketch, string outline)
@@ -42,7 +46,6 @@ static class ConsoleParts
         sketch.Plate(outline, Brush.Linear(-45, 0, 36, 0, 0xFF141C32, 0xFF222E4C), Brush.Night, 1.2f);
     }
 
-    // Centred on the leaf's edge, so that each leaf carries one half.
     static void DoorLock(Sketch sketch)
     {
         sketch.Plate(Sketch.Polygon(8, 36), Brush.Steel(-30, -34, 10, 36), Brush.Night, 1.2f);

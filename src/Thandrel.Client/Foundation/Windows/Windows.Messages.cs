@@ -17,7 +17,7 @@ public sealed partial class Windows
         HoverColor = Theme.Steel,
     });
 
-    readonly Column messages = new Column().Justified(Align.End).Shifted(0, GameFunctions.IsMobile() ? -44 : 0);
+    readonly MessageStack messages = new(new SKPoint(0, GameFunctions.IsMobile() ? -44 : 0));
     readonly SceneObject flashWindow = new() { Plate = Theme.Notice, MaxWidth = 460, MaxHeight = 200, MinWidth = 220 };
     readonly Row returnWindow = new() { Across = Align.Stretch, MaxWidth = 460, MaxHeight = 260, MinWidth = 280 };
 
@@ -46,6 +46,9 @@ public sealed partial class Windows
         set.ReturnWindowText.Text = (color ? "<color=white>" : "<color=black>") + text + "</color>";
         set.returnWindow.Show();
     }
+
+    /// <summary>The flash message and the return window, shown or not.</summary>
+    public IEnumerable<SceneObject> MessageSurfaces => [flashWindow, returnWindow];
 
     public void CloseReturnWindow() => returnWindow.Hide();
 

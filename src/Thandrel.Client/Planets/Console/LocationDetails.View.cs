@@ -9,6 +9,7 @@ public sealed partial class LocationDetails
     readonly Label LocationStatus = Kit.Rich().Styled(Theme.HudBody).Colored(Theme.Warning).Middle();
     readonly Label BlackholeTimeLeft = Kit.Value().Styled(Theme.HudBody);
     readonly Row Blackhole = new();
+    readonly Column Notices = new();
     readonly Image LocationImage = new();
     readonly SceneObject DestroyedLocation =
         Kit.Stack(Kit.Starfield(), Kit.Picture(170, "Effects/Destroyed Location").Centered());
@@ -27,6 +28,7 @@ public sealed partial class LocationDetails
     protected override SceneObject Build() => Kit.Column(
         Header(),
         Viewport().Grow(),
+        NoticeBoard(),
         Kit.Stack(StargateAddress).High(18),
         Kit.Stack(Ownership.Hidden()).High(45),
         Kit.Stack(LocationMenu).High(ConsoleMenu.FullHeight)).Gap(5);
@@ -43,20 +45,22 @@ public sealed partial class LocationDetails
 
     SceneObject Viewport()
     {
-        Blackhole.Add(Kit.Text("Black hole").Styled(Theme.HudBody).Colored(Theme.Bad), BlackholeTimeLeft);
-        var notices = Kit.Column(Notice(LocationStatus), Notice(Blackhole.Gap(5))).Gap(2).At(Align.Stretch, Align.End);
         var resources = Kit.Row(Resource("Naqahdah", Naqahdah), Resource("Technology", Technology)).Gap(4).Pad(3, 0);
+        var armies = Kit.Stack(ArmyDisplay).High(ConsoleArmies.FullHeight);
         var intelligence = Kit.Column(
             Kit.Stack(Kit.Starfield(), LocationImage, Smoke).With(sky => sky.Clips = true).Grow(),
-            Kit.Column(
-                resources.High(ResourcesHeight),
-                Kit.Stack(ArmyDisplay).High(ConsoleArmies.FullHeight)).Gap(0).On(Theme.ConsoleShelf)).Gap(0);
-        var overDoor = Kit.Stack(
-            DestroyedLocation.Hidden(),
-            notices.Pad(4, 0, 4, ResourcesHeight + ConsoleArmies.FullHeight + 3),
-            Kit.Stack(spyDrone.At(Align.End, Align.Start).Hidden()).Pad(4));
-        var opening = new SceneObject(LocationDoor.Covering(intelligence), overDoor) { Clips = true };
+            Kit.Column(resources.High(ResourcesHeight), armies).Gap(0).On(Theme.ConsoleShelf)).Gap(0);
+        var overDoor = Kit.Stack(DestroyedLocation.Hidden(), Kit.Stack(spyDrone.At(Align.End, Align.Start).Hidden()).Pad(4));
+        var opening = new SceneObject(LocationDoor.Covering(intelligence, resources, armies), overDoor) { Clips = true };
         return Kit.Stack(opening).Pad(1.5f).On(Theme.Porthole);
+    }
+
+    // Below the porthole rather than over it, so that nothing is written on a closed door.
+    Column NoticeBoard()
+    {
+        Blackhole.Add(Kit.Text("Black hole").Styled(Theme.HudBody).Colored(Theme.Bad), BlackholeTimeLeft);
+        Notices.Add(Notice(LocationStatus), Notice(Blackhole.Gap(5)));
+        return Notices.Gap(2).Hidden();
     }
 
     static Row Resource(string caption, ConsoleAmount amount) => Kit.Row(

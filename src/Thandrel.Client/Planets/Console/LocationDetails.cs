@@ -88,6 +88,7 @@ public sealed partial class LocationDetails : GamePanel
         LocationStatus.Text = conditions.FirstOrDefault(condition => condition != "", "");
         LocationStatus.Shown = LocationStatus.Text != "";
         (BlackholeTimeLeft.Text, Blackhole.Shown) = (location["blackhole_time_left"].Text, location["blackhole"].Bool);
+        Notices.Shown = LocationStatus.Shown || Blackhole.Shown;
     }
 
     void ShowIntelligence(JsonNode location, JsonNode armies)
@@ -125,7 +126,8 @@ public sealed partial class LocationDetails : GamePanel
         ShowName(location);
         ShowButtons(location);
         LocationDoor.Shut();
-        Level.Parent!.Shown = Territory.Parent!.Shown = LocationStatus.Shown = Blackhole.Shown = StargateAddress.Shown = false;
+        Level.Parent!.Shown = Territory.Parent!.Shown = LocationStatus.Shown = Blackhole.Shown = Notices.Shown = false;
+        StargateAddress.Shown = false;
         ArmyDisplay.Shown = LocationMenu.Shown = spyDrone.Shown = false;
         Ownership.ShowDestroyed();
         (LocationImage.Shown, DestroyedLocation.Shown) = (false, true);

@@ -1,0 +1,113 @@
+namespace Thandrel.Client;
+
+/// <summary>
+/// The flash message and the return window, one above the other. They rise from the foot of the windows' room, and
+/// move up, or aside, past any control that the player could press there.
+/// </summary>
+sealed class MessageStack : Column, IUpdated
+{
+    const float StepPixels = 6;
+
+    readonly SKPoint rest;
+    List<SKRect> lastSeen = [];
+
+    public MessageStack(SKPoint rest)
+    {
+        Justify = Align.End;
+        Offset = this.rest = rest;
+    }
+
+    // Controls come and go with windows and answers, so each step while a message shows looks at what is on the screen,
+    // and looks for a new place when that has changed.
+    public void Update()
+    {
+        var shown = Children.Where(child => child is { Shown: true, Visible: true }).ToList();
+        if (shown.Count == 0 || Parent is not { } parent)
+        {
+            (Offset, lastSeen) = (rest, []);
+            return;
+        }
+        var scale = parent.ToScreen.ScaleX;
+        var moved = new SKPoint((Offset.X - rest.X) * scale, (Offset.Y - rest.Y) * scale);
+        var stack = shown.Select(child => child.ScreenBounds).Aggregate(SKRect.Union);
+        stack.Offset(-moved.X, -moved.Y);
+        var (controls, texts, panels) = Obstacles();
+        List<SKRect> seen = [stack, .. controls.Select(it => it.Area), .. texts, .. panels];
+        if (seen.SequenceEqual(lastSeen))
+            return;
+        lastSeen = seen;
+        var best = Clearest(stack, RoomInPixels(parent), [.. controls.Where(InReach).Select(it => it.Area)], texts, panels);
+        Offset = new SKPoint(rest.X + best.X / scale, rest.Y + best.Y / scale);
+    }
+
+    /// <summary>A control under a window or a pop-up is out of reach, and may be covered.</summary>
+    bool InReach((Control Control, SKRect Area) control) =>
+        Engine.Stage.Root.HitTest(new SKPoint(control.Area.MidX, control.Area.MidY)) is { } hit
+        && (hit.IsWithin(control.Control) || hit.IsWithin(this));
+
+    SKRect RoomInPixels(SceneObject parent) => parent.ToScreen.MapRect(new SKRect(
+        Frame.Left + Padding.Left, Frame.Top + Padding.Top, Frame.Right - Padding.Right, Frame.Bottom - Padding.Bottom));
+
+    /// <summary>
+    /// The nearest move, upwards and then aside, that leaves every control free and hides the least of the texts and
+    /// then of the panels, or else the one that covers the fewest controls.
+    /// </summary>
+    static SKPoint Clearest(SKRect stack, SKRect room, List<SKRect> controls, List<SKRect> texts, List<SKRect> panels)
+    {
+        float[] across = [0, room.Left - stack.Left, room.Right - stack.Right];
+        var (best, least) = (SKPoint.Empty, (float.PositiveInfinity, 0f, 0f));
+        for (var up = 0f; stack.Top - up >= room.Top || up == 0; up += StepPixels)
+        {
+            foreach (var aside in across)
+            {
+                var area = SKRect.Create(stack.Left + aside, stack.Top - up, stack.Width, stack.Height);
+                var covered = (Covered(area, controls), Covered(area, texts), Covered(area, panels));
+                if (covered.CompareTo(least) < 0)
+                    (best, least) = (new SKPoint(aside, -up), covered);
+            }
+        }
+        return best;
+    }
+
+    static float Covered(SKRect area, List<SKRect> obstacles)
+    {
+        var sum = 0f;
+        foreach (var obstacle in obstacles)
+        {
+            if (SKRect.Intersect(area, obstacle) is { IsEmpty: false } part)
+                sum += part.Width * part.Height;
+        }
+        return sum;
+    }
+
+    /// <summary>The enabled controls in sight, the texts outside them and the panels, in window pixels.</summary>
+    (List<(Control Control, SKRect Area)> Controls, List<SKRect> Texts, List<SKRect> Panels) Obstacles()
+    {
+        var (controls, texts, panels, root) = (new List<(Control, SKRect)>(), new List<SKRect>(), new List<SKRect>(), Engine.Stage.Root);
+        Walk(root, root.ScreenBounds);
+        return (controls, texts, panels);
+
+        void Walk(SceneObject node, SKRect clip)
+        {
+            if (node == this || node is not { IsActive: true, Visible: true, IsDoomed: false, Opacity: > 0 })
+                return;
+            var area = SKRect.Intersect(clip, node.ScreenBounds);
+            if (node.Clips)
+                clip = area;
+            if (clip.IsEmpty)
+                return;
+            if (node is Control { Interactable: true } control)
+            {
+                if (!area.IsEmpty)
+                    controls.Add((control, area));
+                return;
+            }
+            if (node is { Plate: not null, CatchesPointer: true } && !area.IsEmpty)
+                panels.Add(area);
+            if (node is Label { PlainText.Length: > 0 } && !area.IsEmpty)
+                texts.Add(area);
+            foreach (var child in node.Children)
+                Walk(child, clip);
+        }
+    }
+}
