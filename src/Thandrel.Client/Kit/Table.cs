@@ -59,5 +59,6 @@ public sealed class Table : Column
 
     Row Headings(TableColumn[] columns) =>
         TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading))])
-            .Pad(TableRow.Inset, 0, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0);
+            .Pad(TableRow.Inset, 0, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0)
+            .With(headings => headings.FitsTogether = true);
 }

@@ -11,19 +11,20 @@ sealed class TooltipPresenter(Stage stage)
     Label? wanted, showing;
     int steps;
 
-    public void Step(SceneObject? hit, bool isPointerDown)
+    public void Step(SceneObject? hit, SKPoint pointer, bool isPointerDown)
     {
-        while (hit is { Tooltip: null })
-            hit = hit.Parent;
-        if (hit?.Tooltip != wanted)
+        var (tip, beside) = Own(hit);
+        if (tip == null && ShortenedAt(hit, pointer) is { } line)
+            (tip, beside) = (line.WholeText, line);
+        if (tip != wanted)
         {
             Dismiss();
-            (wanted, steps) = (hit?.Tooltip, 0);
+            (wanted, steps) = (tip, 0);
         }
         if (isPointerDown)
             Dismiss();
-        else if (hit is { Tooltip: { } tip } && ++steps == DelaySteps)
-            Present(tip, hit);
+        else if (tip != null && ++steps == DelaySteps)
+            Present(tip, beside!);
     }
 
     /// <summary>The tooltip stays away until the pointer has left, so that it does not cover what a press opens.</summary>
@@ -32,6 +33,27 @@ sealed class TooltipPresenter(Stage stage)
         showing?.Detach();
         (showing, steps) = (null, DelaySteps);
     }
+
+    static (Label?, SceneObject?) Own(SceneObject? hit)
+    {
+        while (hit is { Tooltip: null })
+            hit = hit.Parent;
+        return (hit?.Tooltip, hit);
+    }
+
+    /// <summary>A line that ends in an ellipsis under the pointer, inside the object that the pointer is over.</summary>
+    static Label? ShortenedAt(SceneObject? hit, SKPoint pointer)
+    {
+        for (var node = hit; node != null; node = node.Children.LastOrDefault(child => IsUnder(child, pointer)))
+        {
+            if (node is Label { IsShortened: true } label)
+                return label;
+        }
+        return null;
+    }
+
+    static bool IsUnder(SceneObject child, SKPoint pointer) =>
+        child is { Shown: true, Visible: true } && child.ScreenBounds.Contains(pointer);
 
     void Present(Label tip, SceneObject beside)
     {

@@ -19,6 +19,12 @@ public partial class SceneObject
     /// <summary>This object's share of the room that is left in a row or column.</summary>
     public float Weight { get; set => SetLayout(ref field, value); }
 
+    /// <summary>
+    /// The labels of its children are fitted to their boxes together: the label at the same place in each child is drawn
+    /// at the size that the most crowded of them needs. For the headings of a table, the tabs of a bar, the tiles of a grid.
+    /// </summary>
+    public bool FitsTogether { get; set => SetLayout(ref field, value); }
+
     public Insets Padding { get; set => SetLayout(ref field, value); }
     public Align AlignX { get; set => SetLayout(ref field, value); }
     public Align AlignY { get; set => SetLayout(ref field, value); }
