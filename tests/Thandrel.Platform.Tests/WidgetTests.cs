@@ -236,6 +236,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(Theme.Body.Size, alone.FittedSize);
     }
 
+    [Fact]
+    public void A_window_grows_into_its_room_before_it_scrolls()
+    {
+        var list = Kit.Scroll([.. Enumerable.Range(0, 8).Select(i => Kit.Button($"Row {i}"))]);
+        var window = new SceneObject(Kit.Column(list)) { Height = 100, HeightIsLeast = true, AlignY = Align.Start };
+        Add(new SceneObject(window).Sized(300, 300));
+
+        Assert.InRange(window.Frame.Height, 8 * Kit.ControlHeight, 300);
+        Assert.Equal(list.Content.Frame.Height, list.ContentBounds.Height, 0.5f);
+
+        list.Content.Add(Enumerable.Range(8, 8).Select(i => Kit.Button($"Row {i}")).ToArray());
+        player.Step();
+        Assert.Equal((300f, true), (window.Frame.Height, list.Content.Frame.Height > list.ContentBounds.Height));
+    }
+
     void Add(params SceneObject[] widgets)
     {
         panel.Add(widgets);

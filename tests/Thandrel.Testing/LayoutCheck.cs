@@ -25,6 +25,7 @@ public static class LayoutCheck
             .. CoveredHud(shown),
             .. labels.Where(IsShrunkTooFar).Select(label => $"fitted below {SmallestText} units, to {label.FittedSize:0.#}: {Describe(label)}"),
             .. MixedFamilies(shown),
+            .. ScrollsWithRoomToSpare(shown),
         ];
     }
 
@@ -58,6 +59,15 @@ public static class LayoutCheck
         where part.Select(label => MathF.Round(label.FittedSize * 4)).Distinct().Count() > 1
         select $"family of sizes {string.Join("/", part.Select(it => it.FittedSize.ToString("0.#")).Distinct())}: "
             + Describe(part.First());
+
+    /// <summary>A window scrolls its content out of sight while there is room on the screen for it to grow.</summary>
+    static IEnumerable<string> ScrollsWithRoomToSpare(List<SceneObject> shown) =>
+        from frame in shown.OfType<WindowFrame>()
+        let room = frame.Parent!.ContentBounds.Height - frame.Frame.Height
+        where room > 4 * Tolerance
+        from scroll in frame.Descendants().OfType<ScrollView>()
+        where shown.Contains(scroll) && scroll.Content.Frame.Height > scroll.ContentBounds.Height + Tolerance
+        select $"scrolls with {room:0} units to spare: {Describe(scroll)}";
 
     static IEnumerable<List<SceneObject>> Families(List<SceneObject> shown) =>
     [

@@ -11,6 +11,9 @@ public partial class SceneObject
 
     public float? Width { get; set => SetLayout(ref field, value); }
     public float? Height { get; set => SetLayout(ref field, value); }
+    /// <summary>A set <see cref="Height"/> is the least: the object grows with its content, up to the room it is given.</summary>
+    public bool HeightIsLeast { get; set => SetLayout(ref field, value); }
+
     public float MinWidth { get; set => SetLayout(ref field, value); }
     public float MinHeight { get; set => SetLayout(ref field, value); }
     public float MaxWidth { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
@@ -55,9 +58,10 @@ public partial class SceneObject
             return earlierMeasure.Size;
 
         var limit = MathF.Min(room, Width ?? MaxWidth);
-        var content = Width is null || Height is null ? MeasureContent(MathF.Max(0, limit - Padding.Horizontal)) : default;
+        var fixedHeight = HeightIsLeast ? null : Height;
+        var content = Width is null || fixedHeight is null ? MeasureContent(MathF.Max(0, limit - Padding.Horizontal)) : default;
         var width = Width ?? MathF.Max(content.Width + Padding.Horizontal, MinWidth);
-        var height = Height ?? MathF.Max(content.Height + Padding.Vertical, MinHeight);
+        var height = fixedHeight ?? MathF.Max(content.Height + Padding.Vertical, MathF.Max(MinHeight, Height ?? 0));
         earlierMeasure = lastMeasure;
         lastMeasure = (room, new SKSize(MathF.Min(width, limit), MathF.Min(height, MaxHeight)));
         return lastMeasure.Size;
