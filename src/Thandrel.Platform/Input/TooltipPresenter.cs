@@ -44,7 +44,7 @@ sealed class TooltipPresenter(Stage stage)
     /// <summary>A line that ends in an ellipsis under the pointer, inside the object that the pointer is over.</summary>
     static Label? ShortenedAt(SceneObject? hit, SKPoint pointer)
     {
-        for (var node = hit; node != null; node = node.Children.LastOrDefault(child => IsUnder(child, pointer)))
+        for (var node = hit; node != null; node = Under(node, pointer))
         {
             if (node is Label { IsShortened: true } label)
                 return label;
@@ -52,8 +52,16 @@ sealed class TooltipPresenter(Stage stage)
         return null;
     }
 
-    static bool IsUnder(SceneObject child, SKPoint pointer) =>
-        child is { Shown: true, Visible: true } && child.ScreenBounds.Contains(pointer);
+    /// <summary>The front child under the pointer. A loop, as this runs every step.</summary>
+    static SceneObject? Under(SceneObject node, SKPoint pointer)
+    {
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (node.Children[i] is { Shown: true, Visible: true } child && child.ScreenBounds.Contains(pointer))
+                return child;
+        }
+        return null;
+    }
 
     void Present(Label tip, SceneObject beside)
     {

@@ -40,8 +40,15 @@ public partial class SceneObject
 
     public SKRect ContentBounds => new(Padding.Left, Padding.Top, Frame.Width - Padding.Right, Frame.Height - Padding.Bottom);
 
+    /// <summary>
+    /// Counts the changes to any object's layout, so that what is worked out from many objects' layout can be kept
+    /// until the next one.
+    /// </summary>
+    internal static int LayoutChanges { get; private set; }
+
     public void InvalidateLayout()
     {
+        LayoutChanges++;
         for (var node = this; node != null; node = node.Parent)
         {
             node.needsArranging = true;
@@ -82,6 +89,7 @@ public partial class SceneObject
     {
         if (frame != Frame)
         {
+            LayoutChanges++;
             needsArranging |= MathF.Abs(frame.Width - Frame.Width) + MathF.Abs(frame.Height - Frame.Height) > 0.02f;
             Redraw();
             Frame = frame;

@@ -11,6 +11,8 @@ public class Label : SceneObject
     SKColor?[]? linkColors;
     SKSize ownFor, drawnFor;
     float ownFit = 1, fit = 1;
+    float? familyFit;
+    int familyFor = -1;
     Label? wholeText;
 
     public Label(TextStyle style, string text = "") => (Style, Color, Text) = (style, style.Color, text);
@@ -118,7 +120,10 @@ public class Label : SceneObject
         get
         {
             var box = ContentBounds.Size;
-            var wanted = TextFamily.Of(this) is { } family ? family.Min(member => member.OwnFit) : OwnFitInto(box);
+            // A family is asked again only once something has moved: a full redraw of a large grid costs no more.
+            if (familyFor != LayoutChanges)
+                (familyFit, familyFor) = (TextFamily.SmallestFit(this, static member => member.OwnFit), LayoutChanges);
+            var wanted = familyFit ?? OwnFitInto(box);
             if (drawn != null && drawnFor == box && wanted == fit)
                 return drawn;
             drawn = wanted == OwnFitInto(box) ? own! : LaidOutAt(wanted, box);

@@ -7,49 +7,39 @@ static class TextFamily
     const int Reach = 6;
 
     /// <summary>The object whose children hold the family, or null when the label stands alone.</summary>
-    public static SceneObject? Holder(Label label) => Place(label)?.Holder;
-
-    /// <summary>The shown and placed labels of the family, the label itself among them; null when it stands alone.</summary>
-    public static List<Label>? Of(Label label)
+    public static SceneObject? Holder(Label label)
     {
-        if (Place(label) is not var (holder, path))
-            return null;
-        var members = new List<Label>();
-        foreach (var child in holder.Children)
+        var node = label.Parent;
+        for (var depth = 0; depth < Reach && node != null; depth++, node = node.Parent)
         {
-            if (Follow(child, path) is { Shown: true, Visible: true, Frame.Width: > 0 } member)
-                members.Add(member);
-        }
-        return members.Contains(label) ? members : null;
-    }
-
-    /// <summary>The nearest holder above the label, and the child positions that lead from the holder's child to it.</summary>
-    static (SceneObject Holder, int[] Path)? Place(Label label)
-    {
-        var path = new List<int>();
-        SceneObject node = label;
-        for (var depth = 0; depth < Reach && node.Parent is { } parent; depth++, node = parent)
-        {
-            if (parent.FitsTogether)
-            {
-                path.Reverse();
-                return (parent, [.. path]);
-            }
-            path.Add(IndexIn(parent, node));
+            if (node.FitsTogether)
+                return node;
         }
         return null;
     }
 
-    static Label? Follow(SceneObject child, int[] path)
+    /// <summary>
+    /// The smallest of <paramref name="fit"/> over the shown and placed labels of the family, or null when the label
+    /// stands alone. Runs whenever a label is drawn or measured, and so allocates nothing.
+    /// </summary>
+    public static float? SmallestFit(Label label, Func<Label, float> fit)
     {
-        var node = child;
-        foreach (var index in path)
+        if (Holder(label) is not { } holder)
+            return null;
+        Span<int> path = stackalloc int[Reach];
+        var depth = 0;
+        for (SceneObject node = label; node != holder; node = node.Parent!)
+            path[depth++] = IndexIn(node.Parent!, node);
+        path = path[..depth];
+        path.Reverse();
+
+        var (smallest, isMember) = (float.PositiveInfinity, false);
+        foreach (var child in holder.Children)
         {
-            if (!node.Shown || index >= node.Children.Count)
-                return null;
-            node = node.Children[index];
+            if (Follow(child, path) is { Shown: true, Visible: true, Frame.Width: > 0 } member)
+                (smallest, isMember) = (MathF.Min(smallest, fit(member)), isMember || member == label);
         }
-        return node as Label;
+        return isMember ? smallest : null;
     }
 
     static int IndexIn(SceneObject parent, SceneObject child)
@@ -58,5 +48,18 @@ static class TextFamily
         while (parent.Children[index] != child)
             index++;
         return index;
+    }
+
+    /// <summary>The label at the same place in <paramref name="child"/> as the first label in its own child.</summary>
+    static Label? Follow(SceneObject child, ReadOnlySpan<int> path)
+    {
+        var node = child;
+        foreach (var index in path[1..])
+        {
+            if (!node.Shown || index >= node.Children.Count)
+                return null;
+            node = node.Children[index];
+        }
+        return node as Label;
     }
 }
