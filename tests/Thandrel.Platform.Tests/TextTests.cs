@@ -65,14 +65,26 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
-    public void A_single_line_shrinks_before_it_is_cut_off()
+    public void A_single_line_shrinks_to_the_smallest_text_and_is_then_cut_short()
     {
         label.Wraps = false;
 
-        Assert.False(Show("A line that is a little too long for its box").IsCutOff);
+        Assert.False(Show("A line a little too long for its boxes").IsCutOff);
         Assert.InRange(label.AreasOf(0, 100).Max(area => area.Right), 199, 200.2);
-        Assert.True(Show("A line that is very much too long for its box, however small it is drawn").IsCutOff);
+        Assert.Equal((true, Theme.Skin.SmallestText), (Show("A line that is much too long for its box").IsShortened, label.FittedSize));
     }
+
+    [Fact]
+    public void Text_smaller_than_the_smallest_is_cut_short_rather_than_shrunk()
+    {
+        (label.Wraps, label.Style) = (false, Theme.HudBody);
+
+        Assert.Equal((true, Theme.HudBody.Size), (Show("A line that is much too long for its box, even in small print").IsShortened, label.FittedSize));
+    }
+
+    [Fact]
+    public void A_short_text_is_cut_short_rather_than_broken_inside_a_word() =>
+        Assert.True(Show("Extraordinarilylongwordsenenlangeenen").IsShortened);
 
     [Fact]
     public void A_letter_under_endless_accents_is_taken_in_portions() =>

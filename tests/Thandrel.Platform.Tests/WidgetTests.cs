@@ -270,6 +270,46 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([true, true, false], budgets.Select(budget => budget.HasPostponed));
     }
 
+    [Fact]
+    public void A_line_cut_short_shows_its_whole_text_on_hover()
+    {
+        const string Words = "Words far too long for so narrow a button";
+        var button = Kit.Button(Words).Wide(120);
+        Add(button);
+        player.Hover(button);
+        player.Run(1);
+
+        Assert.True(button.Caption!.IsShortened);
+        Assert.Contains(player.All<Label>(), label => label.PlainText == Words && !label.IsShortened);
+    }
+
+    [Fact]
+    public void Labels_that_fit_together_take_the_size_that_the_most_crowded_needs()
+    {
+        var bar = new Row([.. new[] { "Short", "A much longer tab" }.Select(words => Kit.Button(words).Wide(100))]) { FitsTogether = true };
+        Add(bar, Kit.Button("Short").Wide(100));
+        var (alone, family) = (player.All<Label>().Last(), player.All<Label>().Where(label => label.IsWithin(bar)).ToList());
+
+        Assert.Equal([family[1].FittedSize, family[1].FittedSize], family.Select(label => label.FittedSize));
+        Assert.InRange(family[1].FittedSize, Theme.Skin.SmallestText, Theme.Body.Size - 0.1f);
+        Assert.Equal(Theme.Body.Size, alone.FittedSize);
+    }
+
+    [Fact]
+    public void A_window_grows_into_its_room_before_it_scrolls()
+    {
+        var list = Kit.Scroll([.. Enumerable.Range(0, 8).Select(i => Kit.Button($"Row {i}"))]);
+        var window = new SceneObject(Kit.Column(list)) { Height = 100, HeightIsLeast = true, AlignY = Align.Start };
+        Add(new SceneObject(window).Sized(300, 300));
+
+        Assert.InRange(window.Frame.Height, 8 * Kit.ControlHeight, 300);
+        Assert.Equal(list.Content.Frame.Height, list.ContentBounds.Height, 0.5f);
+
+        list.Content.Add(Enumerable.Range(8, 8).Select(i => Kit.Button($"Row {i}")).ToArray());
+        player.Step();
+        Assert.Equal((300f, true), (window.Frame.Height, list.Content.Frame.Height > list.ContentBounds.Height));
+    }
+
     void Add(params SceneObject[] widgets)
     {
         panel.Add(widgets);

@@ -16,7 +16,7 @@ public static partial class Kit
 
     /// <summary>Up to <paramref name="columns"/> cells in a line, none narrower than <paramref name="cell"/>.</summary>
     public static Grid Grid(int columns, float cell, params SceneObject?[] children) =>
-        new(columns, children) { MinCellWidth = cell };
+        new(columns, children) { MinCellWidth = cell, FitsTogether = true };
 
     /// <summary>Children over each other.</summary>
     public static SceneObject Stack(params SceneObject?[] children) => new(children);

@@ -77,5 +77,6 @@ public sealed class Table : Column, IUpdated
 
     Row Headings(TableColumn[] columns) =>
         TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading))])
-            .Pad(TableRow.Inset, 0, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0);
+            .Pad(TableRow.Inset, 0, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0)
+            .With(headings => headings.FitsTogether = true);
 }

@@ -6,7 +6,7 @@ namespace Thandrel.Client;
 public sealed class Tabs : Column, IEnumerable<WindowController>
 {
     readonly List<WindowController> controllers = [];
-    readonly Flow bar = new Flow { LineSpacing = 0 }.Gap(Kit.IsPhone ? 2 : 8).Grow();
+    readonly Flow bar = new Flow { LineSpacing = 0, FitsTogether = true }.Gap(Kit.IsPhone ? 2 : 8).Grow();
     readonly Row heading;
     readonly SceneObject pages = new SceneObject().Grow();
 

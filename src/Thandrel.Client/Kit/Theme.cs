@@ -120,6 +120,8 @@ public static partial class Theme
         Track = Steel,
         Text = Body,
         Faint = Body with { Color = Faint },
+        SmallestText = Caption.Size,
+        Tip = HudBody,
         Field = new(
             Rest: new(Box, Ink),
             Hover: new(Box with { Border = Faint }, Ink),

@@ -2,7 +2,8 @@ namespace Thandrel.Client;
 
 /// <summary>
 /// <see cref="Menu"/>, <see cref="Small"/> and <see cref="Wide"/> are as high as their content;
-/// the others keep their height while they load. All give way on a small screen.
+/// the others keep their height while they load, and grow into the room they have before they scroll.
+/// All give way on a small screen.
 /// <see cref="Broad"/> is <see cref="Large"/> for content that has no use for a tablet's extra height.
 /// </summary>
 public enum WindowSize { Menu, Small, Wide, Medium, Broad, Large }
@@ -36,6 +37,7 @@ public sealed class WindowFrame : SceneObject
             WindowSize.Broad => (730, Kit.IsPhone ? 1000 : 570),
             _ => (730, Kit.IsPhone ? 1000 : GameFunctions.IsMobile() ? 700 : 570),
         };
+        HeightIsLeast = true;
         this.On(Theme.Window).Centered().Solid().IsFocusScope = true;
     }
 

@@ -78,7 +78,7 @@ public sealed partial class InputRouter(Stage stage, IHost host)
         // What is under a resting pointer can only change when the picture does.
         if (stage.Damage.Any)
             Log.Guard(this, static router => router.RefreshHover());
-        tooltips.Step(Hit, IsPointerDown);
+        tooltips.Step(Hit, Pointer, IsPointerDown);
         EndKeyboardFrame();
     }
 

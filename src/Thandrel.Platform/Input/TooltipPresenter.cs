@@ -11,19 +11,20 @@ sealed class TooltipPresenter(Stage stage)
     Label? wanted, showing;
     int steps;
 
-    public void Step(SceneObject? hit, bool isPointerDown)
+    public void Step(SceneObject? hit, SKPoint pointer, bool isPointerDown)
     {
-        while (hit is { Tooltip: null })
-            hit = hit.Parent;
-        if (hit?.Tooltip != wanted)
+        var (tip, beside) = Own(hit);
+        if (tip == null && ShortenedAt(hit, pointer) is { } line)
+            (tip, beside) = (line.WholeText, line);
+        if (tip != wanted)
         {
             Dismiss();
-            (wanted, steps) = (hit?.Tooltip, 0);
+            (wanted, steps) = (tip, 0);
         }
         if (isPointerDown)
             Dismiss();
-        else if (hit is { Tooltip: { } tip } && ++steps == DelaySteps)
-            Present(tip, hit);
+        else if (tip != null && ++steps == DelaySteps)
+            Present(tip, beside!);
     }
 
     /// <summary>The tooltip stays away until the pointer has left, so that it does not cover what a press opens.</summary>
@@ -31,6 +32,35 @@ sealed class TooltipPresenter(Stage stage)
     {
         showing?.Detach();
         (showing, steps) = (null, DelaySteps);
+    }
+
+    static (Label?, SceneObject?) Own(SceneObject? hit)
+    {
+        while (hit is { Tooltip: null })
+            hit = hit.Parent;
+        return (hit?.Tooltip, hit);
+    }
+
+    /// <summary>A line that ends in an ellipsis under the pointer, inside the object that the pointer is over.</summary>
+    static Label? ShortenedAt(SceneObject? hit, SKPoint pointer)
+    {
+        for (var node = hit; node != null; node = Under(node, pointer))
+        {
+            if (node is Label { IsShortened: true } label)
+                return label;
+        }
+        return null;
+    }
+
+    /// <summary>The front child under the pointer. A loop, as this runs every step.</summary>
+    static SceneObject? Under(SceneObject node, SKPoint pointer)
+    {
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (node.Children[i] is { Shown: true, Visible: true } child && child.ScreenBounds.Contains(pointer))
+                return child;
+        }
+        return null;
     }
 
     void Present(Label tip, SceneObject beside)

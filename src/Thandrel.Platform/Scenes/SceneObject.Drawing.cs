@@ -17,7 +17,16 @@ public partial class SceneObject
     public float Opacity { get; set => SetLook(ref field, value); } = 1;
 
     /// <summary>When off, the object stays active and keeps its room, but is neither drawn nor hit.</summary>
-    public bool Visible { get; set => SetLook(ref field, value); } = true;
+    public bool Visible
+    {
+        get;
+        set
+        {
+            if (field != value)
+                LayoutChanges++;
+            SetLook(ref field, value);
+        }
+    } = true;
 
     /// <summary>Moves the object away from where layout put it.</summary>
     public SKPoint Offset { get; set => SetLook(ref field, value); }

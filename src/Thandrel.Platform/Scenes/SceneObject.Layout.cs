@@ -11,6 +11,9 @@ public partial class SceneObject
 
     public float? Width { get; set => SetLayout(ref field, value); }
     public float? Height { get; set => SetLayout(ref field, value); }
+    /// <summary>A set <see cref="Height"/> is the least: the object grows with its content, up to the room it is given.</summary>
+    public bool HeightIsLeast { get; set => SetLayout(ref field, value); }
+
     public float MinWidth { get; set => SetLayout(ref field, value); }
     public float MinHeight { get; set => SetLayout(ref field, value); }
     public float MaxWidth { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
@@ -18,6 +21,12 @@ public partial class SceneObject
 
     /// <summary>This object's share of the room that is left in a row or column.</summary>
     public float Weight { get; set => SetLayout(ref field, value); }
+
+    /// <summary>
+    /// The labels of its children are fitted to their boxes together: the label at the same place in each child is drawn
+    /// at the size that the most crowded of them needs. For the headings of a table, the tabs of a bar, the tiles of a grid.
+    /// </summary>
+    public bool FitsTogether { get; set => SetLayout(ref field, value); }
 
     public Insets Padding { get; set => SetLayout(ref field, value); }
     public Align AlignX { get; set => SetLayout(ref field, value); }
@@ -31,8 +40,15 @@ public partial class SceneObject
 
     public SKRect ContentBounds => new(Padding.Left, Padding.Top, Frame.Width - Padding.Right, Frame.Height - Padding.Bottom);
 
+    /// <summary>
+    /// Counts the changes to any object's layout, so that what is worked out from many objects' layout can be kept
+    /// until the next one.
+    /// </summary>
+    internal static int LayoutChanges { get; private set; }
+
     public void InvalidateLayout()
     {
+        LayoutChanges++;
         for (var node = this; node != null; node = node.Parent)
         {
             node.needsArranging = true;
@@ -49,9 +65,10 @@ public partial class SceneObject
             return earlierMeasure.Size;
 
         var limit = MathF.Min(room, Width ?? MaxWidth);
-        var content = Width is null || Height is null ? MeasureContent(MathF.Max(0, limit - Padding.Horizontal)) : default;
+        var fixedHeight = HeightIsLeast ? null : Height;
+        var content = Width is null || fixedHeight is null ? MeasureContent(MathF.Max(0, limit - Padding.Horizontal)) : default;
         var width = Width ?? MathF.Max(content.Width + Padding.Horizontal, MinWidth);
-        var height = Height ?? MathF.Max(content.Height + Padding.Vertical, MinHeight);
+        var height = fixedHeight ?? MathF.Max(content.Height + Padding.Vertical, MathF.Max(MinHeight, Height ?? 0));
         earlierMeasure = lastMeasure;
         lastMeasure = (room, new SKSize(MathF.Min(width, limit), MathF.Min(height, MaxHeight)));
         return lastMeasure.Size;
@@ -72,6 +89,7 @@ public partial class SceneObject
     {
         if (frame != Frame)
         {
+            LayoutChanges++;
             needsArranging |= MathF.Abs(frame.Width - Frame.Width) + MathF.Abs(frame.Height - Frame.Height) > 0.02f;
             Redraw();
             Frame = frame;

@@ -7,10 +7,13 @@ public class Label : SceneObject
 {
     StyledText? styled;
     List<Piece>? pieces;
-    TextLayout? natural, wrapped, drawn;
+    TextLayout? natural, wrapped, own, drawn;
     SKColor?[]? linkColors;
-    SKSize drawnFor;
-    float fit = 1;
+    SKSize ownFor, drawnFor;
+    float ownFit = 1, fit = 1;
+    float? familyFit;
+    int familyFor = -1;
+    Label? wholeText;
     bool? pilesMarks;
 
     public Label(TextStyle style, string text = "") => (Style, Color, Text) = (style, style.Color, text);
@@ -56,8 +59,11 @@ public class Label : SceneObject
     /// <summary>When off, tags are shown like any other text, and a label that does not wrap keeps to one line.</summary>
     public bool ReadsTags { get; set => SetText(ref field, value); } = true;
 
-    /// <summary>The size below which the text is not shrunk to fit.</summary>
-    public float MinFontSize { get; set => SetText(ref field, value); } = 9;
+    /// <summary>
+    /// The size below which the text is not shrunk to fit; by default the skin's smallest text.
+    /// A text that is smaller to begin with is not shrunk at all.
+    /// </summary>
+    public float? MinFontSize { get; set => SetText(ref field, value); }
 
     /// <summary>The colour of each link, by position; null keeps the text's own.</summary>
     public Func<int, SKColor?>? LinkColor { get; set; }
@@ -76,6 +82,31 @@ public class Label : SceneObject
     /// <summary>Some letter carries more marks than any script stacks. The text's ink is then kept inside the label's box.</summary>
     public bool PilesMarks => pilesMarks ??= Marks.ArePiled(PlainText);
 
+    /// <summary>A single line ends in an ellipsis. Its whole text shows while the pointer rests on it.</summary>
+    public bool IsShortened => Drawn.IsShortened;
+
+    /// <summary>The tooltip that holds the whole of a shortened line.</summary>
+    internal Label WholeText
+    {
+        get
+        {
+            if (wholeText?.Text != PlainText)
+                wholeText = new Label(Engine.Skin.Tip, PlainText) { Wraps = true, ReadsTags = false, MaxWidth = 220 }
+                    .Pad(7, 3).On(Engine.Skin.PopUp);
+            return wholeText;
+        }
+    }
+
+    /// <summary>The size at which the text is drawn, once shrunk to fit its box.</summary>
+    public float FittedSize
+    {
+        get
+        {
+            _ = Drawn;
+            return Style.Size * fit;
+        }
+    }
+
     /// <summary>Some characters have no glyph in any installed font.</summary>
     public bool LacksGlyphs => Pieces.Exists(piece => piece.Word.Glyphs.Contains<ushort>(0));
 
@@ -87,7 +118,27 @@ public class Label : SceneObject
 
     List<Piece> Pieces => pieces ??= Piece.Cut(Styled);
     TextLayout Natural => natural ??= new TextLayout(Styled, Pieces, float.PositiveInfinity);
-    TextLayout Drawn => drawn != null && drawnFor == ContentBounds.Size ? drawn : FitInto(ContentBounds.Size);
+    /// <summary>The text at the size of its family: the smallest that any of them needs.</summary>
+    TextLayout Drawn
+    {
+        get
+        {
+            var box = ContentBounds.Size;
+            // A family is asked again only once something has moved: a full redraw of a large grid costs no more.
+            if (familyFor != LayoutChanges)
+                (familyFit, familyFor) = (TextFamily.SmallestFit(this, static member => member.OwnFit), LayoutChanges);
+            var wanted = familyFit ?? OwnFitInto(box);
+            if (drawn != null && drawnFor == box && wanted == fit)
+                return drawn;
+            drawn = wanted == OwnFitInto(box) ? own! : LaidOutAt(wanted, box);
+            (fit, drawnFor) = (wanted, box);
+            drawn.AlignWithin(box.Width / fit, TextAlign);
+            return drawn;
+        }
+    }
+
+    /// <summary>The scale at which the text fits its own box.</summary>
+    float OwnFit => OwnFitInto(ContentBounds.Size);
 
     SKPoint Origin =>
         new(Padding.Left, Padding.Top + MathF.Max(Wraps ? 0 : -4, (ContentBounds.Height - Drawn.Size.Height * fit) / 2));
@@ -164,29 +215,35 @@ public class Label : SceneObject
         : wrapped != null && room <= wrapped.Room && room >= wrapped.Size.Width ? wrapped
         : wrapped = new TextLayout(Styled, Pieces, room);
 
-    TextLayout FitInto(SKSize box)
+    float OwnFitInto(SKSize box)
     {
-        var smallest = MathF.Min(1, MinFontSize / Style.Size);
+        if (own != null && ownFor == box)
+            return ownFit;
+        var smallest = MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
         if (Wraps)
         {
-            for (fit = 1; Overflows(drawn = WrappedInto(box.Width / fit)) && fit > smallest;)
-                fit = MathF.Max(smallest, fit * 0.92f);
+            for (ownFit = 1; Overflows(own = LaidOutAt(ownFit, box), ownFit) && ownFit > smallest;)
+                ownFit = MathF.Max(smallest, ownFit * 0.92f);
         }
         else
         {
-            fit = Natural.Size.Width <= box.Width + 0.1f ? 1 : MathF.Max(smallest, box.Width / Natural.Size.Width);
-            drawn = Natural.Size.Width * fit <= box.Width + 0.1f
-                ? Natural
-                : new TextLayout(Styled, Pieces, box.Width / fit, singleLine: true);
+            ownFit = Natural.Size.Width <= box.Width + 0.1f ? 1 : MathF.Max(smallest, box.Width / Natural.Size.Width);
+            own = LaidOutAt(ownFit, box);
         }
-        drawnFor = box;
-        drawn.AlignWithin(box.Width / fit, TextAlign);
-        return drawn;
+        ownFor = box;
+        return ownFit;
 
         // A short text is better a little smaller than broken inside a word.
-        bool Overflows(TextLayout layout) =>
-            layout.Size.Height * fit > box.Height + 0.5f || (layout.SplitsWords && PlainText.Length < 40);
+        bool Overflows(TextLayout layout, float scale) => layout.Size.Height * scale > box.Height + 0.5f || layout.IsShortened;
     }
+
+    // A few words are better cut short, whole on hover, than broken inside a word.
+    TextLayout LaidOutAt(float scale, SKSize box) =>
+        Wraps && WrappedInto(box.Width / scale) is var wrapped && !(wrapped.SplitsWords && IsShort) ? wrapped
+        : Natural.Size.Width * scale <= box.Width + 0.1f ? Natural
+        : new TextLayout(Styled, Pieces, box.Width / scale, singleLine: true);
+
+    bool IsShort => PlainText.Length < 40;
 
     void SetText<T>(ref T property, T value)
     {
@@ -198,8 +255,9 @@ public class Label : SceneObject
 
     void Reflow()
     {
-        (styled, pieces, natural, wrapped, drawn, linkColors, pilesMarks) = (null, null, null, null, null, null, null);
+        (styled, pieces, natural, wrapped, own, drawn, linkColors, pilesMarks) = (null, null, null, null, null, null, null, null);
         Hover(-1);
+        TextFamily.Holder(this)?.Redraw();
         InvalidateLayout();
         Redraw();
     }

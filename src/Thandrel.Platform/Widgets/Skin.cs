@@ -20,6 +20,12 @@ public sealed record Skin
 
     public required TextStyle Text { get; init; }
     public required TextStyle Faint { get; init; }
+
+    /// <summary>The smallest size to which text is shrunk to fit.</summary>
+    public required float SmallestText { get; init; }
+
+    /// <summary>The words of a tooltip.</summary>
+    public required TextStyle Tip { get; init; }
     public required ControlLook Field { get; init; }
     public required ControlLook ListEntry { get; init; }
     public required Plate PopUp { get; init; }

@@ -33,6 +33,6 @@ public sealed partial class Guide
     Column TabStrip()
     {
         var tabs = Kit.Scroll([.. chapters.Select(chapter => chapter.Tab.OnClick(() => SelectPageMethod(chapter.Page)))]);
-        return Kit.Column(tabs.With(list => list.Content.Gap(4)), BackButton).Pad(6).On(Theme.Inset).Wide(184);
+        return Kit.Column(tabs.With(list => list.Content.Gap(4).FitsTogether = true), BackButton).Pad(6).On(Theme.Inset).Wide(184);
     }
 }

@@ -50,7 +50,7 @@ sealed class RotateServers(ServerSelect serverSelect) : View
         HideUI.Add(
             EntryKit.Arrow(Direction.Left, ArrowChange),
             Kit.Column(ServerTypeName, Motto.Grow(), ChooseButton.OnClick(ChooseByButton), ComingSoon.High(34))
-                .Gap(4).Pad(16, 10, 16, 12).High(Kit.IsPhone ? 124 : 108).Grow().On(Theme.Hud),
+                .Gap(4).Pad(16, 10, 16, 12).With(card => card.MinHeight = Kit.IsPhone ? 124 : 108).Grow().On(Theme.Hud),
             EntryKit.Arrow(Direction.Right, ArrowChange));
         HideUI.Wide(560).Pad(10, 0, 10, Kit.IsPhone ? 60 : 14).At(Align.Center, Align.End);
         return Kit.Stack(Station, HideUI).With(audioSource);

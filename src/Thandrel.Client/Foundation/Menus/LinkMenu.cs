@@ -7,7 +7,7 @@ public sealed record LinkMenuEntry(string Name, string Icon, string? Flag = null
 public sealed class LinkMenu(string name, string title, Action<Button> chosen, params LinkMenuEntry[] entries) : GameWindow(name)
 {
     public Label Subject { get; } = Kit.Name().Styled(Theme.Strong).Wrapped().With(label => label.MaxHeight = 120);
-    public Column Entries { get; } = Kit.Column().Gap(2);
+    public Column Entries { get; } = Kit.Column().Gap(2).With(entries => entries.FitsTogether = true);
 
     public override bool IsOverlay => true;
 

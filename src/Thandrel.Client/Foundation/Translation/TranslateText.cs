@@ -6,7 +6,9 @@ namespace Thandrel.Client;
 /// </summary>
 public class TranslateText : Component
 {
-    const float MinFontSize = 8;
+    // A translation that runs long shrinks no further than the smallest text of a window; past that it wraps or ends in an
+    // ellipsis, so that the words of one table or menu keep one size.
+    static readonly float MinFontSize = Theme.Skin.SmallestText;
 
     string? translated;
 

@@ -52,8 +52,8 @@ sealed class ConsoleArmies : Column
         Kit.IconButton(icon, words, () => ArmyArrowButton(step), Theme.ListEntry)
             .Sized(28, 18).With(arrow => arrow.Icon!.Sized(13));
 
-    // Soldiers come in the largest numbers, and get the widest cell.
+    // Soldiers come in the largest numbers, or as "Unknown", and get the widest cell.
     static Column Cell(UnitKind kind, ConsoleAmount amount) =>
-        Kit.Column(amount.Picture.At(Align.Center), amount.Figure.Middle().High(14).With(figure => figure.MinFontSize = 7))
-            .Gap(0).Grow(kind == UnitKind.Soldiers ? 1.6f : kind.HasHitPoints ? 1 : 1.3f).Solid().Tip(kind.Title);
+        Kit.Column(amount.Picture.At(Align.Center), amount.Figure.Middle().High(14))
+            .Gap(0).Grow(kind == UnitKind.Soldiers ? 1.8f : kind.HasHitPoints ? 1 : 1.3f).Solid().Tip(kind.Title);
 }

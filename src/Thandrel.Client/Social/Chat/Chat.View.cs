@@ -48,7 +48,8 @@ public sealed partial class Chat
             button.OnClick(() => ChangeChatTab(tab)).Look = Theme.Tab;
             button.High(ControlSide - 2).Pad(TabPadding, 0);
         }
-        var tabs = new Flow([.. TabButtons.Values]) { Spacing = 2, LineSpacing = 0 };
+        // One line of tabs: where their words are too long they narrow alike, and each shows its whole name on hover.
+        var tabs = new Row([.. TabButtons.Values]) { Spacing = 2, FitsTogether = true };
         return Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), tabs);
     }
 
@@ -57,7 +58,7 @@ public sealed partial class Chat
         ChatInput.FocusGained += OpenMobileKeyboardInvoke;
         ChatInput.FocusLost += ResetChatFocusMessage.Hide;
         ChatInput.Style = GameFunctions.IsMobile() ? Theme.Body : Theme.HudBody;
-        ChatInput.Placeholder.Styled(Theme.HudCaption with { Size = ChatLine.ChatFrontSize - 0.5f }).Wrapped().MinFontSize = 7;
+        ChatInput.Placeholder.Styled(Theme.HudCaption with { Size = ChatLine.ChatFrontSize - 0.5f }).Wraps = false;
         return Kit.Row(
             ChatInput.OnSubmit(PostMessage).High(ControlSide).Pad(5, 2).Grow(),
             SendButton.OnClick(PostMessage).Sized(ControlSide).ShownIf(GameFunctions.IsMobile()),
