@@ -15,6 +15,7 @@ public sealed class WorldFileTests : IDisposable
         var player = first.Join();
         player.Post("saved_locations", "change_category_name", new { category = 2, category_name = "Kept" });
         first.Dispose();
+        Assert.Equal(["world.json"], Directory.GetFiles(home).Select(Path.GetFileName));
 
         using var second = new TestGame(home: home);
 

@@ -152,6 +152,8 @@ sealed class WorldFile : IDisposable
             next.TrySetException(new IOException("The world could not be saved.", failure));
         }
         journal?.Dispose();
+        // The world written whole holds it all: a journal left behind would only be empty.
+        if (journal is not null && !mustRewrite && journaled == 0) File.Delete(journalPath);
         stopping.Dispose();
         signal.Dispose();
     }
