@@ -10,6 +10,7 @@ using Thandrel.Bench;
     ("economy", EconomyRows.Measure),
     ("windows", WindowRows.Measure),
     ("program", ProgramRows.Measure),
+    ("sandbox", SandboxRows.Measure),
 ];
 
 System.Console.WriteLine($"The reference frame takes {ReferenceFrame.Milliseconds:0.00} ms.");
