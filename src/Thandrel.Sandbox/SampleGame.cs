@@ -5,7 +5,8 @@ namespace Thandrel.Sandbox;
 /// <summary>A stand-in for the game server: one sample galaxy, served in the real protocol.</summary>
 public sealed class SampleGame : IDisposable
 {
-    readonly Lock gate = new();
+    // Requests wait their turn without holding a thread, so that hundreds of them do not starve the server of threads.
+    readonly SemaphoreSlim turn = new(1, 1);
     readonly SandboxOptions options;
     readonly WorldFile? file;
     readonly Lazy<World> world;
@@ -14,7 +15,7 @@ public sealed class SampleGame : IDisposable
     {
         this.options = options;
         var started = options.Clock.GetUtcNow();
-        file = options.Home is null ? null : new WorldFile(options.Home, gate, () => World);
+        file = options.Home is null ? null : new WorldFile(options.Home, Snapshot);
         // Whoever starts the sandbox should not wait for the galaxy; the first request does.
         world = new(() => Open(started));
     }
@@ -33,7 +34,9 @@ public sealed class SampleGame : IDisposable
             await Reply.NotFound.WriteAsync(context.Response);
             return;
         }
-        var (reply, saved) = Answer(route, await Visit.ReadAsync(request));
+        var visit = await Visit.ReadAsync(request);
+        await turn.WaitAsync();
+        var (reply, saved) = Answer(route, visit);
         try
         {
             await saved;
@@ -45,7 +48,11 @@ public sealed class SampleGame : IDisposable
         await reply.WriteAsync(context.Response);
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        file?.Dispose();
+        turn.Dispose();
+    }
 
     World Open(DateTimeOffset started)
     {
@@ -67,9 +74,10 @@ public sealed class SampleGame : IDisposable
     }
 
     /// <returns>The reply, and the task that ends when the request is on disk.</returns>
+    /// <remarks>Called in the request's turn, and gives it up.</remarks>
     (Reply Reply, Task Saved) Answer(Route route, Visit visit)
     {
-        lock (gate)
+        try
         {
             var current = World;
             var time = options.Clock.GetUtcNow();
@@ -78,6 +86,23 @@ public sealed class SampleGame : IDisposable
             if (file is null) return (reply, Task.CompletedTask);
             var entry = JournalEntry.Of(++current.RequestsAnswered, time, visit, recorded);
             return (reply, file.Note(entry, urgent: !route.IsPoll));
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    byte[] Snapshot()
+    {
+        turn.Wait();
+        try
+        {
+            return WorldFile.Serialize(World);
+        }
+        finally
+        {
+            turn.Release();
         }
     }
 

@@ -35,15 +35,15 @@ sealed class WorldFile : IDisposable
     static readonly byte[] NewLine = "\n"u8.ToArray();
 
     readonly string path, journalPath;
-    readonly Lock gate;
-    readonly Func<World> world;
+    readonly Lock state = new();
+    readonly Func<byte[]> snapshot;
     readonly SemaphoreSlim signal = new(0, 1);
     readonly CancellationTokenSource stopping = new();
-    // Under the gate: the entries not yet written, and the task that ends when they are.
+    // Under the state's lock: the entries not yet written, and the task that ends when they are.
     readonly MemoryStream pending = new();
     int pendingCount;
     TaskCompletionSource next = NewWaiter();
-    // The committer's own, and the gate's once it has stopped.
+    // The committer's own, and Dispose's once it has stopped.
     FileStream? journal;
     Task committing = Task.CompletedTask;
     int journaled;
@@ -51,12 +51,12 @@ sealed class WorldFile : IDisposable
     bool mustRewrite, stopped;
     string lastFailure = "";
 
-    /// <param name="gate">The lock that every change to the world holds.</param>
-    public WorldFile(string home, Lock gate, Func<World> world)
+    /// <param name="snapshot">Writes the world whole, while no request changes it.</param>
+    public WorldFile(string home, Func<byte[]> snapshot)
     {
         path = Path.Combine(home, "world.json");
         journalPath = Path.Combine(home, "world.journal");
-        (this.gate, this.world) = (gate, world);
+        this.snapshot = snapshot;
     }
 
     public static byte[] Serialize(World world) => JsonSerializer.SerializeToUtf8Bytes(world, Format);
@@ -118,18 +118,22 @@ sealed class WorldFile : IDisposable
     /// </returns>
     public Task Note(JournalEntry entry, bool urgent)
     {
-        if (stopped) return Task.CompletedTask;
-        JsonSerializer.Serialize(pending, entry, Format);
-        pending.Write(NewLine);
-        pendingCount++;
-        if ((urgent || pendingCount >= PollsHeld) && signal.CurrentCount == 0) signal.Release();
-        return urgent ? next.Task : Task.CompletedTask;
+        var line = JsonSerializer.SerializeToUtf8Bytes(entry, Format);
+        lock (state)
+        {
+            if (stopped) return Task.CompletedTask;
+            pending.Write(line);
+            pending.Write(NewLine);
+            pendingCount++;
+            if ((urgent || pendingCount >= PollsHeld) && signal.CurrentCount == 0) signal.Release();
+            return urgent ? next.Task : Task.CompletedTask;
+        }
     }
 
     /// <summary>Writes the world whole, and stops.</summary>
     public void Dispose()
     {
-        lock (gate)
+        lock (state)
         {
             if (stopped) return;
             stopped = true;
@@ -138,12 +142,7 @@ sealed class WorldFile : IDisposable
         committing.Wait();
         try
         {
-            if (journal is not null && (pendingCount > 0 || journaled > 0 || mustRewrite))
-            {
-                byte[] whole;
-                lock (gate) whole = Serialize(world());
-                Fold(whole);
-            }
+            if (journal is not null && (pendingCount > 0 || journaled > 0 || mustRewrite)) Fold(snapshot());
             next.TrySetResult();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -178,18 +177,19 @@ sealed class WorldFile : IDisposable
         byte[]? entries = null, whole = null;
         TaskCompletionSource served;
         int count;
-        lock (gate)
+        bool due;
+        lock (state)
         {
             if (pendingCount == 0) return;
             (served, next, count) = (next, NewWaiter(), pendingCount);
-            var due = mustRewrite || journaled + count >= LongestJournal
-                || Stopwatch.GetElapsedTime(journalStarted) >= OldestJournal;
-            // The world as it stands holds every entry not yet written, so they need no journal of their own.
-            if (due) whole = Serialize(world());
-            else entries = pending.ToArray();
+            due = mustRewrite || journaled + count >= LongestJournal || Stopwatch.GetElapsedTime(journalStarted) >= OldestJournal;
+            if (!due) entries = pending.ToArray();
             pending.SetLength(0);
             pendingCount = 0;
         }
+        // The world holds every entry taken, so they need no journal of their own. It may hold some that came since, which
+        // go into the journal as well and are passed over when it is replayed, by their numbers.
+        if (due) whole = snapshot();
         try
         {
             if (whole is not null) Fold(whole);
