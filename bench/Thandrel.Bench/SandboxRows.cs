@@ -42,7 +42,9 @@ static class SandboxRows
                     ? ("check", new Dictionary<string, string> { ["user_id"] = $"{player.Id}" })
                     : ("change_category_name", new()
                     {
-                        ["session_id"] = player.Session, ["category"] = "2", ["category_name"] = $"Turn {turn}",
+                        ["session_id"] = player.Session,
+                        ["category"] = "2",
+                        ["category_name"] = $"Turn {turn}",
                     });
                 var page = function == "check" ? "check" : "saved_locations";
                 var start = Stopwatch.GetTimestamp();

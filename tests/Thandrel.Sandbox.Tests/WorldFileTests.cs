@@ -45,8 +45,13 @@ public sealed class WorldFileTests : IDisposable
             Assert.Empty(founded.Text("display"));
             Assert.True((bool)(await sandbox.PostAsync("login", "register", new
             {
-                username = "Ada", password = "seven moons", confirm_password = "seven moons", email = "ada@example.org",
-                confirm_email = "ada@example.org", agree_check_box = "true", temporary_account = deviceToken,
+                username = "Ada",
+                password = "seven moons",
+                confirm_password = "seven moons",
+                email = "ada@example.org",
+                confirm_email = "ada@example.org",
+                agree_check_box = "true",
+                temporary_account = deviceToken,
             }))[0]!);
             var login = await sandbox.PostAsync("login", "login", Password);
             siteToken = login[1]!.Text("auto_login");
