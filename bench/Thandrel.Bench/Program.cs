@@ -12,6 +12,7 @@ using Thandrel.Bench;
     ("windows", WindowRows.Measure),
     ("program", ProgramRows.Measure),
     ("answers", AnswerRows.Measure),
+    ("sandbox", SandboxRows.Measure),
 ];
 
 System.Console.WriteLine($"The reference frame takes {ReferenceFrame.Milliseconds:0.00} ms.");

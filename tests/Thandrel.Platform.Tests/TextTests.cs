@@ -64,6 +64,22 @@ public sealed class TextTests : IDisposable
         Assert.InRange(label.AreasOf(label.PlainText.Length - 1, label.PlainText.Length).Single().Right, 1, 200.1);
     }
 
+    [Theory]
+    [InlineData(170)]
+    [InlineData(200)]
+    [InlineData(260)]
+    public void An_address_wraps_after_its_slashes_and_hyphens_and_never_inside_a_number(int width)
+    {
+        const string Address = "https://forum.example/topics/1207-the-siege?page=2#reply-14";
+        label.Width = width;
+        Show(Address);
+
+        float Top(int index) => label.AreasOf(index, index + 1).Single().Top;
+        var breaks = Enumerable.Range(1, Address.Length - 1).Where(index => Top(index) > Top(index - 1)).ToList();
+        Assert.NotEmpty(breaks);
+        Assert.All(breaks, index => Assert.Contains(Address[index - 1], "/-"));
+    }
+
     [Fact]
     public void A_single_line_shrinks_to_the_smallest_text_and_is_then_cut_short()
     {

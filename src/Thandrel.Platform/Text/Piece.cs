@@ -79,11 +79,12 @@ sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Fo
     static FontFace FaceAt(string text, int index, Format format) =>
         Fonts.For(Rune.TryGetRuneAt(text, index, out var rune) ? rune.Value : '?', format.Bold);
 
+    /// <remarks>An address breaks after a slash or a hyphen that a word follows, never inside a name or a number.</remarks>
     static bool CanBreakBefore(string text, int index)
     {
         var (before, letter) = (text[index - 1], text[index]);
         return before is ' ' or '\t'
-            || (before == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(letter))
+            || (before is '-' or '/' && index > 1 && char.IsLetterOrDigit(text[index - 2]) && char.IsLetter(letter))
             || ((IsIdeographic(before) || IsIdeographic(letter))
                 && !"、。，．！？：；）」』】ー".Contains(letter) && !"（「『【".Contains(before));
     }

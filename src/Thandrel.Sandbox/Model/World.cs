@@ -21,6 +21,9 @@ sealed partial class World
 
     public Dice Dice { get; init; } = new();
 
+    /// <summary>Counts the requests answered, so that a replay of the journal knows which of them the world already holds.</summary>
+    public long RequestsAnswered { get; set; }
+
     public int LastId { get; set; }
 
     public List<Account> Accounts { get; init; } = [];

@@ -32,6 +32,20 @@ sealed class Form
         return form;
     }
 
+    /// <summary>Every field, as the request sent it.</summary>
+    public IReadOnlyDictionary<string, string> Fields => fields;
+
+    /// <summary>A form made again from what a request sent.</summary>
+    public static Form Of(
+        IReadOnlyDictionary<string, string> query, IReadOnlyDictionary<string, string> fields, IEnumerable<UploadedFile> files)
+    {
+        var form = new Form();
+        foreach (var (name, value) in query) form.Query[name] = value;
+        foreach (var (name, value) in fields) form.fields[name] = value;
+        form.Files.AddRange(files);
+        return form;
+    }
+
     public bool Has(string name) => fields.ContainsKey(name);
 
     public string Text(string name) => fields.GetValueOrDefault(name, "");

@@ -8,6 +8,10 @@ sealed record Reply(string ContentType, byte[] Body, int Status = StatusCodes.St
 {
     public static Reply NotFound { get; } = new("text/plain", "Not found"u8.ToArray(), StatusCodes.Status404NotFound);
 
+    /// <summary>For a change that was made but could not be kept on disk.</summary>
+    public static Reply Unsaved { get; } =
+        new("text/plain", "The sandbox could not save the world."u8.ToArray(), StatusCodes.Status503ServiceUnavailable);
+
     public static Reply Html(string document) => new("text/html; charset=utf-8", Encoding.UTF8.GetBytes(document));
 
     public static Reply From(object? answer) => answer as Reply ?? new("application/json", Json.Bytes(answer ?? new { }));

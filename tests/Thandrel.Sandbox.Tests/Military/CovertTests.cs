@@ -40,6 +40,23 @@ public sealed class CovertTests : MilitaryTestBase
     }
 
     [Fact]
+    public void A_technology_opened_from_a_report_is_told_at_the_level_the_report_found()
+    {
+        var id = LinkedId(CovertReports.Technology);
+        var report = Me.Post("infiltrate", "show_espionage_technology", new { espionage_id = id });
+        var found = report.Rows("technology_list_one_points").First(entry => entry.Number("amount") > 0);
+        var technology = found.Text("name");
+        string Now() => Me.Post("advance_technology", "display_technology_information", new { technology, espionage_id = 0 })
+            .Text("technology_information_amount");
+        Me.Empire.Technologies[technology] = 0;
+
+        var kind = Array.Find(AdvanceTechnologies.All, each => each.Key == technology)!;
+        Assert.Equal(kind.EffectAt((int)found.Number("amount")), Now());
+        Me.Post("advance_technology", "display_technology");
+        Assert.Equal(kind.EffectAt(0), Now());
+    }
+
+    [Fact]
     public void A_new_stance_changes_the_dominion_and_is_locked_for_a_while()
     {
         var before = Me.Post("dominion", "dominion").Number("infiltration_strength_off");

@@ -67,7 +67,9 @@ public sealed class CommerceTests : PlanetTestBase
         string Order(string name) =>
             Me.Post("store", "place_store_order", new { gift_player = name, card_number = Card }).Text("state");
 
-        Assert.Contains("charges nothing", Me.Post("store", "store_buy").Text("total"));
+        var total = Me.Post("store", "store_buy").Text("total").Split('\n');
+        Assert.Matches(@"^\$[0-9.,]+$", total[0]);
+        Assert.Contains("charges nothing", total[1]);
         Assert.Equal(["false", "true", "false"], [Order("Nobody"), Order("Friend"), Order("")]);
 
         Assert.Equal(2, friend.Post("advance_technology", "display_technology").Number("technology_resets"));

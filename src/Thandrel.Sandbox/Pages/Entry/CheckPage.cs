@@ -7,23 +7,26 @@ sealed class CheckPage : Page
     [Function("check", Caller.Poll)]
     object Alerts()
     {
-        var notices = Notices.For(World, Me);
-        var unread = World.News.Where(item => item.EmpireId == Me.Id && !item.Read).Select(item => item.Kind).ToList();
+        // Every client polls this, so the empire and who is online are looked up once, not once for each record.
+        var me = Me;
+        var notices = Notices.For(World, me);
+        var unread = World.News.Where(item => item.EmpireId == me.Id && !item.Read).Select(item => item.Kind).ToList();
+        var online = World.Accounts.Where(account => account.IsOnline(Now)).Select(account => account.Id).ToHashSet();
         return new
         {
             maintenance = false,
             server_paused = false,
             advertisement_timer = false,
-            dead = World.IsDead(Me),
+            dead = World.IsDead(me),
             update_online = true,
-            online = World.Players.Count(empire => World.AccountOf(empire).IsOnline(Now)),
-            global_online = World.Accounts.Count(account => account.IsOnline(Now)),
-            alert = World.Fleets.Count(Threatens),
+            online = World.Players.Count(empire => online.Contains(empire.Id)),
+            global_online = online.Count,
+            alert = World.Fleets.Count(fleet => Threatens(fleet, me)),
             news = unread.Count,
             news_tab = unread.Contains(NewsKind.News),
             missions_tab = unread.Contains(NewsKind.Missions),
             misc_tab = unread.Contains(NewsKind.Misc),
-            mail = World.Mail.Count(mail => mail.RecipientId == Me.Id && !mail.Read),
+            mail = World.Mail.Count(mail => mail.RecipientId == me.Id && !mail.Read),
             forum = notices.UnreadForumTopics,
             unspent_advance_technology = notices.UnspentAdvanceTechnology,
             collect_resources = notices.ResourcesToCollect,
@@ -53,6 +56,6 @@ sealed class CheckPage : Page
 
     string Translated(string english) => PhraseBook.Translate(english, Form.Text("language"));
 
-    bool Threatens(Army fleet) =>
-        fleet is { Journey.Hostile: true } && fleet.OwnerId != Me.Id && World.At(fleet.Address).OwnerId == Me.Id;
+    bool Threatens(Army fleet, Empire me) =>
+        fleet is { Journey.Hostile: true } && fleet.OwnerId != me.Id && World.At(fleet.Address).OwnerId == me.Id;
 }

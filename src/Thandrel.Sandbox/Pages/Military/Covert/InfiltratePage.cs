@@ -36,7 +36,12 @@ sealed class InfiltratePage() : CovertPage(CovertService.Infiltration, CovertMis
     object ShowDominion() => Findings(CovertReports.Dominion, "id");
 
     [Function("show_espionage_technology")]
-    object ShowTechnology() => Findings(CovertReports.Technology, "espionage_id");
+    object ShowTechnology()
+    {
+        var findings = Findings(CovertReports.Technology, "espionage_id");
+        Me.TechnologyReportInView = Form.Int("espionage_id");
+        return findings;
+    }
 
     object Findings(string kind, string idField) =>
         World.FindSecretReport(kind, Form.Int(idField), Me)?.Content ?? throw new Refusal("That report is no longer kept.");

@@ -54,8 +54,9 @@ sealed class StorePage : Page
         }),
     };
 
+    /// <summary>The total is shown large; the note goes on a line of its own in the body's size.</summary>
     [Function("store_buy")]
-    object CheckOut() => new { total = $"{Dollars(Total)}. {NoCharge}" };
+    object CheckOut() => new { total = $"{Dollars(Total)}\n<size=76%>{NoCharge}</size>" };
 
     [Function("place_store_order")]
     object PlaceOrder()

@@ -14,7 +14,7 @@ sealed class UploadStore(World world, string? home)
     /// <summary>Returns the file's path on the site.</summary>
     public string Add(byte[] content, UploadFormat format)
     {
-        var path = Prefix + Secrets.NewToken() + format.Extension;
+        var path = Prefix + Secrets.NewName() + format.Extension;
         if (home is null)
         {
             world.UnsavedUploads[path] = content;
