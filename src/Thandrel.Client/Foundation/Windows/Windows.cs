@@ -123,14 +123,15 @@ public sealed partial class Windows : View
     }
 
     /// <summary>
-    /// On the desktop, windows are centred in the room beside the console. On the phone a menu's sheet stands on the bottom
-    /// bar rather than over some of its buttons.
+    /// On the desktop, windows are centred in the room beside the console. On the tablet a window stands on the bottom bar, as
+    /// high as it may grow, rather than over the console's handle and buttons; on the phone only a menu's sheet does.
     /// </summary>
     void ChangeWindowPosition(SceneObject window)
     {
         var (margin, top) = (Kit.IsPhone ? 4 : 8, GameView.TopBarHeight / WindowsRect.Zoom);
         var left = GameFunctions.IsMobile() ? 0 : Console.PanelWidth / WindowsRect.Zoom;
-        var bottom = Kit.IsPhone && window is MenuWindow ? top : margin;
+        var standsOnBar = Kit.IsPhone ? window is MenuWindow : GameFunctions.IsMobile() && window != messages;
+        var bottom = standsOnBar ? top : margin;
         window.Padding = new Insets(left + margin, top, margin, bottom);
     }
 }
