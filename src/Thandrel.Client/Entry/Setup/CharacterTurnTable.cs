@@ -25,7 +25,8 @@ abstract class CharacterTurnTable(SetupView setup, string key, IReadOnlyList<str
     {
         ItemName.Translated();
         var texts = Kit.Grid(2, 0, Kit.Field("Description", Description), Kit.Field("Bonuses", Bonuses)).Gap(16);
-        SceneObject details = Kit.IsPhone
+        // Beside a tablet's ship cards the description has too narrow a column, so there they stand below it as on the phone.
+        SceneObject details = Kit.IsPhone || (pictures != null && GameFunctions.IsMobile())
             ? Kit.Column(Kit.Scroll(texts), pictures).High(pictures == null ? 116 : 200)
             : new Row(Kit.Scroll(texts), pictures?.Wide(310)) { Across = Align.Stretch }.High(pictures == null ? 72 : 96);
         return Kit.Column(SetupView.Title(title), RingWithArrows(), Panel(details, buttons)).With(AudioDescription);
