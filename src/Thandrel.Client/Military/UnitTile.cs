@@ -11,7 +11,7 @@ sealed class UnitTile : SceneObject
     public UnitTile(UnitKind kind, float pictureSide)
     {
         (Kind, picture) = (kind, Kit.Picture(pictureSide).At(Align.Center));
-        Add(Kit.Column(picture, figure, Kit.Caption(kind.Title).OneLine().Middle()).Gap(0).Pad(4, 6));
+        Add(Kit.Column(picture, figure, Kit.Caption(kind.Title).Middle()).Gap(0).Pad(4, 6));
         Plate = Theme.Inset;
     }
 
