@@ -35,7 +35,8 @@ abstract class PlaceCard : Button
                 Kit.Row(LocationImage, Kit.Column([.. figures.Select(fact => fact.Brief())]).Gap(1).Grow()).Gap(4).Grow(),
                 foot).Gap(4).Pad(7, 6)
             : Kit.Column(
-                Kit.Row([LocationImage, Kit.Column(name, subtitle).Gap(1).Grow(), .. marks]).Gap(6),
+                // The marks keep beside the name, so that the line under it has the card's whole width.
+                Kit.Row(LocationImage, Kit.Column(Kit.Row([name.Grow(), .. marks]).Gap(3), subtitle).Gap(1).Grow()).Gap(6),
                 Kit.Column([.. figures.Select(fact => fact.Captioned())]).Gap(2).Grow(),
                 foot).Gap(6).Pad(10, 8));
     }
