@@ -3,8 +3,9 @@ namespace Thandrel.Client;
 /// <summary>A scrolling grid of locations, whose cards are made as the player scrolls towards them (<see cref="RowFeed"/>).</summary>
 sealed class PlaceGrid : Column, IUpdated
 {
-    // Room for a six-figure amount beside the picture; narrower, it would be cut.
-    const float SimpleCardWidth = 115;
+    // Room for a six-figure amount, or a sector with its territory, beside the picture; narrower, it would be cut.
+    // The tablet's larger text needs more of it.
+    static float SimpleCardWidth => GameFunctions.IsMobile() && !Kit.IsPhone ? 175 : 115;
 
     readonly Grid grid = new Grid(1).Gap(6);
     readonly Column spacers = new Column().Gap(0);
