@@ -72,7 +72,8 @@ sealed class BattleToolSide : Column
         var input = Kit.Amount().With(it => it.MinWidth = 0);
         controls[field] = input;
         var button = new Button(Theme.QuietButton, picture).Sized(PictureSide).Tip(tip).OnClick(() => shortcut(input));
-        return Kit.Column(Kit.Caption(caption).OneLine(), Kit.Row(input.Grow(), button).Gap(2)).Gap(3);
+        // A name too long for its cell wraps, and the spacer keeps the fields of a line level.
+        return Kit.Column(Kit.Caption(caption).Pad(0, 0, 0, 3), Kit.Spacer(), Kit.Row(input.Grow(), button).Gap(2)).Gap(0);
     }
 
     Image OfRace(string ending) => Kit.Picture(PictureSide).With(picture => racePictures.Add((picture, ending)));
