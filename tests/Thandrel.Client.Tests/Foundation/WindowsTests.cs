@@ -87,6 +87,19 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void On_a_tablet_a_long_window_grows_no_further_than_the_bottom_bar()
+    {
+        using var tablet = Driver.InGame(new DriverOptions { Layout = Layout.Tablet });
+        tablet.OpenGuide();
+        tablet.Settle();
+
+        tablet.Press("Console");
+        Assert.False(tablet.Game.view.ControlConsole.Visible);
+        tablet.Press("Chat");
+        Assert.Equal("Guide", Windows.LastOpenWindow?.Name);
+    }
+
+    [Fact]
     public void The_tutorial_is_ended_for_good_from_its_first_page()
     {
         player.OpenFromMenu("Help");
