@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>A kind of unit's picture over a count of it; dimmed where there are none.</summary>
+/// <summary>A kind of unit's picture over a count of it; dimmed where there are none. A name too long for the tile wraps rather than lose its end.</summary>
 sealed class UnitTile : SceneObject
 {
     const float DimOpacity = 0.65f;
@@ -11,7 +11,7 @@ sealed class UnitTile : SceneObject
     public UnitTile(UnitKind kind, float pictureSide)
     {
         (Kind, picture) = (kind, Kit.Picture(pictureSide).At(Align.Center));
-        Add(Kit.Column(picture, figure, Kit.Caption(kind.Title).OneLine().Middle()).Gap(0).Pad(4, 6));
+        Add(Kit.Column(picture, figure, Kit.Caption(kind.Title).Middle()).Gap(0).Pad(4, 6));
         Plate = Theme.Inset;
     }
 
