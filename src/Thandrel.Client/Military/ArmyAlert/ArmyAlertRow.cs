@@ -48,6 +48,6 @@ sealed class ArmyAlertRow : ListRow
         // This answer spells the fighters' key its own way.
         var count = army[kind == UnitKind.Fighters ? "figthers" : kind.Key];
         var figure = Kit.Value(count.Grouped()).Bold().Colored(count.Long > 0 ? Theme.Ink : Theme.Faint);
-        return Kit.Column(figure.Middle(), Kit.Caption(kind.Title).OneLine().Middle()).Gap(0).Pad(3, 4).On(Theme.Cell);
+        return Kit.Column(figure.Middle(), Kit.Caption(kind.Title).Middle()).Gap(0).Pad(3, 4).On(Theme.Cell);
     }
 }
