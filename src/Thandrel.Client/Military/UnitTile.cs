@@ -1,6 +1,6 @@
 namespace Thandrel.Client;
 
-/// <summary>A kind of unit's picture over a count of it; dimmed where there are none.</summary>
+/// <summary>A kind of unit's picture over a count of it; dimmed where there are none. A name too long for the tile wraps rather than lose its end.</summary>
 sealed class UnitTile : SceneObject
 {
     const float DimOpacity = 0.65f;

@@ -3,7 +3,8 @@ namespace Thandrel.Client;
 public sealed partial class SavedLocations
 {
     readonly Tabs Tabs = new();
-    readonly PlaceGrid Bookmarks = new("No saved locations in this category", simpleColumns: 4, detailedColumns: 2);
+    // A sector and its territory, "16-17 (107)", beside the picture.
+    readonly PlaceGrid Bookmarks = new("No saved locations in this category", simpleColumns: 4, detailedColumns: 2, simpleCardWidth: 155);
     readonly PlaceListBar Controls = new(Setting.SaveLocationsSimpleView, Setting.SavedLocationCloseWindow);
     readonly Toggle ClickAllToggle = Kit.Check("Mark all");
     readonly Button DeleteButton = Kit.Danger("Delete");

@@ -2,10 +2,13 @@ namespace Thandrel.Client;
 
 public sealed partial class Locations
 {
+    // A six-figure amount, "217,755", beside the picture.
+    const float OwnedCardWidth = 130;
+
     readonly Tabs Tabs = new();
     readonly Toggle BuildingsViewToggle = Kit.Check("Buildings view");
-    readonly PlaceGrid OwnedLocationsListContent = new("You own no locations", simpleColumns: 5, detailedColumns: 3);
-    readonly PlaceGrid OffLocationsListContent = new("You have no forces off world", simpleColumns: 5, detailedColumns: 3);
+    readonly PlaceGrid OwnedLocationsListContent = new("You own no locations", simpleColumns: 5, detailedColumns: 3, simpleCardWidth: OwnedCardWidth);
+    readonly PlaceGrid OffLocationsListContent = new("You have no forces off world", simpleColumns: 5, detailedColumns: 3, simpleCardWidth: OwnedCardWidth);
     readonly Table TerritoriesListContent = new(TerritoryRow.Columns, "You hold no territories");
 
     PlaceListBar Controls => field ??= new(Setting.LocationsSimpleView, Setting.LocationCloseWindow, BuildingsViewToggle);
