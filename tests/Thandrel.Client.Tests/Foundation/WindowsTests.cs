@@ -42,6 +42,26 @@ public sealed class WindowsTests : IDisposable
     SceneObject? Veil() => player.All<SceneObject>().SingleOrDefault(it => it.Plate == Theme.Veil);
 
     [Fact]
+    public void On_the_phone_a_window_dims_the_console_while_it_is_raised_and_nothing_once_it_is_lowered()
+    {
+        using var phone = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
+        SceneObject? veil() => phone.All<SceneObject>().SingleOrDefault(it => it.Plate == Theme.Veil);
+        phone.OpenFromMenu("Collect Resources");
+        Assert.Null(veil());
+
+        phone.Press("Console");
+        Assert.NotNull(veil());
+        phone.Press("Console");
+        Assert.Null(veil());
+
+        phone.Press("Close");
+        phone.PressOnConsole("Military");
+        Assert.NotNull(veil());
+        phone.Press("Close");
+        Assert.Null(veil());
+    }
+
+    [Fact]
     public void A_late_answer_for_a_tab_that_was_left_does_not_show()
     {
         player.Server.Hold("military", "military");

@@ -74,6 +74,7 @@ public sealed partial class GameView : GamePanel, IUpdated
     {
         ControlConsole.Visible = MobileHandle.IsOn;
         map.SectorController.Shown = MobileHandle.IsOn && !Kit.IsPhone;
+        windows.Restack();
     }
 
     void PortraitLayout()

@@ -2,7 +2,8 @@ namespace Thandrel.Client;
 
 public sealed partial class Tutorial
 {
-    readonly SceneObject List = new() { MinHeight = 200 };
+    // On the phone a page stands above its words, so pages differ in height; room for the tallest keeps Next in one place.
+    readonly SceneObject List = new() { MinHeight = Kit.IsPhone ? 380 : 200 };
     readonly Label Progress = Kit.Value().Styled(Theme.Caption);
     readonly Button ForwardButton = Kit.Primary("Next");
     readonly PopUp EndTutorialWindow = new();

@@ -3,9 +3,10 @@ namespace Thandrel.Client;
 /// <summary>
 /// Holds the windows. A window that fits between the console and the map's pad stands there, so that it covers none of
 /// the pad's keys; a wider one moves only as far right as it must. What narrows, as the banners do, always keeps to the
-/// room beside the display. A pop-up, or a window opened over another, dims the whole screen behind it.
+/// room beside the display. A pop-up, or a window opened over another, dims the whole screen behind it, and so does
+/// any window while <paramref name="dimsBehindAny"/> holds.
 /// </summary>
-sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> windows, bool narrows = false)
+sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> windows, bool narrows = false, Func<bool>? dimsBehindAny = null)
     : SceneObject([.. windows])
 {
     // It only dims: what lies behind still answers the pointer, so that any window can be opened from there as before.
@@ -20,7 +21,8 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         if (!IsActive)
             return;
         var open = Children.OfType<GameWindow>().Where(window => window.Shown).ToList();
-        var front = open.LastOrDefault(window => window.IsPopUp || (window.IsOverlay && window != open[0]));
+        var front = open.LastOrDefault(window => window.IsPopUp || (window.IsOverlay && window != open[0]))
+            ?? (dimsBehindAny?.Invoke() == true ? open.LastOrDefault() : null);
         if (front == null)
         {
             veil.Hide();

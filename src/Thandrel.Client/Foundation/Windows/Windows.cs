@@ -74,7 +74,7 @@ public sealed partial class Windows : View
             .. FoundationWindows, .. MapWindows, .. LocationWindows, .. EconomyWindows, .. WarWindows, .. CovertWindows,
             .. MailWindows, .. AllianceWindows, .. AdminWindows,
         ]);
-        room = new WindowRoom(RightHudWidth, GameWindows);
+        room = new WindowRoom(RightHudWidth, GameWindows, dimsBehindAny: OverTheRaisedConsole);
         WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), room, messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
         BuildMessages();
@@ -104,6 +104,15 @@ public sealed partial class Windows : View
         controller.Selected = !window.IsOverlay;
         window.Show();
     }
+
+    /// <summary>Dims again, or no longer, what lies behind the open windows.</summary>
+    public void Restack() => room?.Restack();
+
+    /// <summary>
+    /// The phone's raised console fills the lower half of the screen, so any window lies over part of it, cutting its rows
+    /// across; it is dimmed as behind a pop-up.
+    /// </summary>
+    static bool OverTheRaisedConsole() => Kit.IsPhone && Game.Current.console.Visible;
 
     /// <summary>The room that the map's pad and overview take at the right, in the windows' units.</summary>
     float RightHudWidth() => GameFunctions.IsMobile()

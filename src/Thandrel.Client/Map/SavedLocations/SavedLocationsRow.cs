@@ -16,7 +16,9 @@ sealed class SavedLocationsRow : PlaceCard
                 : Kit.Link(GameFunctions.GameLink("profile_name", bookmark["saved_owner"].Text)),
             [!simple && bookmark["stargate"].Bool ? StargatePicture() : null, CheckBox],
             [
-                PlaceFact.Sector(MapFunctions.WithTerritory(bookmark["sector"].Text, bookmark)),
+                // A simple card is too narrow for the territory beside the sector, so it has a line of its own.
+                PlaceFact.Sector(simple ? bookmark["sector"].Text : MapFunctions.WithTerritory(bookmark["sector"].Text, bookmark)),
+                simple ? PlaceFact.Territory(bookmark) : null,
                 PlaceFact.Level(bookmark["location_level"].Text),
                 simple ? null : new("Saved on", "Icons/clock", bookmark["time_saved"].Text),
             ],

@@ -54,7 +54,7 @@ sealed class LocationsRow : PlaceCard
     static PlaceFact?[] Whereabouts(JsonNode location) =>
     [
         PlaceFact.Sector(location["sector"].Text),
-        GameSettings.Thandrel ? new("Territory", "Icons/territory", $"{MapFunctions.TerritoryOf(location):n0}") : null,
+        PlaceFact.Territory(location),
         PlaceFact.Level(location["location_level"].Grouped()),
     ];
 

@@ -6,6 +6,9 @@ sealed record PlaceFact(string Caption, string Picture, string Value)
 {
     public static PlaceFact Sector(string text) => new("Sector", "Icons/grid", text);
 
+    public static PlaceFact? Territory(JsonNode location) =>
+        GameSettings.Thandrel ? new("Territory", "Icons/territory", $"{MapFunctions.TerritoryOf(location):n0}") : null;
+
     public static PlaceFact Level(string text) => new("Level", "Icons/star", text);
 
     public SceneObject Captioned() => Kit.Stat(Caption, Kit.Number(Value));
