@@ -72,5 +72,5 @@ public class Row(params SceneObject?[] children) : Group(children)
         return weights > 0 ? 0 : MathF.Max(0, spare);
     }
 
-    static bool IsRigid(SceneObject child) => child.Width != null || child.Weight > 0;
+    static bool IsRigid(SceneObject child) => child.Width != null || child.Weight > 0 || child.KeepsWidth;
 }
