@@ -33,7 +33,7 @@ public static partial class Kit
 
     /// <summary>A caption with its figure right after it, for a window's heading.</summary>
     public static Row Figure(string caption, Label value) =>
-        Row(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass)).Gap(5);
+        Row(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass).With(it => it.KeepsWidth = true)).Gap(5);
 
     /// <summary>A caption over its control or value.</summary>
     public static Column Field(string caption, SceneObject control) => Column(Caption(caption), control).Gap(3);

@@ -15,6 +15,9 @@ public static class Fluent
 
         public T Wide(float width) => self.With(it => it.Width = width);
 
+        /// <summary>As wide as its content, and never narrower than <paramref name="width"/>: for translated words.</summary>
+        public T WideAtLeast(float width) => self.With(it => (it.MinWidth, it.KeepsWidth) = (width, true));
+
         public T High(float height) => self.With(it => it.Height = height);
 
         public T Sized(float width, float height) => self.Wide(width).High(height);

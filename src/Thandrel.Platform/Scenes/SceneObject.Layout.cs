@@ -19,6 +19,12 @@ public partial class SceneObject
     public float MaxWidth { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
     public float MaxHeight { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>
+    /// In a row that is too narrow, the object keeps its whole width, or grows from it, while its neighbours give way:
+    /// a figure, or a title.
+    /// </summary>
+    public bool KeepsWidth { get; set => SetLayout(ref field, value); }
+
     /// <summary>This object's share of the room that is left in a row or column.</summary>
     public float Weight { get; set => SetLayout(ref field, value); }
 

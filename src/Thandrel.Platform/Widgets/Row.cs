@@ -51,7 +51,7 @@ public class Row(params SceneObject?[] children) : Group(children)
         {
             var child = Children[i];
             widths[i] = !child.Shown ? 0
-                : child.Weight > 0 ? child.MinWidth
+                : child.Weight > 0 ? LeastOf(child)
                 : child.Width ?? child.Measure(float.PositiveInfinity).Width;
             (rigid, loose) = IsRigid(child) ? (rigid + widths[i], loose) : (rigid, loose + widths[i]);
             if (child.Shown)
@@ -72,5 +72,9 @@ public class Row(params SceneObject?[] children) : Group(children)
         return weights > 0 ? 0 : MathF.Max(0, spare);
     }
 
-    static bool IsRigid(SceneObject child) => child.Width != null || child.Weight > 0;
+    /// <summary>Where a growing child starts from, before it takes its share.</summary>
+    static float LeastOf(SceneObject child) =>
+        child.KeepsWidth ? MathF.Max(child.MinWidth, child.Measure(float.PositiveInfinity).Width) : child.MinWidth;
+
+    static bool IsRigid(SceneObject child) => child.Width != null || child.Weight > 0 || child.KeepsWidth;
 }

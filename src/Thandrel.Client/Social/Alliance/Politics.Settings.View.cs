@@ -39,7 +39,7 @@ public sealed partial class Politics
 
     static Row Submitting(Control value, string words, Action<Button> send)
     {
-        var button = Kit.Button(words).Wide(92).Pad(6, 0).OnClick(send);
+        var button = Kit.Button(words).Pad(6, 0).OnClick(send).WideAtLeast(92);
         (value as InputField)?.OnSubmit(button.Click);
         return Kit.Row(value.Grow(), button);
     }

@@ -22,7 +22,7 @@ public sealed partial class Chat
     static float ControlSide => GameFunctions.IsMobile() ? 34 : 24;
 
     // On a tablet the chat shares the width with the console, and its five tabs must still stand on one line.
-    static float TabPadding => Kit.IsPhone ? 8 : GameFunctions.IsMobile() ? 5 : 3;
+    static float TabPadding => Kit.IsPhone ? 4 : GameFunctions.IsMobile() ? 5 : 3;
 
     protected override SceneObject Build()
     {
@@ -47,6 +47,9 @@ public sealed partial class Chat
             button.Caption!.Style = CaptionStyle;
             button.OnClick(() => ChangeChatTab(tab)).Look = Theme.Tab;
             button.High(ControlSide - 2).Pad(TabPadding, 0);
+            // A phone's tabs share out the width that their words leave, rather than give up their words for room.
+            if (Kit.IsPhone)
+                button.Grow().KeepsWidth = true;
         }
         // One line of tabs: where their words are too long they narrow alike, and each shows its whole name on hover.
         var tabs = new Row([.. TabButtons.Values]) { Spacing = 2, FitsTogether = true };

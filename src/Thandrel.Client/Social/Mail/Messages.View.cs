@@ -27,5 +27,5 @@ public sealed partial class Messages
         Kit.Field("To", ComposePlayerName),
         Kit.Field("Subject", ComposeSubject),
         Kit.Field("Message", ComposeMessage.Grow()).Grow(),
-        Kit.Row(ComposeAllianceSendToggle, Kit.Spacer(), SendMessageButton.OnClick(SendMessage).Pad(28, 0))).Gap(10);
+        Kit.Row(ComposeAllianceSendToggle, Kit.Spacer(), SendMessageButton.OnClick(SendMessage).Pad(28, 0).With(it => it.KeepsWidth = true))).Gap(10);
 }
