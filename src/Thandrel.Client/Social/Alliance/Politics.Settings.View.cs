@@ -39,7 +39,8 @@ public sealed partial class Politics
 
     static Row Submitting(Control value, string words, Action<Button> send)
     {
-        var button = Kit.Button(words).Wide(92).Pad(6, 0).OnClick(send);
+        // At least as wide as its neighbours, and wider where its words need it rather than cut them short.
+        var button = Kit.Button(words).With(it => it.MinWidth = 92).Pad(6, 0).OnClick(send);
         (value as InputField)?.OnSubmit(button.Click);
         return Kit.Row(value.Grow(), button);
     }
