@@ -7,7 +7,7 @@ sealed class AttackForceRow : ListRow
 
     readonly Image picture = Kit.Picture(Kit.IsPhone ? 48 : 61);
     readonly Label available = Kit.Value().Styled(Theme.Caption);
-    readonly Button maxButton = Kit.Button("Max").Pad(6, 0).Wide(48);
+    readonly Button maxButton = Kit.Button("Max").Pad(6, 0).With(it => it.MinWidth = 48);
     readonly CurrentShipHitPoints? hitPoints;
 
     public AttackForceRow(UnitKind kind)

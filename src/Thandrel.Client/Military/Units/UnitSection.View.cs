@@ -5,7 +5,7 @@ sealed partial class UnitSection
     readonly Image Picture = new();
     readonly Label Cost = Kit.Number(), Amount = Kit.Number(), Used = Kit.Number();
     readonly InputField Input = Kit.Amount();
-    readonly Button MaxButton = Kit.Button("Max").Pad(6, 0).Wide(48);
+    readonly Button MaxButton = Kit.Button("Max").Pad(6, 0).With(it => it.MinWidth = 48);
     readonly CurrentShipHitPoints? HitPoints = CurrentShipHitPoints.For(kind);
     readonly List<SceneObject> dimmed = [];
 
@@ -52,7 +52,7 @@ sealed partial class UnitSection
     Row TitleLine(SceneObject title) => Kit.Row(title.Grow(), HitPoints, GuideButton).Gap(0);
 
     Row Fields(bool hasMax) => FieldsPanel.With(row => row.Add(
-        Input.OnSubmit(action.Click).Grow(), hasMax ? MaxButton.OnClick(MaxAmount) : null, action.Pad(6, 0).Wide(72)));
+        Input.OnSubmit(action.Click).Grow(), hasMax ? MaxButton.OnClick(MaxAmount) : null, action.Pad(6, 0).With(it => it.MinWidth = 72)));
 
     T Dimmable<T>(T part) where T : SceneObject => part.With(dimmed.Add);
 
