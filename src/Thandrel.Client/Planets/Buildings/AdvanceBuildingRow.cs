@@ -29,7 +29,7 @@ sealed class AdvanceBuildingRow : TableRow
     Row Standing(bool charged, Action charge) => Kit.Row(
         Kit.Icon("check").Tinted(Theme.Good),
         Kit.Text(charged ? "Charged" : "Built").Colored(Theme.Good).Grow(),
-        Name == "stargate_force_field" ? Kit.Button("Charge", charge).Pad(6, 0).Wide(72) : null).Gap(6).Wide(Columns[^1].Width);
+        Name == "stargate_force_field" ? Kit.Button("Charge", charge).Pad(6, 0).With(it => it.MinWidth = 72) : null).Gap(6).Wide(Columns[^1].Width);
 
     Row Payment(long available, Action<Button, InputField> pay)
     {

@@ -16,7 +16,8 @@ sealed class OrderForm : Column
         expiry = Kit.Row(Kit.Field("Expiry month", Month).Grow(), Kit.Field("Expiry year", Year).Grow());
         gift = Kit.Field("Player who receives the gift", GiftPlayerName);
         var card = Kit.Card("Payment card",
-            Kit.Row(Kit.Field("Card number", CardNumber).Grow(), Kit.Field("Security code", CVV).Wide(110)),
+            // The two boxes stand on one line even where one caption takes two.
+            new Row(Kit.Field("Card number", CardNumber).Grow(), Kit.Field("Security code", CVV).Wide(110)) { Across = Align.End },
             expiry,
             gift,
             Kit.Actions(SendAsGiftButton.OnClick(() => GiftSwitch(true)), DateButton.OnClick(() => GiftSwitch(false))));
