@@ -7,9 +7,9 @@ sealed class GuideMilitaryChapter : GuideArticle
     [
         TableColumn.Blank(32),
         TableColumn.Wide("Unit", 60),
-        TableColumn.Number("Networth", 66),
-        TableColumn.Number("Offense", 62),
-        TableColumn.Number("Defense", 62),
+        TableColumn.Number("Networth", 84),
+        TableColumn.Number("Offense", 76),
+        TableColumn.Number("Defense", 76),
     ];
 
     readonly Table UnitSpecifications = new(Columns, "", scrolls: false);

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 sealed partial class PlayerAdmin
 {
     static readonly TableColumn[] MultiStatusColumns =
-        [TableColumn.Wide("Name"), new("Location", 90), new("Language", 76), new("Last active", 100), new("Banned by", 90)];
+        [TableColumn.Wide("Name"), new("Location", 90), new("Language", 92), new("Last active", 100), new("Banned by", 90)];
 
     static readonly TableColumn[] SalesColumns =
         [TableColumn.Wide("Item"), new("Device", 110), new("Time", 110), TableColumn.Number("Cost", 64)];

@@ -5,8 +5,8 @@ sealed class AbandonLocationsRow : TableRow
 {
     public static readonly TableColumn[] Columns =
     [
-        TableColumn.Blank(46), TableColumn.Wide("Location", 130), TableColumn.Number("Sector", 56),
-        TableColumn.Number("Territory", 76), TableColumn.Number("Level", 44), TableColumn.Blank(110),
+        TableColumn.Blank(46), TableColumn.Wide("Location", 130), TableColumn.Number("Sector", 70),
+        TableColumn.Number("Territory", 92), TableColumn.Number("Level", 52), TableColumn.Blank(110),
     ];
 
     /// <param name="abandon">Gets the row's button and address.</param>

@@ -6,7 +6,7 @@ sealed class RanksRow : TableRow
     const byte StripeAlpha = 166;
 
     public static readonly TableColumn[] Columns =
-        [TableColumn.Number("", 40), TableColumn.Blank(18), TableColumn.Wide(""), TableColumn.Number("", 130)];
+        [TableColumn.Number("", 52), TableColumn.Blank(18), TableColumn.Wide(""), TableColumn.Number("", 130)];
 
     static readonly SKColor[] Medals = [Theme.Brass, Theme.Skin.NamedColors["silver"], Theme.Skin.NamedColors["brown"]];
 
