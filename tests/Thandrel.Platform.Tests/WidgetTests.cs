@@ -296,6 +296,17 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void In_a_crowded_row_a_figure_stays_whole_and_its_caption_gives_way()
+    {
+        var figure = Kit.Number("1,284,530");
+        Add(Kit.Figure("Liquid heavy naqahdah held on this planet and on every planet of the empire", figure));
+        var caption = player.All<Label>().First(label => label.PlainText.StartsWith("Liquid"));
+
+        Assert.False(figure.IsShortened);
+        Assert.True(caption.IsShortened);
+    }
+
+    [Fact]
     public void A_window_grows_into_its_room_before_it_scrolls()
     {
         var list = Kit.Scroll([.. Enumerable.Range(0, 8).Select(i => Kit.Button($"Row {i}"))]);

@@ -60,8 +60,6 @@ public sealed class WindowFrame : SceneObject
     /// <summary>Puts small things between the title and the close button.</summary>
     public WindowFrame Beside(params SceneObject[] extras)
     {
-        // The title is read first: where the heading is crowded, the small things give way.
-        Title.KeepsWidth = true;
         foreach (var extra in extras)
             heading.Insert(heading.Children.Count - 1, extra);
         return this;

@@ -35,7 +35,8 @@ public sealed partial class Military
             .Tab(SpecialTab, SpecialUnits, SpecialPage())
             .Tab(RecycleTab, RecycleUnits, RecyclePage());
         return Kit.IsPhone
-            ? Kit.Window("Military", WindowSize.Broad, Tabs).Beside(Resources)
+            // The resource's caption gives way before the title: its figure still shows whole.
+            ? Kit.Window("Military", WindowSize.Broad, Tabs).Beside(Resources).With(frame => frame.Title.KeepsWidth = true)
             : Kit.Window("Military", WindowSize.Broad, Tabs.Beside(Resources));
     }
 
