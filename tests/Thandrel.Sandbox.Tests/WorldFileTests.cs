@@ -43,16 +43,7 @@ public sealed class WorldFileTests : IDisposable
             addresses = [.. offered.AsArray().Select(planet => planet!.Text("address"))];
             var founded = await sandbox.PostAsync("setup", "start_game", new { address = addresses[0], player_name = "Ada" });
             Assert.Empty(founded.Text("display"));
-            Assert.True((bool)(await sandbox.PostAsync("login", "register", new
-            {
-                username = "Ada",
-                password = "seven moons",
-                confirm_password = "seven moons",
-                email = "ada@example.org",
-                confirm_email = "ada@example.org",
-                agree_check_box = "true",
-                temporary_account = deviceToken,
-            }))[0]!);
+            Assert.True((bool)(await sandbox.PostAsync("login", "register", Forms.Registration(deviceToken)))[0]!);
             var login = await sandbox.PostAsync("login", "login", Password);
             siteToken = login[1]!.Text("auto_login");
             // A burst, all in flight at once.

@@ -6,16 +6,7 @@ public sealed class EntryTests : IDisposable
 {
     static readonly object Server = new { server_name = "Aurelian Reach" };
 
-    static readonly object Registration = new
-    {
-        username = "Ada",
-        password = "seven moons",
-        confirm_password = "seven moons",
-        email = "ada@example.org",
-        confirm_email = "ada@example.org",
-        agree_check_box = "true",
-        temporary_account = "device-token",
-    };
+    static readonly object Registration = Forms.Registration("device-token");
 
     readonly TestGame game = new();
 
