@@ -10,6 +10,12 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
     /// <summary>The grid uses fewer columns rather than make its cells narrower than this.</summary>
     public float MinCellWidth { get; set => SetLayout(ref field, value); }
 
+    /// <summary>
+    /// No cell is narrower than the widest child wants, so that a longer language takes lines, not words: with fewer
+    /// columns, the lines are filled evenly.
+    /// </summary>
+    public bool CellsHoldChildren { get; set => SetLayout(ref field, value); }
+
     protected override SKSize MeasureContent(float room)
     {
         var (count, cell) = Cells(room);
@@ -36,9 +42,15 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
 
     (int Count, float Width) Cells(float room)
     {
-        var count = (int)Math.Clamp((room + Spacing + 0.1f) / (MinCellWidth + Spacing + 0.001f), 1, Math.Max(1, Columns));
+        var least = CellsHoldChildren ? MathF.Max(MinCellWidth, WidestChild()) : MinCellWidth;
+        var count = (int)Math.Clamp((room + Spacing + 0.1f) / (least + Spacing + 0.001f), 1, Math.Max(1, Columns));
+        if (CellsHoldChildren && count < Columns && Children.Count(child => child.Shown) is > 0 and var shown)
+            count = (int)Math.Ceiling(shown / Math.Ceiling(shown / (double)count));
         return (count, MathF.Max(0, (room + Spacing) / count - Spacing));
     }
+
+    float WidestChild() =>
+        Children.Where(child => child.Shown).Select(child => child.Measure(float.PositiveInfinity).Width).DefaultIfEmpty().Max();
 
     IEnumerable<SceneObject[]> Lines(int count) => Children.Where(child => child.Shown).Chunk(count);
 }

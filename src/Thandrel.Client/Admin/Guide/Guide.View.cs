@@ -30,9 +30,11 @@ public sealed partial class Guide
             : Kit.Window("Guide", WindowSize.Large, new Row(TabStrip(), pages) { Across = Align.Stretch }.Gap(16).Grow());
     }
 
+    /// <summary>As wide as its longest page name, within bounds, so that a longer language is read whole.</summary>
     Column TabStrip()
     {
         var tabs = Kit.Scroll([.. chapters.Select(chapter => chapter.Tab.OnClick(() => SelectPageMethod(chapter.Page)))]);
-        return Kit.Column(tabs.With(list => list.Content.Gap(4).FitsTogether = true), BackButton).Pad(6).On(Theme.Inset).Wide(184);
+        return Kit.Column(tabs.With(list => list.Content.Gap(4).FitsTogether = true), BackButton).Pad(6).On(Theme.Inset)
+            .WideAtLeast(184).With(strip => strip.MaxWidth = 250);
     }
 }

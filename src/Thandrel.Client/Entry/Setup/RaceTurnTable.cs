@@ -25,7 +25,7 @@ sealed class RaceTurnTable(SetupView setup) : CharacterTurnTable(setup, "race", 
     }
 
     static Column ShipCard(string title, Image image) =>
-        Kit.Column(image.High(64).Tinted(SKColors.Transparent), Kit.Caption(title).OneLine().Middle())
+        Kit.Column(image.High(64).Tinted(SKColors.Transparent), Kit.Caption(title).Middle())
             .Gap(2).Pad(2, 6).On(Theme.Card);
 
     void SelectRace()
