@@ -306,6 +306,23 @@ public sealed class WidgetTests : IDisposable
         Assert.True(caption.IsShortened);
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 3)]
+    public void A_grid_whose_cells_hold_their_children_takes_fewer_even_lines_rather_than_cut_words(bool holds, int columns)
+    {
+        var lengths = new[] { "2 Daysen", "3 Daysen", "7 Daysen", "14 Daysen", "30 Daysen" }.Select(words => Kit.Button(words));
+        var grid = new Grid(5, [.. lengths]) { CellsHoldChildren = holds }.Gap(6);
+        // Room for four whole cells a line: five are filled evenly as three and two.
+        panel.Width = 420;
+        Add(grid);
+        var buttons = grid.Children.Cast<Button>().ToList();
+
+        Assert.Equal(holds, buttons.All(button => !button.Caption!.IsShortened));
+        Assert.Equal(columns, buttons.Count(button => button.Frame.Top == 0));
+        Assert.Equal(buttons.Count - columns, buttons.Count(button => button.Frame.Top > 0));
+    }
+
     [Fact]
     public void A_window_grows_into_its_room_before_it_scrolls()
     {
