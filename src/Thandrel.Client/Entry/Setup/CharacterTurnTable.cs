@@ -27,13 +27,13 @@ abstract class CharacterTurnTable(SetupView setup, string key, IReadOnlyList<str
         var texts = Kit.Grid(2, 0, Kit.Field("Description", Description), Kit.Field("Bonuses", Bonuses)).Gap(16);
         // Beside a tablet's ship cards the description has too narrow a column, so there they stand below it as on the phone.
         SceneObject details = Kit.IsPhone || (pictures != null && GameFunctions.IsMobile())
-            ? Kit.Column(Kit.Scroll(texts), pictures).High(pictures == null ? 116 : 200)
+            ? Kit.Column(Kit.Scroll(texts), pictures).With(TallEnoughFor(pictures == null ? 116 : 200))
             : new Row(Kit.Scroll(texts), pictures?.Wide(310)) { Across = Align.Stretch }.With(TallEnoughFor(pictures == null ? 72 : 96));
         return Kit.Column(SetupView.Title(title), RingWithArrows(), Panel(details, buttons)).With(AudioDescription);
     }
 
     // A longer text takes some of the ring's room before it scrolls.
-    static Action<Row> TallEnoughFor(float least) => row => (row.MinHeight, row.MaxHeight) = (least, least * 1.6f);
+    static Action<SceneObject> TallEnoughFor(float least) => details => (details.MinHeight, details.MaxHeight) = (least, least * 1.6f);
 
     /// <summary>Keeps the choice in the route answer, where the next step and a later visit find it.</summary>
     protected string Remember() => (GameSettings.return_data[key] = names[slot]).Text;
