@@ -17,7 +17,9 @@ public sealed partial class PlayersActivity
             Kit.Actions(Kit.Button(WindowNames.DailyNewPlayers, OpenDailyNewPlayers)));
         onlinePage.Add(PlayersOnlineContent);
         ActivityDetailsButton.OnChange(ToggleOnlineDetailsWindow);
-        return Kit.Window(Name, WindowSize.Wide, onlinePage.Grow(), ActivityDetailsWindow.Grow()).Beside(ActivityDetailsButton);
+        // The figures under the chart keep their words whole: the window grows wider for them where the screen has room.
+        return Kit.Window(Name, WindowSize.Wide, onlinePage.Grow(), ActivityDetailsWindow.Grow()).Beside(ActivityDetailsButton)
+            .With(frame => (frame.Width, frame.MinWidth, frame.MaxWidth) = (null, 560, 720));
     }
 
     static Row Gauge(string icon, string caption, Label value) =>

@@ -2,7 +2,7 @@ namespace Thandrel.Client;
 
 public sealed partial class Politics
 {
-    static readonly TableColumn[] SentColumns = [TableColumn.Wide("Player"), new("Invited", 96), TableColumn.Blank(76)];
+    static readonly TableColumn[] SentColumns = [TableColumn.Wide("Player"), new("Invited", 96), TableColumn.Blank(84)];
 
     readonly Image SettingsCrest = Kit.Picture(56);
     readonly Label PendingInvitations = Kit.Value(), LeaderTitle = Kit.Caption("Leader"), CurrentLeader = Kit.Name().Wrapped();

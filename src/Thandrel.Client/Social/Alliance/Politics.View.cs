@@ -5,7 +5,7 @@ public sealed partial class Politics
     /// <summary>In characters. One alliance's description must not be able to bury the others in a list.</summary>
     const int LongestPitch = 1000;
 
-    static readonly TableColumn[] AllianceColumns = [TableColumn.Blank(44), TableColumn.Wide(""), TableColumn.Blank(80)];
+    static readonly TableColumn[] AllianceColumns = [TableColumn.Blank(44), TableColumn.Wide(""), TableColumn.Blank(88)];
 
     readonly Tabs Tabs = new(), ObserverTabs = new();
     readonly Table AllianceNews = new("No alliance news"), AllianceObserver = new("No missions have been shared");

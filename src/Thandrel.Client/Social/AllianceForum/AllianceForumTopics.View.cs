@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 sealed partial class AllianceForumTopics
 {
     static readonly TableColumn[] Columns =
-        [TableColumn.Wide("Subject"), TableColumn.Number("Posts", 44), TableColumn.Number("Last post", 100)];
+        [TableColumn.Wide("Subject"), TableColumn.Number("Posts", 56), TableColumn.Number("Last post", 90)];
 
     static readonly Plate StickyTopic = Theme.Card with { Border = Theme.Notice.Border };
 
