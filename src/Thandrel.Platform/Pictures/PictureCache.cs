@@ -15,12 +15,19 @@ public static class PictureCache
     static readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> Entries = [];
     static readonly LinkedList<(Key Key, SKImage Image)> ByLastUse = [];
 
+    // Pictures being made on other threads for frames that could not wait for them, taken in by the frame that finds them made.
+    static readonly Dictionary<Key, Task<SKImage>> Making = [];
+    const int MostMadeAtOnce = 32;
+
     public static long Bytes { get; private set; }
 
     public static void Clear()
     {
         while (ByLastUse.Count > 0)
             DropOldest();
+        foreach (var making in Making.Values)
+            making.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        Making.Clear();
     }
 
     /// <summary>Makes pixels without keeping them. Unlike the rest of the cache, this may be called from any thread.</summary>
@@ -33,8 +40,9 @@ public static class PictureCache
 
     internal static SKImage? Find(Picture picture, SKSizeI size)
     {
-        if (!Entries.TryGetValue(new Key(picture, size.Width, size.Height), out var entry))
-            return null;
+        var key = new Key(picture, size.Width, size.Height);
+        if (!Entries.TryGetValue(key, out var entry))
+            return Making.TryGetValue(key, out var making) && making.IsCompleted ? TakeIn(key, making) : null;
         ByLastUse.Remove(entry);
         ByLastUse.AddLast(entry);
         return entry.Value.Image;
@@ -46,7 +54,34 @@ public static class PictureCache
             return cached;
 
         var key = new Key(picture, width, height);
-        var image = Rasterise(picture, width, height);
+        return Keep(key, Rasterise(picture, width, height));
+    }
+
+    /// <summary>
+    /// Starts making the pixels on another thread, where a later frame finds them; false when too many are being made already.
+    /// </summary>
+    internal static bool MakeElsewhere(Picture picture, SKSizeI size)
+    {
+        var key = new Key(picture, size.Width, size.Height);
+        if (Making.ContainsKey(key))
+            return true;
+        foreach (var (made, making) in Making.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+            TakeIn(made, making);
+        if (Making.Count >= MostMadeAtOnce)
+            return false;
+        Making[key] = Task.Run(() => Rasterise(picture, size.Width, size.Height));
+        return true;
+    }
+
+    // A picture that failed to paint fails here, on the thread that draws, as it would have if made here.
+    static SKImage TakeIn(Key key, Task<SKImage> making)
+    {
+        Making.Remove(key);
+        return Keep(key, making.GetAwaiter().GetResult());
+    }
+
+    static SKImage Keep(Key key, SKImage image)
+    {
         while (Bytes + key.Bytes > Budget && ByLastUse.Count > 0)
             DropOldest();
         Entries[key] = ByLastUse.AddLast((key, image));
