@@ -272,6 +272,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_of_hundreds_of_objects_shown_at_once_redraws_only_its_own_area()
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(player.Layout.Width, player.Layout.Height));
+        player.Engine.Draw(screen.Canvas);
+        var dots = new Grid(40, [.. Enumerable.Range(0, 480).Select(_ => Kit.Text("·"))]);
+        Add(dots);
+
+        Assert.False(player.Engine.Stage.Damage.IsEverything);
+        var grid = SKRectI.Ceiling(dots.ToScreen.MapRect(dots.Bounds), outwards: true);
+        Assert.All(player.Engine.Stage.Damage.Areas, area => Assert.True(SKRectI.Inflate(grid, 16, 16).Contains(area), $"{area} lies outside {grid}"));
+    }
+
+    [Fact]
     public void A_large_picture_holds_up_no_frame_and_shows_once_made()
     {
         var painted = 0;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Thandrel.Platform.Pictures;
@@ -65,12 +66,41 @@ public static class PictureCache
         var key = new Key(picture, size.Width, size.Height);
         if (Making.ContainsKey(key))
             return true;
-        foreach (var (made, making) in Making.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
-            TakeIn(made, making);
+        foreach (var (made, task) in Making.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+            TakeIn(made, task);
         if (Making.Count >= MostMadeAtOnce)
             return false;
-        Making[key] = Task.Run(() => Rasterise(picture, size.Width, size.Height));
+        var making = new TaskCompletionSource<SKImage>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Making[key] = making.Task;
+        Waiting.Add(() =>
+        {
+            try
+            {
+                making.SetResult(Rasterise(picture, size.Width, size.Height));
+            }
+            catch (Exception failure)
+            {
+                making.SetException(failure);
+            }
+        });
         return true;
+    }
+
+    // A few threads of their own make the pictures in turn, so a burst of them never crowds out the thread pool
+    // (shaded art spreads over the pool itself).
+    static readonly BlockingCollection<Action> Waiting = StartMakers(2);
+
+    static BlockingCollection<Action> StartMakers(int count)
+    {
+        var waiting = new BlockingCollection<Action>();
+        for (var i = 0; i < count; i++)
+            new Thread(() =>
+            {
+                foreach (var make in waiting.GetConsumingEnumerable())
+                    make();
+            })
+            { IsBackground = true, Name = "Picture maker" }.Start();
+        return waiting;
     }
 
     // A picture that failed to paint fails here, on the thread that draws, as it would have if made here.

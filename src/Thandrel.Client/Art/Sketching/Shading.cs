@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
@@ -52,10 +53,11 @@ static class Shading
     static SKImage Compute(Shader shader, SKSizeI size, SKPoint corner, float pixel)
     {
         var (width, height, left, top) = (size.Width, size.Height, corner.X + pixel / 2, corner.Y + pixel / 2);
-        var pixels = new uint[width * height];
+        // Pooled: arrays this large would each start a full collection, in whichever frame that falls.
+        var pixels = ArrayPool<uint>.Shared.Rent(width * height);
         // Shaders are pure, so bands of rows are computed side by side on every core: a full-screen sky
         // would otherwise hold up the frame that first shows it for tens of milliseconds.
-        var bands = Math.Min(Environment.ProcessorCount, Math.Max(1, pixels.Length / PixelsPerBand));
+        var bands = Math.Min(Environment.ProcessorCount, Math.Max(1, width * height / PixelsPerBand));
         Parallel.For(0, bands, band =>
         {
             for (var row = band * height / bands; row < (band + 1) * height / bands; row++)
@@ -68,7 +70,9 @@ static class Shading
                 }
             }
         });
-        var format = new SKImageInfo(width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan(0, width * height)));
+        ArrayPool<uint>.Shared.Return(pixels);
+        return image;
     }
 }
