@@ -1,3 +1,4 @@
+using System.Diagnostics;
 namespace Thandrel.Platform.Tests;
 
 public sealed class WidgetTests : IDisposable
@@ -255,19 +256,78 @@ public sealed class WidgetTests : IDisposable
         Assert.False(Kit.Text(text).PilesMarks);
 
     [Fact]
-    public void Art_that_does_not_fit_a_frame_is_made_by_the_next_ones()
+    public void Art_that_does_not_fit_a_frame_is_made_elsewhere_and_shown_by_a_later_one()
     {
-        var (made, budgets) = (0, new List<ArtBudget>());
-        var pictures = Enumerable.Range(0, 3).Select(i => new DrawnPicture($"{i}", (_, _) => made++)).ToList();
+        var made = 0;
+        var pictures = Enumerable.Range(0, 3).Select(i => new DrawnPicture($"{i}", (_, _) => Interlocked.Increment(ref made))).ToList();
         using var screen = SKSurface.Create(new SKImageInfo(10, 10));
-        for (var frame = 1; frame <= 3; frame++)
-        {
-            budgets.Add(new ArtBudget(TimeSpan.Zero));
-            pictures.ForEach(picture => picture.Draw(screen.Canvas, SKRect.Create(8, 8), budget: budgets[^1]));
-            Assert.Equal(frame, made);
-        }
+        var first = new ArtBudget(TimeSpan.Zero);
+        pictures.ForEach(picture => picture.Draw(screen.Canvas, SKRect.Create(8, 8), budget: first));
+        Assert.True(first.HasPostponed);
 
-        Assert.Equal([true, true, false], budgets.Select(budget => budget.HasPostponed));
+        // The frames that follow take in what was made meanwhile, and make nothing twice.
+        var later = Frames(screen, pictures, SKRect.Create(8, 8), until: budget => !budget.HasPostponed);
+        Assert.Equal(3, made);
+        Assert.InRange(later, 1, 500);
+    }
+
+    [Fact]
+    public void A_panel_of_hundreds_of_objects_shown_at_once_redraws_only_its_own_area()
+    {
+        using var screen = SKSurface.Create(new SKImageInfo(player.Layout.Width, player.Layout.Height));
+        player.Engine.Draw(screen.Canvas);
+        var dots = new Grid(40, [.. Enumerable.Range(0, 480).Select(_ => Kit.Text("·"))]);
+        Add(dots);
+
+        Assert.False(player.Engine.Stage.Damage.IsEverything);
+        var grid = SKRectI.Ceiling(dots.ToScreen.MapRect(dots.Bounds), outwards: true);
+        Assert.All(player.Engine.Stage.Damage.Areas, area => Assert.True(SKRectI.Inflate(grid, 16, 16).Contains(area), $"{area} lies outside {grid}"));
+    }
+
+    [Fact]
+    public void A_large_picture_holds_up_no_frame_and_shows_once_made()
+    {
+        var painted = 0;
+        var slow = new DrawnPicture("slow", (canvas, _) =>
+        {
+            Thread.Sleep(300);
+            canvas.Clear(SKColors.Red);
+            Interlocked.Increment(ref painted);
+        });
+        using var screen = SKSurface.Create(new SKImageInfo(400, 400));
+        var started = Stopwatch.GetTimestamp();
+        var first = new ArtBudget(TimeSpan.FromMilliseconds(8));
+        slow.Draw(screen.Canvas, SKRect.Create(400, 400), budget: first);
+
+        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalMilliseconds, 0, 150);
+        Assert.True(first.HasPostponed);
+        Frames(screen, [slow], SKRect.Create(400, 400), until: budget => !budget.HasPostponed);
+        Assert.Equal((uint)SKColors.Red, (uint)screen.Snapshot().PeekPixels().GetPixelColor(200, 200));
+        Assert.Equal(1, painted);
+    }
+
+    [Fact]
+    public void A_picture_that_fails_to_paint_elsewhere_fails_where_it_is_drawn()
+    {
+        var broken = new DrawnPicture("broken", (_, _) => throw new InvalidOperationException("No paint"));
+        using var screen = SKSurface.Create(new SKImageInfo(400, 400));
+        var failure = Assert.Throws<InvalidOperationException>(() => Frames(screen, [broken], SKRect.Create(400, 400), until: _ => false));
+        Assert.Equal("No paint", failure.Message);
+    }
+
+    /// <summary>Draws frames, a few milliseconds apart, until one meets the condition; at most for five seconds.</summary>
+    static int Frames(SKSurface screen, IReadOnlyList<Picture> pictures, SKRect area, Func<ArtBudget, bool> until)
+    {
+        for (var frame = 1; frame <= 1000; frame++)
+        {
+            Thread.Sleep(5);
+            var budget = new ArtBudget(TimeSpan.FromMilliseconds(8));
+            foreach (var picture in pictures)
+                picture.Draw(screen.Canvas, area, budget: budget);
+            if (until(budget))
+                return frame;
+        }
+        throw new TimeoutException("The art was never made.");
     }
 
     [Fact]

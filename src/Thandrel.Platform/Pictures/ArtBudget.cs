@@ -11,10 +11,17 @@ public sealed class ArtBudget(TimeSpan allowance)
     /// <summary>Some picture was not made, so the frame must be drawn again.</summary>
     public bool HasPostponed { get; private set; }
 
-    /// <summary>Each frame makes at least one picture, however long that takes.</summary>
+    // Larger pictures take milliseconds each, so they are made on other threads while the frame shows what it has.
+    const long LargestMadeHere = 128 * 128;
+
+    /// <summary>
+    /// Small pictures are made at once while the allowance lasts; the rest on other threads, for a later frame.
+    /// A frame still makes at least one picture itself when too many are being made elsewhere.
+    /// </summary>
     internal SKImage? Make(Picture picture, SKSizeI size)
     {
-        if (spent > allowance)
+        var large = (long)size.Width * size.Height > LargestMadeHere;
+        if ((large || spent > allowance) && PictureCache.MakeElsewhere(picture, size) || spent > allowance)
         {
             HasPostponed = true;
             return null;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Thandrel.Platform.Pictures;
@@ -15,12 +16,19 @@ public static class PictureCache
     static readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> Entries = [];
     static readonly LinkedList<(Key Key, SKImage Image)> ByLastUse = [];
 
+    // Pictures being made on other threads for frames that could not wait for them, taken in by the frame that finds them made.
+    static readonly Dictionary<Key, Task<SKImage>> Making = [];
+    const int MostMadeAtOnce = 32;
+
     public static long Bytes { get; private set; }
 
     public static void Clear()
     {
         while (ByLastUse.Count > 0)
             DropOldest();
+        foreach (var making in Making.Values)
+            making.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        Making.Clear();
     }
 
     /// <summary>Makes pixels without keeping them. Unlike the rest of the cache, this may be called from any thread.</summary>
@@ -33,8 +41,9 @@ public static class PictureCache
 
     internal static SKImage? Find(Picture picture, SKSizeI size)
     {
-        if (!Entries.TryGetValue(new Key(picture, size.Width, size.Height), out var entry))
-            return null;
+        var key = new Key(picture, size.Width, size.Height);
+        if (!Entries.TryGetValue(key, out var entry))
+            return Making.TryGetValue(key, out var making) && making.IsCompleted ? TakeIn(key, making) : null;
         ByLastUse.Remove(entry);
         ByLastUse.AddLast(entry);
         return entry.Value.Image;
@@ -46,7 +55,63 @@ public static class PictureCache
             return cached;
 
         var key = new Key(picture, width, height);
-        var image = Rasterise(picture, width, height);
+        return Keep(key, Rasterise(picture, width, height));
+    }
+
+    /// <summary>
+    /// Starts making the pixels on another thread, where a later frame finds them; false when too many are being made already.
+    /// </summary>
+    internal static bool MakeElsewhere(Picture picture, SKSizeI size)
+    {
+        var key = new Key(picture, size.Width, size.Height);
+        if (Making.ContainsKey(key))
+            return true;
+        foreach (var (made, task) in Making.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+            TakeIn(made, task);
+        if (Making.Count >= MostMadeAtOnce)
+            return false;
+        var making = new TaskCompletionSource<SKImage>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Making[key] = making.Task;
+        Waiting.Add(() =>
+        {
+            try
+            {
+                making.SetResult(Rasterise(picture, size.Width, size.Height));
+            }
+            catch (Exception failure)
+            {
+                making.SetException(failure);
+            }
+        });
+        return true;
+    }
+
+    // A few threads of their own make the pictures in turn, so a burst of them never crowds out the thread pool
+    // (shaded art spreads over the pool itself).
+    static readonly BlockingCollection<Action> Waiting = StartMakers(2);
+
+    static BlockingCollection<Action> StartMakers(int count)
+    {
+        var waiting = new BlockingCollection<Action>();
+        for (var i = 0; i < count; i++)
+            new Thread(() =>
+            {
+                foreach (var make in waiting.GetConsumingEnumerable())
+                    make();
+            })
+            { IsBackground = true, Name = "Picture maker" }.Start();
+        return waiting;
+    }
+
+    // A picture that failed to paint fails here, on the thread that draws, as it would have if made here.
+    static SKImage TakeIn(Key key, Task<SKImage> making)
+    {
+        Making.Remove(key);
+        return Keep(key, making.GetAwaiter().GetResult());
+    }
+
+    static SKImage Keep(Key key, SKImage image)
+    {
         while (Bytes + key.Bytes > Budget && ByLastUse.Count > 0)
             DropOldest();
         Entries[key] = ByLastUse.AddLast((key, image));

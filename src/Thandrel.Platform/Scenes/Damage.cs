@@ -5,8 +5,9 @@ namespace Thandrel.Platform.Scenes;
 /// <summary>The areas of the window, in pixels, that no longer show what the scene holds.</summary>
 public sealed class Damage
 {
-    // Past these counts, keeping track costs more than drawing everything.
-    const int MostAreas = 24, MostReports = 400;
+    // Past these counts, keeping track costs more than drawing everything. A window opening reports each of its
+    // hundreds of objects, most of them inside one area, and merging a report costs microseconds.
+    const int MostAreas = 24, MostReports = 4000;
 
     readonly List<SKRectI> areas = [];
     int reports;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
@@ -9,6 +10,9 @@ delegate Vector4 Shader(float x, float y);
 /// <summary>Art that is computed pixel by pixel, and the curves it is made of.</summary>
 static class Shading
 {
+    // Below this many pixels a band is not worth a thread.
+    const int PixelsPerBand = 4096;
+
     public static Vector3 Rgb(uint colour) => new Vector3(colour >> 16 & 255, colour >> 8 & 255, colour & 255) / 255;
 
     /// <summary>Rises smoothly from 0 to 1 as the value goes from one bound to the other.</summary>
@@ -48,15 +52,27 @@ static class Shading
 
     static SKImage Compute(Shader shader, SKSizeI size, SKPoint corner, float pixel)
     {
-        var (width, left, top) = (size.Width, corner.X + pixel / 2, corner.Y + pixel / 2);
-        var pixels = new uint[width * size.Height];
-        for (var i = 0; i < pixels.Length; i++)
+        var (width, height, left, top) = (size.Width, size.Height, corner.X + pixel / 2, corner.Y + pixel / 2);
+        // Pooled: arrays this large would each start a full collection, in whichever frame that falls.
+        var pixels = ArrayPool<uint>.Shared.Rent(width * height);
+        // Shaders are pure, so bands of rows are computed side by side on every core: a full-screen sky
+        // would otherwise hold up the frame that first shows it for tens of milliseconds.
+        var bands = Math.Min(Environment.ProcessorCount, Math.Max(1, width * height / PixelsPerBand));
+        Parallel.For(0, bands, band =>
         {
-            var light = shader(left + i % width * pixel, top + i / width * pixel);
-            var colour = Vector4.ClampNative(light, Vector4.Zero, Vector4.One) * 255;
-            pixels[i] = (uint)((int)colour.W << 24 | (int)colour.X << 16 | (int)colour.Y << 8 | (int)colour.Z);
-        }
-        var format = new SKImageInfo(width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+            for (var row = band * height / bands; row < (band + 1) * height / bands; row++)
+            {
+                var y = top + row * pixel;
+                for (int column = 0, i = row * width; column < width; column++, i++)
+                {
+                    var colour = Vector4.ClampNative(shader(left + column * pixel, y), Vector4.Zero, Vector4.One) * 255;
+                    pixels[i] = (uint)((int)colour.W << 24 | (int)colour.X << 16 | (int)colour.Y << 8 | (int)colour.Z);
+                }
+            }
+        });
+        var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan(0, width * height)));
+        ArrayPool<uint>.Shared.Return(pixels);
+        return image;
     }
 }
