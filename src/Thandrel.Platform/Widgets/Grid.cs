@@ -10,6 +10,9 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
     /// <summary>The grid uses fewer columns rather than make its cells narrower than this.</summary>
     public float MinCellWidth { get; set => SetLayout(ref field, value); }
 
+    /// <summary>The grid uses fewer columns rather than cut a word short in one of its cells.</summary>
+    public bool KeepsWordsWhole { get; set => SetLayout(ref field, value); }
+
     protected override SKSize MeasureContent(float room)
     {
         var (count, cell) = Cells(room);
@@ -37,7 +40,15 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
     (int Count, float Width) Cells(float room)
     {
         var count = (int)Math.Clamp((room + Spacing + 0.1f) / (MinCellWidth + Spacing + 0.001f), 1, Math.Max(1, Columns));
-        return (count, MathF.Max(0, (room + Spacing) / count - Spacing));
+        if (KeepsWordsWhole && count > 1)
+        {
+            var least = Children.Where(child => child.Shown).Select(child => child.LeastWidth()).DefaultIfEmpty().Max();
+            while (count > 1 && CellWidth(count) < least - 0.1f)
+                count--;
+        }
+        return (count, CellWidth(count));
+
+        float CellWidth(int count) => MathF.Max(0, (room + Spacing) / count - Spacing);
     }
 
     IEnumerable<SceneObject[]> Lines(int count) => Children.Where(child => child.Shown).Chunk(count);
