@@ -309,16 +309,18 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData("Ship", 3)]
     [InlineData("Words that wrap onto more lines than the others", 3)]
-    [InlineData("Infrastructureenen", 2)]
+    [InlineData("Infrastructures", 2)]
     [InlineData("Infrastructureenenlangeenenlang", 1)]
     public void A_grid_that_keeps_words_whole_uses_fewer_columns_rather_than_cut_one(string words, int columns)
     {
-        var tiles = Enumerable.Range(0, 6).Select(_ => Kit.Text("Ship").Pad(6, 4)).ToArray();
+        // A tile as the battle report draws one: a picture beside its caption.
+        var captions = Enumerable.Range(0, 6).Select(_ => Kit.Text("Ship")).ToArray();
+        var tiles = captions.Select(caption => Kit.Row(new SceneObject().Sized(30), caption).Pad(6, 4)).ToArray();
         Add(new Grid(3, tiles) { KeepsWordsWhole = true, Spacing = 6 });
         Assert.Equal(3, tiles.Select(tile => tile.Frame.Left).Distinct().Count());
 
         // As when a translation arrives after the grid was laid out.
-        tiles[4].Text = words;
+        captions[4].Text = words;
         player.Step();
 
         Assert.Equal(columns, tiles.Select(tile => tile.Frame.Left).Distinct().Count());
