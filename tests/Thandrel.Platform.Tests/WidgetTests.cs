@@ -369,10 +369,10 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 3)]
-    public void A_grid_whose_cells_hold_their_children_takes_fewer_even_lines_rather_than_cut_words(bool holds, int columns)
+    public void A_grid_that_keeps_words_whole_fills_its_fewer_lines_evenly(bool holds, int columns)
     {
         var lengths = new[] { "2 Daysen", "3 Daysen", "7 Daysen", "14 Daysen", "30 Daysen" }.Select(words => Kit.Button(words));
-        var grid = new Grid(5, [.. lengths]) { CellsHoldChildren = holds }.Gap(6);
+        var grid = new Grid(5, [.. lengths]) { KeepsWordsWhole = holds }.Gap(6);
         // Room for four whole cells a line: five are filled evenly as three and two.
         panel.Width = 420;
         Add(grid);
@@ -381,6 +381,27 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(holds, buttons.All(button => !button.Caption!.IsShortened));
         Assert.Equal(columns, buttons.Count(button => button.Frame.Top == 0));
         Assert.Equal(buttons.Count - columns, buttons.Count(button => button.Frame.Top > 0));
+    }
+
+    [Theory]
+    [InlineData("Ship", 3)]
+    [InlineData("Words that wrap onto more lines than the others", 3)]
+    [InlineData("Infrastructures", 2)]
+    [InlineData("Infrastructureenenlangeenenlang", 1)]
+    public void A_grid_that_keeps_words_whole_uses_fewer_columns_rather_than_cut_one(string words, int columns)
+    {
+        // A tile as the battle report draws one: a picture beside its caption.
+        var captions = Enumerable.Range(0, 6).Select(_ => Kit.Text("Ship")).ToArray();
+        var tiles = captions.Select(caption => Kit.Row(new SceneObject().Sized(30), caption).Pad(6, 4)).ToArray();
+        Add(new Grid(3, tiles) { KeepsWordsWhole = true, Spacing = 6 });
+        Assert.Equal(3, tiles.Select(tile => tile.Frame.Left).Distinct().Count());
+
+        // As when a translation arrives after the grid was laid out.
+        captions[4].Text = words;
+        player.Step();
+
+        Assert.Equal(columns, tiles.Select(tile => tile.Frame.Left).Distinct().Count());
+        Assert.DoesNotContain(player.All<Label>(), label => label.IsShortened);
     }
 
     [Fact]

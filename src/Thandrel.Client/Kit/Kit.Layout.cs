@@ -32,8 +32,10 @@ public static partial class Kit
     public static Row Stat(string caption, SceneObject value) => Row(Caption(caption).Grow().With(it => it.MinWidth = 56), value);
 
     /// <summary>A caption with its figure right after it, for a window's heading.</summary>
-    public static Row Figure(string caption, Label value) =>
-        Row(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass).With(it => it.KeepsWidth = true)).Gap(5);
+    /// <param name="wraps">Lets a long caption take a second line rather than be cut short.</param>
+    public static Row Figure(string caption, Label value, bool wraps = false) =>
+        Row(wraps ? Caption(caption).Right() : Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass).With(it => it.KeepsWidth = true))
+            .Gap(5);
 
     /// <summary>A caption over its control or value.</summary>
     public static Column Field(string caption, SceneObject control) => Column(Caption(caption), control).Gap(3);

@@ -11,10 +11,9 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
     public float MinCellWidth { get; set => SetLayout(ref field, value); }
 
     /// <summary>
-    /// No cell is narrower than the widest child wants, so that a longer language takes lines, not words: with fewer
-    /// columns, the lines are filled evenly.
+    /// The grid uses fewer columns rather than cut a word short in one of its cells, and then fills its lines evenly.
     /// </summary>
-    public bool CellsHoldChildren { get; set => SetLayout(ref field, value); }
+    public bool KeepsWordsWhole { get; set => SetLayout(ref field, value); }
 
     protected override SKSize MeasureContent(float room)
     {
@@ -42,15 +41,21 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
 
     (int Count, float Width) Cells(float room)
     {
-        var least = CellsHoldChildren ? MathF.Max(MinCellWidth, WidestChild()) : MinCellWidth;
-        var count = (int)Math.Clamp((room + Spacing + 0.1f) / (least + Spacing + 0.001f), 1, Math.Max(1, Columns));
-        if (CellsHoldChildren && count < Columns && Children.Count(child => child.Shown) is > 0 and var shown)
-            count = (int)Math.Ceiling(shown / Math.Ceiling(shown / (double)count));
-        return (count, MathF.Max(0, (room + Spacing) / count - Spacing));
-    }
+        var count = (int)Math.Clamp((room + Spacing + 0.1f) / (MinCellWidth + Spacing + 0.001f), 1, Math.Max(1, Columns));
+        if (KeepsWordsWhole && count > 1)
+        {
+            var least = Children.Where(child => child.Shown).Select(child => child.LeastWidth()).DefaultIfEmpty().Max();
+            var (shown, columns) = (Children.Count(child => child.Shown), count);
+            while (count > 1 && CellWidth(count) < least - 0.1f)
+                count--;
+            // Five tiles in lines of three and two, not four and one.
+            if (count < columns && shown > 0)
+                count = (int)Math.Ceiling(shown / Math.Ceiling(shown / (double)count));
+        }
+        return (count, CellWidth(count));
 
-    float WidestChild() =>
-        Children.Where(child => child.Shown).Select(child => child.Measure(float.PositiveInfinity).Width).DefaultIfEmpty().Max();
+        float CellWidth(int count) => MathF.Max(0, (room + Spacing) / count - Spacing);
+    }
 
     IEnumerable<SceneObject[]> Lines(int count) => Children.Where(child => child.Shown).Chunk(count);
 }

@@ -165,6 +165,31 @@ public class Label : SceneObject
         return Drawn.Areas(start, end).Select(SKMatrix.CreateScaleTranslation(fit, fit, origin.X, origin.Y).MapRect);
     }
 
+    /// <summary>
+    /// A text that wraps needs its widest word, at the smallest size it may be shrunk to. One that does not needs all of
+    /// it at its own size: a row shrinks its neighbours alike, and so does not leave it the room to shrink on its own.
+    /// </summary>
+    public override float LeastWidth()
+    {
+        if (Width is { } width)
+            return width;
+        var need = Wraps ? WidestWord() * MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size) : Natural.Size.Width;
+        return MathF.Max(MinWidth, need + Padding.Horizontal);
+    }
+
+    float WidestWord()
+    {
+        var (widest, word) = (0f, 0f);
+        foreach (var piece in Pieces)
+        {
+            if (piece.Kind != PieceKind.Letters || piece.BreakBefore)
+                word = 0;
+            if (piece.Kind == PieceKind.Letters)
+                widest = MathF.Max(widest, word += piece.Width);
+        }
+        return widest;
+    }
+
     protected override SKSize MeasureContent(float room) => (Wraps ? WrappedInto(room) : Natural).Size;
 
     protected override void Draw(Painter painter)

@@ -79,7 +79,7 @@ public sealed partial class Options
     {
         vacationForm.Gap(10).Add(
             Kit.Grid(5, 0, [.. ordinaryVacationDays.Concat(ExtendedVacationDays).Select(length => length.In(durations))])
-                .Gap(6).With(lengths => lengths.CellsHoldChildren = true),
+                .Gap(6).With(lengths => lengths.KeepsWordsWhole = true),
             VacationCheckBox.At(Align.Center),
             Kit.Primary("Start Vacation", StartVacation).At(Align.Center));
         return Centerpiece(Kit.Picture(130, "Planets/Coral 0"), VacationDescription, VacationStatus, vacationForm);

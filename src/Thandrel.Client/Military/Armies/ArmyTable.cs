@@ -39,7 +39,25 @@ public sealed class ArmyTable : Column
     static Row WideLine(SceneObject first, SceneObject[] counts, SceneObject last) => Kit.Row(
         Kit.Stack(first).Grow().With(cell => cell.MinWidth = 130),
         Counts(counts).Wide(counts.Length * (CountWidth + 4)),
-        Kit.Stack(last).Wide(LastWidth));
+        new LastCell(last));
+
+    /// <summary>
+    /// The last column is as wide as the widest of its cells needs, and at least <see cref="LastWidth"/>: a longer
+    /// "Re-route" takes its room from the first column, which can wrap.
+    /// </summary>
+    protected override SKSize MeasureContent(float room)
+    {
+        var cells = Descendants().OfType<LastCell>().ToList();
+        var width = cells.Select(cell => cell.Children[0].LeastWidth()).Append(LastWidth).Max();
+        foreach (var cell in cells)
+            cell.Width = width;
+        return base.MeasureContent(room);
+    }
+
+    sealed class LastCell : SceneObject
+    {
+        public LastCell(SceneObject content) : base(content) => Width = LastWidth;
+    }
 
     static Row Counts(SceneObject[] cells) => Kit.Row([.. cells.Select(cell => cell.Grow())]).Gap(4);
 

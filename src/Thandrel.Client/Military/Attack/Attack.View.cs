@@ -51,7 +51,7 @@ public sealed partial class Attack
         .Gap(10).With(page => page.Across = Align.Stretch);
 
     Column PhonePage() => Kit.Column(
-        Kit.Scroll(Kit.Grid(2, 0, LaunchCard(), GateCard()), ForceList()),
+        Kit.Scroll(Kit.Grid(2, 0, LaunchCard(), GateCard()).With(grid => grid.KeepsWordsWhole = true), ForceList()),
         Kit.Row(VeiledToggle, AttackButton.Grow()).Gap(16));
 
     Column ForceList() => Kit.Column(Forces).Gap(5);

@@ -9,7 +9,7 @@ sealed partial class BattleDetails
     readonly Label DetailsRace = Trait(), DetailsPersonality = Trait(), DetailsPlayerStance = Trait(), DetailsStatus = Trait();
     readonly Label DetailsObviation = Kit.Value().Bold();
     readonly BattleUnitCard[] Units = [.. UnitKind.All.Select(kind => new BattleUnitCard(kind))];
-    readonly Grid Bonuses = Kit.Grid(5, 130).Gap(6);
+    readonly Grid Bonuses = Kit.Grid(5, 130).Gap(6).With(grid => grid.KeepsWordsWhole = true);
 
     public Button BackButton { get; } = Kit.MenuEntry("reply", "Summary", look: Theme.Button);
 

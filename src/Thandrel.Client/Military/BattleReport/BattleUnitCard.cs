@@ -13,7 +13,7 @@ sealed class BattleUnitCard : Row
     public BattleUnitCard(UnitKind kind)
     {
         (this.kind, hitPoints) = (kind, CurrentShipHitPoints.For(kind, enableRotate: false));
-        var forces = Kit.Column(Kit.Text(kind.Title).Bold().OneLine(), amount).Gap(2);
+        var forces = Kit.Column(Kit.Text(kind.Title).Bold(), amount).Gap(2);
         var fate = Kit.Column(Kit.Stat("Survived", survived), Kit.Stat("Lost", lost)).Gap(2);
         if (Kit.IsPhone)
             this.Gap(5).Add(picture, forces.Grow(), hitPoints, fate.Wide(130));

@@ -26,7 +26,7 @@ sealed partial class BattleTool
                 Defender.Tick("development", "Development"),
                 Defender.Tick("ancient_outpost", "Ancient outpost"),
                 Defender.Tick("war_satellite", "War satellite", ofRace: true),
-                Defender.Tick("space_station", "Space station", ofRace: true)).Gap(2));
+                Defender.Tick("space_station", "Space station", ofRace: true)).Gap(2).With(grid => grid.KeepsWordsWhole = true));
 
         // Beside the defender's longer form there is room for the button, and the page needs no scrolling.
         BattleToolAttackButton.OnClick(SendBattleToolAttack);

@@ -28,9 +28,9 @@ public sealed partial class Military
     protected override SceneObject Build()
     {
         Resources.Add(
-            Kit.Figure("Naqahdah", CurrentNaqahdah).Named(MilitaryTab),
-            Kit.Figure("Liquid heavy naqahdah", CurrentLiquidHeavyNaqahdah).Named(SpecialTab),
-            Kit.Figure("Recycle items", MilitaryRecycleItems).Named(RecycleTab));
+            Kit.Figure("Naqahdah", CurrentNaqahdah, wraps: Kit.IsPhone).Named(MilitaryTab),
+            Kit.Figure("Liquid heavy naqahdah", CurrentLiquidHeavyNaqahdah, wraps: Kit.IsPhone).Named(SpecialTab),
+            Kit.Figure("Recycle items", MilitaryRecycleItems, wraps: Kit.IsPhone).Named(RecycleTab));
         Tabs.Tab(MilitaryTab, MilitaryUnits, MilitaryPage())
             .Tab(SpecialTab, SpecialUnits, SpecialPage())
             .Tab(RecycleTab, RecycleUnits, RecyclePage());
