@@ -8,7 +8,7 @@ public sealed class MainMenu() : MenuWindow(WindowNames.Menu)
             Opens("locations", WindowNames.Locations),
             Opens("bookmark", WindowNames.SavedLocations),
             Opens("grid", WindowNames.SectorMap),
-            Kit.MenuEntry("technology", WindowNames.AdvanceTechnology, game.ForceResetAdvanceTechnology),
+            Entry("technology", WindowNames.AdvanceTechnology, game.ForceResetAdvanceTechnology),
             Opens("collect", WindowNames.CollectResources),
             Opens("objectives", WindowNames.Objectives),
             Opens("armies", WindowNames.Armies),
@@ -28,9 +28,9 @@ public sealed class MainMenu() : MenuWindow(WindowNames.Menu)
             Opens("crown", WindowNames.PremiumAccess),
             Opens("options", WindowNames.Options),
             Opens("help", WindowNames.HelpMenu),
-            Kit.MenuEntry("server", "Server Select", Game.ServerSelect),
-            Kit.MenuEntry("log-out", "Log Out", Game.LogOut).ShownIf(GameFunctions.IsMobile() || !GameSettings.TemporaryLogin),
-            Kit.MenuEntry("exit", "Exit Game", Game.ExitGame)),
+            Entry("server", "Server Select", Game.ServerSelect),
+            Entry("log-out", "Log Out", Game.LogOut).ShownIf(GameFunctions.IsMobile() || !GameSettings.TemporaryLogin),
+            Entry("exit", "Exit Game", Game.ExitGame)),
         new Account());
 
     static Column Section(string heading, params SceneObject[] entries) =>

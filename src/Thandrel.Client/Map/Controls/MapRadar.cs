@@ -13,8 +13,10 @@ public sealed class MapRadar : Column
             .At(Align.End, Align.End).Shifted(3, 3).ShownIf(GameSettings.Thandrel);
         Lit_SectorLoad.Sized(6).At(Align.End, Align.Start).Shifted(-5, 5);
         this.Gap(3).Pad(6, 6, 6, 4).On(Theme.Hud).Solid().Add(
-            Kit.Stack(new Scope(map.Galaxy).Sized(ScopeSide), Lit_SectorLoad, TerritoryToggle),
-            Kit.Row(Kit.Caption("Sector").Styled(Theme.HudCaption).OneLine().Grow(), Sector).Gap(3).Wide(ScopeSide));
+            Kit.Stack(new Scope(map.Galaxy).Sized(ScopeSide), Lit_SectorLoad, TerritoryToggle).At(Align.Center, Align.Start),
+            // A long word for the sector widens the panel rather than lose its end.
+            Kit.Row(Kit.Caption("Sector").Styled(Theme.HudCaption).OneLine().Grow(), Sector).Gap(3)
+                .With(it => it.MinWidth = ScopeSide));
     }
 
     public Label Sector { get; } = Kit.Value().Styled(Theme.HudBody);

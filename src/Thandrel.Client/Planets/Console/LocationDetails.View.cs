@@ -63,10 +63,11 @@ public sealed partial class LocationDetails
         return Notices.Gap(2).Hidden();
     }
 
+    // The two share the shelf by the length of their words, so that a long name is not cut beside a short one.
     static Row Resource(string caption, ConsoleAmount amount) => Kit.Row(
         amount.Picture.Sized(24),
         Kit.Column(Kit.Caption(caption).Styled(Theme.HudCaption).OneLine(), amount.Figure.Bold().High(13)).Gap(0).Grow())
-        .Gap(3).Grow();
+        .Gap(3).Grow().With(it => it.KeepsWidth = true);
 
     static SceneObject Notice(SceneObject notice) => notice.Pad(7, 2).On(Theme.Hud).At(Align.Center).Hidden();
 
