@@ -51,12 +51,8 @@ public sealed partial class Chat
             if (Kit.IsPhone)
                 button.Grow().KeepsWidth = true;
         }
-        // On the desktop, tabs whose words are too long for one line of the console go on to a second line. On a touch
-        // screen they stay on one line: where their words are too long there, they narrow alike and each shows its whole
-        // name on hover.
-        SceneObject tabs = GameFunctions.IsMobile()
-            ? new Row([.. TabButtons.Values]) { Spacing = 2, FitsTogether = true }
-            : new Flow([.. TabButtons.Values]) { Spacing = 2, LineSpacing = 0, FitsTogether = true };
+        // One line of tabs: where their words are too long they narrow alike, and each shows its whole name on hover.
+        var tabs = new Row([.. TabButtons.Values]) { Spacing = 2, FitsTogether = true };
         return Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), tabs);
     }
 
