@@ -34,8 +34,17 @@ public static class PictureCache
     /// <summary>Makes pixels without keeping them. Unlike the rest of the cache, this may be called from any thread.</summary>
     public static SKImage Rasterise(Picture picture, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        picture.Paint(surface.Canvas, new SKSize(width, height));
+        using var surface = Surface(width, height);
+        return PaintOn(surface, picture);
+    }
+
+    static SKSurface Surface(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+
+    // The pixels stay with the image that the snapshot makes, without a copy.
+    static SKImage PaintOn(SKSurface surface, Picture picture)
+    {
+        picture.Paint(surface.Canvas, new SKSize(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height));
         return surface.Snapshot();
     }
 
@@ -72,11 +81,15 @@ public static class PictureCache
             return false;
         var making = new TaskCompletionSource<SKImage>(TaskCreationOptions.RunContinuationsAsynchronously);
         Making[key] = making.Task;
+        // The pixels are allocated here, where they are freed: memory that a maker's thread took from the system would
+        // mostly stay with that thread, however much of it is freed.
+        var surface = Surface(size.Width, size.Height);
         Waiting.Add(() =>
         {
+            using var painting = surface;
             try
             {
-                making.SetResult(Rasterise(picture, size.Width, size.Height));
+                making.SetResult(PaintOn(painting, picture));
             }
             catch (Exception failure)
             {
@@ -86,20 +99,19 @@ public static class PictureCache
         return true;
     }
 
-    // A few threads of their own make the pictures in turn, so a burst of them never crowds out the thread pool
+    // A thread of its own makes the pictures in turn, so a burst of them never crowds out the thread pool
     // (shaded art spreads over the pool itself).
-    static readonly BlockingCollection<Action> Waiting = StartMakers(2);
+    static readonly BlockingCollection<Action> Waiting = StartMaker();
 
-    static BlockingCollection<Action> StartMakers(int count)
+    static BlockingCollection<Action> StartMaker()
     {
         var waiting = new BlockingCollection<Action>();
-        for (var i = 0; i < count; i++)
-            new Thread(() =>
-            {
-                foreach (var make in waiting.GetConsumingEnumerable())
-                    make();
-            })
-            { IsBackground = true, Name = "Picture maker" }.Start();
+        new Thread(() =>
+        {
+            foreach (var make in waiting.GetConsumingEnumerable())
+                make();
+        })
+        { IsBackground = true, Name = "Picture maker" }.Start();
         return waiting;
     }
 
