@@ -296,6 +296,36 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_name_cut_short_in_a_grid_stands_level_with_its_neighbours()
+    {
+        Add(Kit.Grid(2, 0, Tile("Short"), Tile("Unbreakablewordfartoolongforitstile")).Gap(5));
+        var (whole, cut) = (Caption("Short"), Caption("Unbreakable"));
+
+        Assert.True(cut.IsShortened);
+        Assert.Equal(TextTop(whole), TextTop(cut), 0.5f);
+    }
+
+    [Fact]
+    public void A_grid_that_keeps_words_whole_takes_fewer_columns_rather_than_cut_a_name()
+    {
+        var names = new[] { "Proximity", "Productivityenenlange", "Despoil", "Outskirts" };
+        var grid = Kit.Grid(4, 40, [.. names.Select(Tile)]).Gap(5);
+        Add(grid);
+        Assert.Contains(names, name => Caption(name).IsShortened);
+
+        grid.KeepsWordsWhole = true;
+        player.Step();
+        Assert.DoesNotContain(names, name => Caption(name).IsShortened);
+        Assert.InRange(player.All<Button>().Select(tile => tile.Frame.Left).Distinct().Count(), 2, 3);
+    }
+
+    static Button Tile(string name) => Kit.Tile(null, Kit.Caption(name));
+
+    Label Caption(string start) => player.All<Label>().First(label => label.PlainText.StartsWith(start));
+
+    static float TextTop(Label label) => label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect).Min(area => area.Top);
+
+    [Fact]
     public void In_a_crowded_row_a_figure_stays_whole_and_its_caption_gives_way()
     {
         var figure = Kit.Number("1,284,530");

@@ -18,6 +18,9 @@ public static partial class Kit
     public static Grid Grid(int columns, float cell, params SceneObject?[] children) =>
         new(columns, children) { MinCellWidth = cell, FitsTogether = true };
 
+    /// <summary>Takes fewer columns rather than cut a word of a tile's name.</summary>
+    public static Grid KeepingWordsWhole(this Grid grid) => grid.With(it => it.KeepsWordsWhole = true);
+
     /// <summary>Children over each other.</summary>
     public static SceneObject Stack(params SceneObject?[] children) => new(children);
 

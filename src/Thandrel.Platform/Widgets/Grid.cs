@@ -10,6 +10,14 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
     /// <summary>The grid uses fewer columns rather than make its cells narrower than this.</summary>
     public float MinCellWidth { get; set => SetLayout(ref field, value); }
 
+    /// <summary>
+    /// The grid uses fewer columns rather than cut a word of its cells' labels, as long as it can keep
+    /// <see cref="MinColumns"/>.
+    /// </summary>
+    public bool KeepsWordsWhole { get; set => SetLayout(ref field, value); }
+
+    public int MinColumns { get; set => SetLayout(ref field, value); } = 1;
+
     protected override SKSize MeasureContent(float room)
     {
         var (count, cell) = Cells(room);
@@ -36,9 +44,22 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
 
     (int Count, float Width) Cells(float room)
     {
-        var count = (int)Math.Clamp((room + Spacing + 0.1f) / (MinCellWidth + Spacing + 0.001f), 1, Math.Max(1, Columns));
+        var count = Fitting(room, MinCellWidth);
+        if (KeepsWordsWhole)
+            count = Math.Min(count, Math.Max(MinColumns, Fitting(room, MathF.Max(MinCellWidth, LeastWidthOf(this) - Padding.Horizontal))));
         return (count, MathF.Max(0, (room + Spacing) / count - Spacing));
     }
+
+    int Fitting(float room, float cell) =>
+        (int)Math.Clamp((room + Spacing + 0.1f) / (cell + Spacing + 0.001f), 1, Math.Max(1, Columns));
+
+    /// <summary>The narrowest that an object may be without cutting a word of a label in it, across its paddings.</summary>
+    static float LeastWidthOf(SceneObject subject) => subject switch
+    {
+        { Shown: false } => 0,
+        Label label => label.LeastWidth,
+        _ => subject.Children.Select(LeastWidthOf).DefaultIfEmpty(0).Max() + subject.Padding.Horizontal,
+    };
 
     IEnumerable<SceneObject[]> Lines(int count) => Children.Where(child => child.Shown).Chunk(count);
 }

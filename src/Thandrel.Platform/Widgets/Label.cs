@@ -165,7 +165,42 @@ public class Label : SceneObject
         return Drawn.Areas(start, end).Select(SKMatrix.CreateScaleTranslation(fit, fit, origin.X, origin.Y).MapRect);
     }
 
-    protected override SKSize MeasureContent(float room) => (Wraps ? WrappedInto(room) : Natural).Size;
+    /// <summary>
+    /// The width below which some word is cut, even at the smallest size the text may take: for a line that does not wrap,
+    /// the whole of it.
+    /// </summary>
+    public float LeastWidth => (Wraps ? WidestWord : Natural.Size.Width) * SmallestFit + Padding.Horizontal;
+
+    float WidestWord
+    {
+        get
+        {
+            var (widest, word) = (0f, 0f);
+            foreach (var piece in Pieces)
+            {
+                if (piece.Kind != PieceKind.Letters || piece.BreakBefore)
+                    word = 0;
+                if (piece.Kind == PieceKind.Letters)
+                    widest = MathF.Max(widest, word += piece.Width);
+            }
+            return widest;
+        }
+    }
+
+    float SmallestFit => MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
+
+    // A short text that would break inside a word is drawn on one line, smaller or cut short: it is measured so, and
+    // not for the lines of its broken words, which would leave it off the middle of its box.
+    protected override SKSize MeasureContent(float room)
+    {
+        if (!Wraps)
+            return Natural.Size;
+        if (!WrappedInto(room).SplitsWords || !IsShort)
+            return WrappedInto(room).Size;
+        var smallest = SmallestFit;
+        var drawn = LaidOutAt(smallest, new SKSize(room, float.PositiveInfinity));
+        return new SKSize(MathF.Min(room, drawn.Size.Width * smallest), drawn.Size.Height * smallest);
+    }
 
     protected override void Draw(Painter painter)
     {
@@ -219,7 +254,7 @@ public class Label : SceneObject
     {
         if (own != null && ownFor == box)
             return ownFit;
-        var smallest = MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
+        var smallest = SmallestFit;
         if (Wraps)
         {
             for (ownFit = 1; Overflows(own = LaidOutAt(ownFit, box), ownFit) && ownFit > smallest;)
