@@ -319,6 +319,21 @@ public sealed class WidgetTests : IDisposable
         Assert.InRange(player.All<Button>().Select(tile => tile.Frame.Left).Distinct().Count(), 2, 3);
     }
 
+    [Fact]
+    public void A_heading_wider_than_its_column_takes_room_from_the_column_that_grows_and_its_cells_follow()
+    {
+        Client.TableColumn[] columns = [Client.TableColumn.Wide("Name"), Client.TableColumn.Number("Naqahdahenenlange", 50)];
+        var table = new Client.Table(columns, "None");
+        Add(table);
+        table.Fill([1], _ => new Client.TableRow(columns, Kit.Text("Quelique"), Kit.Number("233,468")));
+        player.Step();
+        var (heading, figure) = (Caption("Naqahdah"), Caption("233,468"));
+
+        Assert.False(heading.IsShortened);
+        Assert.True(heading.Parent!.Frame.Width > 50);
+        Assert.Equal(heading.Parent.Frame.Width, figure.Parent!.Frame.Width, 0.5f);
+    }
+
     static Button Tile(string name) => Kit.Tile(null, Kit.Caption(name));
 
     Label Caption(string start) => player.All<Label>().First(label => label.PlainText.StartsWith(start));

@@ -52,8 +52,14 @@ public class TableRow(TableColumn[] columns) : ListRow
         else if (content is { Width: not null, AlignX: Align.Auto })
             content.AlignX = column.Align;
         // The holder keeps the column's place while its content is hidden.
-        var holder = new SceneObject(content);
+        var holder = new ColumnCell(column, content);
         return column.Grow > 0 ? holder.Grow(column.Grow).With(it => it.MinWidth = column.Width) : holder.Wide(column.Width);
+    }
+
+    /// <summary>A cell's place in its row. Its table may widen it for the column's heading.</summary>
+    internal sealed class ColumnCell(TableColumn column, SceneObject? content) : SceneObject(content)
+    {
+        public TableColumn Column { get; } = column;
     }
 
     SceneObject Folded(SceneObject?[] cells)

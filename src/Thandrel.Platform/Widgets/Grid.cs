@@ -53,13 +53,19 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
     int Fitting(float room, float cell) =>
         (int)Math.Clamp((room + Spacing + 0.1f) / (cell + Spacing + 0.001f), 1, Math.Max(1, Columns));
 
-    /// <summary>The narrowest that an object may be without cutting a word of a label in it, across its paddings.</summary>
-    static float LeastWidthOf(SceneObject subject) => subject switch
+    /// <summary>
+    /// The narrowest that an object may be without cutting a word of a label in it: the side by side parts of a row
+    /// together, the others each on its own, with their paddings. A label on its own may shrink to fit; one in a row
+    /// keeps its size, as the row shares out its width by the parts' own.
+    /// </summary>
+    static float LeastWidthOf(SceneObject subject, bool inRow = false)
     {
-        { Shown: false } => 0,
-        Label label => label.LeastWidth,
-        _ => subject.Children.Select(LeastWidthOf).DefaultIfEmpty(0).Max() + subject.Padding.Horizontal,
-    };
+        if (subject is Label label)
+            return inRow ? label.LeastWidth : label.LeastShrunkWidth;
+        var parts = subject.Children.Where(child => child.Shown).Select(child => LeastWidthOf(child, inRow || subject is Row)).ToList();
+        return parts.Count == 0 ? subject.Width ?? subject.MinWidth
+            : subject.Padding.Horizontal + (subject is Row row ? parts.Sum() + row.Spacing * (parts.Count - 1) : parts.Max());
+    }
 
     IEnumerable<SceneObject[]> Lines(int count) => Children.Where(child => child.Shown).Chunk(count);
 }

@@ -166,10 +166,13 @@ public class Label : SceneObject
     }
 
     /// <summary>
-    /// The width below which some word is cut, even at the smallest size the text may take: for a line that does not wrap,
-    /// the whole of it.
+    /// The width below which some word no longer fits at the text's own size, and the text shrinks or is cut: for a line
+    /// that does not wrap, the whole of it.
     /// </summary>
-    public float LeastWidth => (Wraps ? WidestWord : Natural.Size.Width) * SmallestFit + Padding.Horizontal;
+    public float LeastWidth => (Wraps ? WidestWord : Natural.Size.Width) + Padding.Horizontal;
+
+    /// <summary>The same at the smallest size that the text may shrink to.</summary>
+    public float LeastShrunkWidth => (Wraps ? WidestWord : Natural.Size.Width) * SmallestFit + Padding.Horizontal;
 
     float WidestWord
     {

@@ -42,11 +42,44 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         ReachesPastHud = false;
         if (veil.Shown)
             veil.Place(area);
-        foreach (var window in Children.Where(window => window.Shown && window != veil))
+        var shown = Children.Where(window => window.Shown && window != veil).ToList();
+        foreach (var window in shown)
         {
             var wanted = narrows ? besideHud : window.Measure(area.Width).Width;
             ReachesPastHud |= wanted > besideHud + 0.5f;
-            window.Place(SKRect.Create(area.Left, area.Top, Math.Clamp(wanted, besideHud, area.Width), area.Height));
+            var room = SKRect.Create(area.Left, area.Top, Math.Clamp(wanted, besideHud, area.Width), area.Height);
+            window.Place(room);
+            if (!narrows)
+                Widen(window, room, besideHud, wasShown.Contains(window));
+        }
+        wasShown = [.. shown];
+    }
+
+    HashSet<SceneObject> wasShown = [];
+    readonly Dictionary<WindowFrame, float> leastWidths = [];
+
+    /// <summary>
+    /// A window that cuts a word short grows wider, into the room beside the display, until none is cut or the room is
+    /// used up. It keeps that width while it stays open, and opens again at its own.
+    /// </summary>
+    void Widen(SceneObject window, SKRect room, float besideHud, bool wasOpen)
+    {
+        if (window.Children.FirstOrDefault() is not WindowFrame { Width: { } width, IsPopUp: false } frame)
+            return;
+        if (!leastWidths.TryAdd(frame, width) && !wasOpen && width != leastWidths[frame])
+        {
+            frame.Width = leastWidths[frame];
+            window.Place(room);
+        }
+        var most = MathF.Min(room.Width, besideHud) - window.Padding.Horizontal;
+        while (frame.Width < most - 0.5f && CutsWords(frame))
+        {
+            frame.Width = MathF.Min(most, frame.Width.Value + 40);
+            window.Place(room);
         }
     }
+
+    static bool CutsWords(WindowFrame frame) =>
+        frame.Descendants().OfType<Label>().Any(label => label is { IsActive: true, IsShortened: true }
+            && label.Ancestor<WindowFrame>() == frame);
 }
