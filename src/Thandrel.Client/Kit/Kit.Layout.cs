@@ -38,6 +38,10 @@ public static partial class Kit
     public static Row Figure(string caption, Label value) =>
         Row(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass).With(it => it.KeepsWidth = true)).Gap(5);
 
+    /// <summary>The same, where the figure goes under its caption when the two do not fit side by side.</summary>
+    public static Flow WrappingFigure(string caption, Label value) =>
+        Flow(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass)).Gap(5).With(it => it.LineSpacing = 0);
+
     /// <summary>A caption over its control or value.</summary>
     public static Column Field(string caption, SceneObject control) => Column(Caption(caption), control).Gap(3);
 
