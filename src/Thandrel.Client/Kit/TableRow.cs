@@ -72,7 +72,10 @@ public class TableRow(TableColumn[] columns) : ListRow
     static SceneObject Captioned(TableColumn column, SceneObject cell)
     {
         (cell as Label)?.TextAlign = Align.Start;
-        if (cell is Control { Width: null })
+        // A button is at least as wide as in the column, and wider rather than cut its caption short.
+        if (cell is Button { Width: null, KeepsWidth: false })
+            cell.MinWidth = MathF.Max(cell.MinWidth, column.Width);
+        else if (cell is Control { Width: null, KeepsWidth: false })
             cell.Width = column.Width;
         return column.Heading == ""
             ? cell.At(Align.Auto, Align.End)
