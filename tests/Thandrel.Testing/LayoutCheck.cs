@@ -30,6 +30,7 @@ public static class LayoutCheck
             .. labels.Where(IsShrunkTooFar).Select(label => $"fitted below {SmallestText} units, to {label.FittedSize:0.#}: {Describe(label)}"),
             .. MixedFamilies(shown),
             .. ScrollsWithRoomToSpare(shown),
+            .. CutWithRoomToSpare(shown, labels),
         ];
     }
 
@@ -191,6 +192,16 @@ public static class LayoutCheck
         from scroll in frame.Descendants().OfType<ScrollView>()
         where shown.Contains(scroll) && scroll.Content.Frame.Height > scroll.ContentBounds.Height + Tolerance
         select $"scrolls with {room:0} units to spare: {Describe(scroll)}";
+
+    /// <summary>A window cuts a word short while it could grow wider, into the room it has beside the display.</summary>
+    static IEnumerable<string> CutWithRoomToSpare(List<SceneObject> shown, List<Label> labels) =>
+        from frame in shown.OfType<WindowFrame>()
+        where frame is { IsPopUp: false, Width: not null } && frame.Parent is GameWindow
+        let room = frame.Parent!.ContentBounds.Width - frame.Frame.Width
+        where room > 4 * Tolerance
+        from label in labels
+        where label.IsShortened && label.Ancestor<WindowFrame>() == frame
+        select $"cut short with {room:0} units to spare: {Describe(label)}";
 
     static IEnumerable<List<SceneObject>> Families(List<SceneObject> shown) =>
     [
