@@ -193,15 +193,29 @@ public static class LayoutCheck
         where shown.Contains(scroll) && scroll.Content.Frame.Height > scroll.ContentBounds.Height + Tolerance
         select $"scrolls with {room:0} units to spare: {Describe(scroll)}";
 
-    /// <summary>A window cuts a word short while it could grow wider, into the room it has beside the display.</summary>
-    static IEnumerable<string> CutWithRoomToSpare(List<SceneObject> shown, List<Label> labels) =>
-        from frame in shown.OfType<WindowFrame>()
-        where frame is { IsPopUp: false, Width: not null } && frame.Parent is GameWindow
-        let room = frame.Parent!.ContentBounds.Width - frame.Frame.Width
-        where room > 4 * Tolerance
-        from label in labels
-        where label.IsShortened && label.Ancestor<WindowFrame>() == frame
-        select $"cut short with {room:0} units to spare: {Describe(label)}";
+    /// <summary>
+    /// A window cuts a word short that it would keep whole if it grew wider, into the room it has beside the display.
+    /// The window is tried at that width, and put back.
+    /// </summary>
+    static List<string> CutWithRoomToSpare(List<SceneObject> shown, List<Label> labels)
+    {
+        var faults = new List<string>();
+        foreach (var frame in shown.OfType<WindowFrame>())
+        {
+            if (frame is not { IsPopUp: false, Width: { } width, Parent: GameWindow window })
+                continue;
+            var room = window.ContentBounds.Width - frame.Frame.Width;
+            var cut = labels.Where(label => label.IsShortened && label.Ancestor<WindowFrame>() == frame).ToList();
+            if (room <= 4 * Tolerance || cut.Count == 0)
+                continue;
+            frame.Width = width + room;
+            window.SetFrame(window.Frame);
+            faults.AddRange(cut.Where(label => !label.IsShortened).Select(label => $"cut short with {room:0} units to spare: {Describe(label)}"));
+            frame.Width = width;
+            window.SetFrame(window.Frame);
+        }
+        return faults;
+    }
 
     static IEnumerable<List<SceneObject>> Families(List<SceneObject> shown) =>
     [

@@ -57,29 +57,41 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
 
     HashSet<SceneObject> wasShown = [];
     readonly Dictionary<WindowFrame, float> leastWidths = [];
+    readonly Dictionary<WindowFrame, (float Width, int Cut)> settled = [];
 
     /// <summary>
-    /// A window that cuts a word short grows wider, into the room beside the display, until none is cut or the room is
-    /// used up. It keeps that width while it stays open, and opens again at its own.
+    /// A window that cuts words short grows wider, into the room beside the display, as far as it takes to keep the most
+    /// of them whole, and no further. It keeps that width while it stays open, and opens again at its own.
     /// </summary>
     void Widen(SceneObject window, SKRect room, float besideHud, bool wasOpen)
     {
         if (window.Children.FirstOrDefault() is not WindowFrame { Width: { } width, IsPopUp: false } frame)
             return;
         if (!leastWidths.TryAdd(frame, width) && !wasOpen && width != leastWidths[frame])
-        {
-            frame.Width = leastWidths[frame];
-            window.Place(room);
-        }
+            Resize(width = leastWidths[frame]);
+        var (best, fewest) = (width, CutWords(frame));
+        // Once the widest is tried, nothing more is tried until what the window cuts changes.
+        if (fewest == 0 || settled.GetValueOrDefault(frame) == (best, fewest))
+            return;
         var most = MathF.Min(room.Width, besideHud) - window.Padding.Horizontal;
-        while (frame.Width < most - 0.5f && CutsWords(frame))
+        while (fewest > 0 && width < most - 0.5f)
         {
-            frame.Width = MathF.Min(most, frame.Width.Value + 40);
+            Resize(width = MathF.Min(most, width + 40));
+            if (CutWords(frame) is var cut && cut < fewest)
+                (best, fewest) = (width, cut);
+        }
+        if (width != best)
+            Resize(best);
+        settled[frame] = (best, fewest);
+
+        void Resize(float to)
+        {
+            frame.Width = to;
             window.Place(room);
         }
     }
 
-    static bool CutsWords(WindowFrame frame) =>
-        frame.Descendants().OfType<Label>().Any(label => label is { IsActive: true, IsShortened: true }
+    static int CutWords(WindowFrame frame) =>
+        frame.Descendants().OfType<Label>().Count(label => label is { IsActive: true, IsShortened: true }
             && label.Ancestor<WindowFrame>() == frame);
 }
