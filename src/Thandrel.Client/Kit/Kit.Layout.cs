@@ -18,9 +18,6 @@ public static partial class Kit
     public static Grid Grid(int columns, float cell, params SceneObject?[] children) =>
         new(columns, children) { MinCellWidth = cell, FitsTogether = true };
 
-    /// <summary>Takes fewer columns rather than cut a word of a tile's name.</summary>
-    public static Grid KeepingWordsWhole(this Grid grid) => grid.With(it => it.KeepsWordsWhole = true);
-
     /// <summary>Children over each other.</summary>
     public static SceneObject Stack(params SceneObject?[] children) => new(children);
 
@@ -35,15 +32,17 @@ public static partial class Kit
     public static Row Stat(string caption, SceneObject value) => Row(Caption(caption).Grow().With(it => it.MinWidth = 56), value);
 
     /// <summary>A caption with its figure right after it, for a window's heading.</summary>
-    public static Row Figure(string caption, Label value) =>
-        Row(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass).With(it => it.KeepsWidth = true)).Gap(5);
-
-    /// <summary>The same, where the figure goes under its caption when the two do not fit side by side.</summary>
-    public static Flow WrappingFigure(string caption, Label value) =>
-        Flow(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass)).Gap(5).With(it => it.LineSpacing = 0);
+    /// <param name="wraps">Lets a long caption take a second line rather than be cut short.</param>
+    public static Row Figure(string caption, Label value, bool wraps = false) =>
+        Row(wraps ? Caption(caption).Right() : Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass).With(it => it.KeepsWidth = true))
+            .Gap(5);
 
     /// <summary>A caption over its control or value.</summary>
     public static Column Field(string caption, SceneObject control) => Column(Caption(caption), control).Gap(3);
+
+    /// <summary>A caption with its figure after it, or under it when the two do not fit side by side.</summary>
+    public static Flow WrappingFigure(string caption, Label value) =>
+        Flow(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass)).Gap(5).With(it => it.LineSpacing = 0);
 
     /// <summary>The buttons at the foot of a window or card, the main one last.</summary>
     public static Flow Actions(params SceneObject?[] buttons) => Flow(buttons).Justified(Align.End);

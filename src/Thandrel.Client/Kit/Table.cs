@@ -100,7 +100,7 @@ public sealed class Table : Column, IUpdated
             return;
         var cells = headings.Children.OfType<TableRow.ColumnCell>().ToList();
         var extra = cells.Select(cell => cell.Column.Grow > 0 || cell.Children is not [Label heading]
-            ? 0 : MathF.Max(0, MathF.Ceiling(heading.LeastWidth) - cell.Column.Width)).ToList();
+            ? 0 : MathF.Max(0, MathF.Ceiling(heading.LeastWidth()) - cell.Column.Width)).ToList();
         var spare = room - headings.Padding.Horizontal - headings.Spacing * (columns.Length - 1)
             - columns.Sum(column => column.Width) - extra.Sum();
         var share = spare >= 0 || extra.Sum() == 0 ? 1 : MathF.Max(0, 1 + spare / extra.Sum());

@@ -80,6 +80,23 @@ public partial class SceneObject
         return lastMeasure.Size;
     }
 
+    /// <summary>
+    /// The narrowest the object can be without cutting a word of its text short: what a grid that keeps words whole
+    /// asks of its cells.
+    /// </summary>
+    public virtual float LeastWidth()
+    {
+        if (Width is { } width)
+            return width;
+        var widest = 0f;
+        foreach (var child in Children)
+        {
+            if (child.Shown)
+                widest = MathF.Max(widest, child.LeastWidth());
+        }
+        return MathF.Max(MinWidth, widest + Padding.Horizontal);
+    }
+
     /// <summary>Puts the object into <paramref name="room"/> by its own alignment, or else by the parent's.</summary>
     public void Place(SKRect room, Align parentX = Align.Stretch, Align parentY = Align.Stretch)
     {

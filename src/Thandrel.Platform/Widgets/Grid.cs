@@ -11,12 +11,9 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
     public float MinCellWidth { get; set => SetLayout(ref field, value); }
 
     /// <summary>
-    /// The grid uses fewer columns rather than cut a word of its cells' labels, as long as it can keep
-    /// <see cref="MinColumns"/>.
+    /// The grid uses fewer columns rather than cut a word short in one of its cells, and then fills its lines evenly.
     /// </summary>
     public bool KeepsWordsWhole { get; set => SetLayout(ref field, value); }
-
-    public int MinColumns { get; set => SetLayout(ref field, value); } = 1;
 
     protected override SKSize MeasureContent(float room)
     {
@@ -44,27 +41,20 @@ public class Grid(int columns, params SceneObject?[] children) : Group(children)
 
     (int Count, float Width) Cells(float room)
     {
-        var count = Fitting(room, MinCellWidth);
-        if (KeepsWordsWhole)
-            count = Math.Min(count, Math.Max(MinColumns, Fitting(room, MathF.Max(MinCellWidth, LeastWidthOf(this) - Padding.Horizontal))));
-        return (count, MathF.Max(0, (room + Spacing) / count - Spacing));
-    }
+        var count = (int)Math.Clamp((room + Spacing + 0.1f) / (MinCellWidth + Spacing + 0.001f), 1, Math.Max(1, Columns));
+        if (KeepsWordsWhole && count > 1)
+        {
+            var least = Children.Where(child => child.Shown).Select(child => child.LeastWidth()).DefaultIfEmpty().Max();
+            var (shown, columns) = (Children.Count(child => child.Shown), count);
+            while (count > 1 && CellWidth(count) < least - 0.1f)
+                count--;
+            // Five tiles in lines of three and two, not four and one.
+            if (count < columns && shown > 0)
+                count = (int)Math.Ceiling(shown / Math.Ceiling(shown / (double)count));
+        }
+        return (count, CellWidth(count));
 
-    int Fitting(float room, float cell) =>
-        (int)Math.Clamp((room + Spacing + 0.1f) / (cell + Spacing + 0.001f), 1, Math.Max(1, Columns));
-
-    /// <summary>
-    /// The narrowest that an object may be without cutting a word of a label in it: the side by side parts of a row
-    /// together, the others each on its own, with their paddings. A label on its own may shrink to fit; one in a row
-    /// keeps its size, as the row shares out its width by the parts' own.
-    /// </summary>
-    static float LeastWidthOf(SceneObject subject, bool inRow = false)
-    {
-        if (subject is Label label)
-            return inRow ? label.LeastWidth : label.LeastShrunkWidth;
-        var parts = subject.Children.Where(child => child.Shown).Select(child => LeastWidthOf(child, inRow || subject is Row)).ToList();
-        return parts.Count == 0 ? subject.Width ?? subject.MinWidth
-            : subject.Padding.Horizontal + (subject is Row row ? parts.Sum() + row.Spacing * (parts.Count - 1) : parts.Max());
+        float CellWidth(int count) => MathF.Max(0, (room + Spacing) / count - Spacing);
     }
 
     IEnumerable<SceneObject[]> Lines(int count) => Children.Where(child => child.Shown).Chunk(count);

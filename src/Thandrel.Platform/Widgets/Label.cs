@@ -166,31 +166,29 @@ public class Label : SceneObject
     }
 
     /// <summary>
-    /// The width below which some word no longer fits at the text's own size, and the text shrinks or is cut: for a line
-    /// that does not wrap, the whole of it.
+    /// A text that wraps needs its widest word, at the smallest size it may be shrunk to. One that does not needs all of
+    /// it at its own size: a row shrinks its neighbours alike, and so does not leave it the room to shrink on its own.
     /// </summary>
-    public float LeastWidth => (Wraps ? WidestWord : Natural.Size.Width) + Padding.Horizontal;
-
-    /// <summary>The same at the smallest size that the text may shrink to.</summary>
-    public float LeastShrunkWidth => (Wraps ? WidestWord : Natural.Size.Width) * SmallestFit + Padding.Horizontal;
-
-    float WidestWord
+    public override float LeastWidth()
     {
-        get
-        {
-            var (widest, word) = (0f, 0f);
-            foreach (var piece in Pieces)
-            {
-                if (piece.Kind != PieceKind.Letters || piece.BreakBefore)
-                    word = 0;
-                if (piece.Kind == PieceKind.Letters)
-                    widest = MathF.Max(widest, word += piece.Width);
-            }
-            return widest;
-        }
+        if (Width is { } width)
+            return width;
+        var need = Wraps ? WidestWord() * MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size) : Natural.Size.Width;
+        return MathF.Max(MinWidth, need + Padding.Horizontal);
     }
 
-    float SmallestFit => MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
+    float WidestWord()
+    {
+        var (widest, word) = (0f, 0f);
+        foreach (var piece in Pieces)
+        {
+            if (piece.Kind != PieceKind.Letters || piece.BreakBefore)
+                word = 0;
+            if (piece.Kind == PieceKind.Letters)
+                widest = MathF.Max(widest, word += piece.Width);
+        }
+        return widest;
+    }
 
     // A short text that would break inside a word is drawn on one line, smaller or cut short: it is measured so, and
     // not for the lines of its broken words, which would leave it off the middle of its box.
@@ -200,7 +198,7 @@ public class Label : SceneObject
             return Natural.Size;
         if (!WrappedInto(room).SplitsWords || !IsShort)
             return WrappedInto(room).Size;
-        var smallest = SmallestFit;
+        var smallest = MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
         var drawn = LaidOutAt(smallest, new SKSize(room, float.PositiveInfinity));
         return new SKSize(MathF.Min(room, drawn.Size.Width * smallest), drawn.Size.Height * smallest);
     }
@@ -257,7 +255,7 @@ public class Label : SceneObject
     {
         if (own != null && ownFor == box)
             return ownFit;
-        var smallest = SmallestFit;
+        var smallest = MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
         if (Wraps)
         {
             for (ownFit = 1; Overflows(own = LaidOutAt(ownFit, box), ownFit) && ownFit > smallest;)

@@ -40,6 +40,19 @@ public class Row(params SceneObject?[] children) : Group(children)
         }
     }
 
+    public override float LeastWidth()
+    {
+        if (Width is { } width)
+            return width;
+        var (least, shown) = (0f, 0);
+        foreach (var child in Children)
+        {
+            if (child.Shown)
+                (least, shown) = (least + child.LeastWidth(), shown + 1);
+        }
+        return MathF.Max(MinWidth, least + Spacing * Math.Max(0, shown - 1) + Padding.Horizontal);
+    }
+
     /// <summary>Fills <see cref="widths"/> and returns the room that is left.</summary>
     float Share(float room)
     {

@@ -19,7 +19,7 @@ sealed class MissionSlots : SceneObject
     {
         var group = new ToggleGroup();
         var toggles = missions.Children.Select((mission, slot) => Slot(mission, slot, technology).In(group)).ToList();
-        slots.FillTiles(toggles.Count > 6 ? 4 : 3, 105, toggles);
+        slots.FillTiles(toggles.Count > 6 ? 4 : 3, 105, toggles, keepsWordsWhole: true);
         toggles.ForEach(toggle => (toggle.Interactable, toggle.Opacity) = (open, open ? 1 : ClosedOpacity));
         (CurrentMission, chosen) = ("", open ? chosen : 0);
         (toggles.ElementAtOrDefault(chosen) ?? toggles.FirstOrDefault())?.IsOn = open;
