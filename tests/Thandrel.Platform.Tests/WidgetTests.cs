@@ -24,6 +24,37 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_name_cut_short_in_a_grid_stands_level_with_its_neighbours()
+    {
+        Add(Kit.Grid(2, 0, Tile("Short"), Tile("Unbreakablewordfartoolongforitstile")).Gap(5));
+        var (whole, cut) = (Caption("Short"), Caption("Unbreakable"));
+
+        Assert.True(cut.IsShortened);
+        Assert.Equal(TextTop(whole), TextTop(cut), 0.5f);
+    }
+
+    [Fact]
+    public void A_heading_wider_than_its_column_takes_room_from_the_column_that_grows_and_its_cells_follow()
+    {
+        Client.TableColumn[] columns = [Client.TableColumn.Wide("Name"), Client.TableColumn.Number("Naqahdahenenlange", 50)];
+        var table = new Client.Table(columns, "None");
+        Add(table);
+        table.Fill([1], _ => new Client.TableRow(columns, Kit.Text("Quelique"), Kit.Number("233,468")));
+        player.Step();
+        var (heading, figure) = (Caption("Naqahdah"), Caption("233,468"));
+
+        Assert.False(heading.IsShortened);
+        Assert.True(heading.Parent!.Frame.Width > 50);
+        Assert.Equal(heading.Parent.Frame.Width, figure.Parent!.Frame.Width, 0.5f);
+    }
+
+    static Button Tile(string name) => Kit.Tile(null, Kit.Caption(name));
+
+    Label Caption(string start) => player.All<Label>().First(label => label.PlainText.StartsWith(start));
+
+    static float TextTop(Label label) => label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect).Min(area => area.Top);
+
+    [Fact]
     public void A_press_sends_the_tooltip_away_until_the_pointer_comes_back()
     {
         var (button, other) = (Kit.Tip(Kit.Button("Menu"), "Everything else"), Kit.Button("Other"));

@@ -30,6 +30,7 @@ public static class LayoutCheck
             .. labels.Where(IsShrunkTooFar).Select(label => $"fitted below {SmallestText} units, to {label.FittedSize:0.#}: {Describe(label)}"),
             .. MixedFamilies(shown),
             .. ScrollsWithRoomToSpare(shown),
+            .. CutWithRoomToSpare(shown, labels),
         ];
     }
 
@@ -191,6 +192,30 @@ public static class LayoutCheck
         from scroll in frame.Descendants().OfType<ScrollView>()
         where shown.Contains(scroll) && scroll.Content.Frame.Height > scroll.ContentBounds.Height + Tolerance
         select $"scrolls with {room:0} units to spare: {Describe(scroll)}";
+
+    /// <summary>
+    /// A window cuts a word short that it would keep whole if it grew wider, into the room it has beside the display.
+    /// The window is tried at that width, and put back.
+    /// </summary>
+    static List<string> CutWithRoomToSpare(List<SceneObject> shown, List<Label> labels)
+    {
+        var faults = new List<string>();
+        foreach (var frame in shown.OfType<WindowFrame>())
+        {
+            if (frame is not { IsPopUp: false, Width: { } width, Parent: GameWindow window })
+                continue;
+            var room = window.ContentBounds.Width - frame.Frame.Width;
+            var cut = labels.Where(label => label.IsShortened && label.Ancestor<WindowFrame>() == frame).ToList();
+            if (room <= 4 * Tolerance || cut.Count == 0)
+                continue;
+            frame.Width = width + room;
+            window.SetFrame(window.Frame);
+            faults.AddRange(cut.Where(label => !label.IsShortened).Select(label => $"cut short with {room:0} units to spare: {Describe(label)}"));
+            frame.Width = width;
+            window.SetFrame(window.Frame);
+        }
+        return faults;
+    }
 
     static IEnumerable<List<SceneObject>> Families(List<SceneObject> shown) =>
     [

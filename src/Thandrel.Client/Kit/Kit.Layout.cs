@@ -40,6 +40,10 @@ public static partial class Kit
     /// <summary>A caption over its control or value.</summary>
     public static Column Field(string caption, SceneObject control) => Column(Caption(caption), control).Gap(3);
 
+    /// <summary>A caption with its figure after it, or under it when the two do not fit side by side.</summary>
+    public static Flow WrappingFigure(string caption, Label value) =>
+        Flow(Caption(caption).OneLine(), value.Bold().Colored(Theme.Brass)).Gap(5).With(it => it.LineSpacing = 0);
+
     /// <summary>The buttons at the foot of a window or card, the main one last.</summary>
     public static Flow Actions(params SceneObject?[] buttons) => Flow(buttons).Justified(Align.End);
 

@@ -15,6 +15,8 @@ public sealed record TableColumn(string Heading, float Width, Align Align = Alig
 public sealed class Table : Column, IUpdated
 {
     readonly RowFeed feed;
+    readonly TableColumn[] columns;
+    readonly Row? headings;
 
     /// <summary>A scrolling list without headings.</summary>
     public Table(string whenEmpty) : this([], whenEmpty) { }
@@ -27,7 +29,8 @@ public sealed class Table : Column, IUpdated
         List = (scrolls ? Scroll.Content : new Column()).Gap(4);
         feed = new RowFeed(List);
         EmptyText = Kit.Empty(whenEmpty).Hidden();
-        Add(hasHeadings ? Headings(columns) : null, EmptyText, scrolls ? Scroll : List);
+        (this.columns, headings) = (columns, hasHeadings ? Headings(columns) : null);
+        Add(headings, EmptyText, scrolls ? Scroll : List);
         (Spacing, Weight) = (4, scrolls ? 1 : 0);
     }
 
@@ -73,6 +76,42 @@ public sealed class Table : Column, IUpdated
         feed.Stop();
         MyFunctions.ClearContent(List);
         EmptyText.Hide();
+    }
+
+    protected override SKSize MeasureContent(float room)
+    {
+        ShareWidths(room);
+        return base.MeasureContent(room);
+    }
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        ShareWidths(area.Width);
+        base.ArrangeContent(area);
+    }
+
+    /// <summary>
+    /// A column whose heading has a word wider than the column takes the room it needs from the columns that grow, as
+    /// far as they can spare it beyond their least width; its cells in every row follow it.
+    /// </summary>
+    void ShareWidths(float room)
+    {
+        if (headings == null || !float.IsFinite(room))
+            return;
+        var cells = headings.Children.OfType<TableRow.ColumnCell>().ToList();
+        var extra = cells.Select(cell => cell.Column.Grow > 0 || cell.Children is not [Label heading]
+            ? 0 : MathF.Max(0, MathF.Ceiling(heading.LeastWidth()) - cell.Column.Width)).ToList();
+        var spare = room - headings.Padding.Horizontal - headings.Spacing * (columns.Length - 1)
+            - columns.Sum(column => column.Width) - extra.Sum();
+        var share = spare >= 0 || extra.Sum() == 0 ? 1 : MathF.Max(0, 1 + spare / extra.Sum());
+        var widths = new Dictionary<object, float>(ReferenceEqualityComparer.Instance);
+        foreach (var (cell, more) in cells.Zip(extra).Where(it => it.First.Column.Grow == 0))
+            widths[cell.Column] = cell.Column.Width + more * share;
+        foreach (var cell in List.Children.SelectMany(row => row.Descendants()).Concat(cells).OfType<TableRow.ColumnCell>())
+        {
+            if (widths.TryGetValue(cell.Column, out var width))
+                cell.Width = width;
+        }
     }
 
     Row Headings(TableColumn[] columns) =>

@@ -52,8 +52,14 @@ public class TableRow(TableColumn[] columns) : ListRow
         else if (content is { Width: not null, AlignX: Align.Auto })
             content.AlignX = column.Align;
         // The holder keeps the column's place while its content is hidden.
-        var holder = new SceneObject(content);
+        var holder = new ColumnCell(column, content);
         return column.Grow > 0 ? holder.Grow(column.Grow).With(it => it.MinWidth = column.Width) : holder.Wide(column.Width);
+    }
+
+    /// <summary>A cell's place in its row. Its table may widen it for the column's heading.</summary>
+    internal sealed class ColumnCell(TableColumn column, SceneObject? content) : SceneObject(content)
+    {
+        public TableColumn Column { get; } = column;
     }
 
     SceneObject Folded(SceneObject?[] cells)
@@ -66,7 +72,10 @@ public class TableRow(TableColumn[] columns) : ListRow
     static SceneObject Captioned(TableColumn column, SceneObject cell)
     {
         (cell as Label)?.TextAlign = Align.Start;
-        if (cell is Control { Width: null })
+        // A button is at least as wide as in the column, and wider rather than cut its caption short.
+        if (cell is Button { Width: null, KeepsWidth: false })
+            cell.MinWidth = MathF.Max(cell.MinWidth, column.Width);
+        else if (cell is Control { Width: null, KeepsWidth: false })
             cell.Width = column.Width;
         return column.Heading == ""
             ? cell.At(Align.Auto, Align.End)

@@ -190,7 +190,18 @@ public class Label : SceneObject
         return widest;
     }
 
-    protected override SKSize MeasureContent(float room) => (Wraps ? WrappedInto(room) : Natural).Size;
+    // A short text that would break inside a word is drawn on one line, smaller or cut short: it is measured so, and
+    // not for the lines of its broken words, which would leave it off the middle of its box.
+    protected override SKSize MeasureContent(float room)
+    {
+        if (!Wraps)
+            return Natural.Size;
+        if (!WrappedInto(room).SplitsWords || !IsShort)
+            return WrappedInto(room).Size;
+        var smallest = MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
+        var drawn = LaidOutAt(smallest, new SKSize(room, float.PositiveInfinity));
+        return new SKSize(MathF.Min(room, drawn.Size.Width * smallest), drawn.Size.Height * smallest);
+    }
 
     protected override void Draw(Painter painter)
     {

@@ -39,6 +39,24 @@ public sealed class WindowsTests : IDisposable
         Assert.Equal(["Military"], Open);
     }
 
+    [Fact]
+    public void A_window_that_cuts_a_word_grows_wider_beside_the_pad_and_opens_again_at_its_own_width()
+    {
+        using var long_ = Driver.InGame(new DriverOptions { Layout = Layout.Desktop, Arrange = LongLanguage.Speak });
+        long_.PressOnConsole("Trade");
+        long_.Press("Shipments Enroute", within: Windows.LastOpenWindow);
+        var frame = long_.All<WindowFrame>().Single();
+        var pad = long_.Game.map.SectorController.ScreenBounds;
+
+        Assert.InRange(frame.Frame.Width, 601, 730);
+        Assert.True(frame.ScreenBounds.Right <= pad.Left);
+        Assert.DoesNotContain(long_.All<Label>(frame), label => label.IsShortened);
+
+        long_.Press("Close", within: frame);
+        long_.PressOnConsole("Trade");
+        Assert.Equal(600, long_.All<WindowFrame>().Single().Frame.Width, 0.5f);
+    }
+
     SceneObject? Veil() => player.All<SceneObject>().SingleOrDefault(it => it.Plate == Theme.Veil);
 
     [Fact]

@@ -42,11 +42,56 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         ReachesPastHud = false;
         if (veil.Shown)
             veil.Place(area);
-        foreach (var window in Children.Where(window => window.Shown && window != veil))
+        var shown = Children.Where(window => window.Shown && window != veil).ToList();
+        foreach (var window in shown)
         {
             var wanted = narrows ? besideHud : window.Measure(area.Width).Width;
             ReachesPastHud |= wanted > besideHud + 0.5f;
-            window.Place(SKRect.Create(area.Left, area.Top, Math.Clamp(wanted, besideHud, area.Width), area.Height));
+            var room = SKRect.Create(area.Left, area.Top, Math.Clamp(wanted, besideHud, area.Width), area.Height);
+            window.Place(room);
+            if (!narrows)
+                Widen(window, room, besideHud, wasShown.Contains(window));
+        }
+        wasShown = [.. shown];
+    }
+
+    HashSet<SceneObject> wasShown = [];
+    readonly Dictionary<WindowFrame, float> leastWidths = [];
+    readonly Dictionary<WindowFrame, (float Width, int Cut)> settled = [];
+
+    /// <summary>
+    /// A window that cuts words short grows wider, into the room beside the display, as far as it takes to keep the most
+    /// of them whole, and no further. It keeps that width while it stays open, and opens again at its own.
+    /// </summary>
+    void Widen(SceneObject window, SKRect room, float besideHud, bool wasOpen)
+    {
+        if (window.Children.FirstOrDefault() is not WindowFrame { Width: { } width, IsPopUp: false } frame)
+            return;
+        if (!leastWidths.TryAdd(frame, width) && !wasOpen && width != leastWidths[frame])
+            Resize(width = leastWidths[frame]);
+        var (best, fewest) = (width, CutWords(frame));
+        // Once the widest is tried, nothing more is tried until what the window cuts changes.
+        if (fewest == 0 || settled.GetValueOrDefault(frame) == (best, fewest))
+            return;
+        var most = MathF.Min(room.Width, besideHud) - window.Padding.Horizontal;
+        while (fewest > 0 && width < most - 0.5f)
+        {
+            Resize(width = MathF.Min(most, width + 40));
+            if (CutWords(frame) is var cut && cut < fewest)
+                (best, fewest) = (width, cut);
+        }
+        if (width != best)
+            Resize(best);
+        settled[frame] = (best, fewest);
+
+        void Resize(float to)
+        {
+            frame.Width = to;
+            window.Place(room);
         }
     }
+
+    static int CutWords(WindowFrame frame) =>
+        frame.Descendants().OfType<Label>().Count(label => label is { IsActive: true, IsShortened: true }
+            && label.Ancestor<WindowFrame>() == frame);
 }

@@ -35,7 +35,7 @@ public sealed partial class Building() : GameWindow(ServerValues.ConsoleLabels.B
         GameFunctions.ChangeImage(CapitalPicture, BuildingKeys.AdvancePicture("capital", answer["race"].Text));
         game.PlanetInformationWindow(answer);
         var unsuited = answer["stargate"].Bool ? "laboratory" : "stargate_operations";
-        BuildingListContent.FillTiles(3, 105, phoneSpacers: 4, tiles:
+        BuildingListContent.FillTiles(3, 105, phoneSpacers: 4, keepsWordsWhole: true, tiles:
             from building in answer["building_list"].Children
             where building["name"].Text != unsuited
             select new BuildingRow(building, answer["race"].Text, BuildingWindow) { Interactable = !answer["blackhole"].Bool });

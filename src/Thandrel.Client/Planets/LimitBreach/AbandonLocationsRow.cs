@@ -23,7 +23,7 @@ sealed class AbandonLocationsRow : TableRow
             Kit.Number(location["sector"].Text),
             Kit.Number(location["territory"].Long),
             Kit.Number(location["location_level"].Long),
-            abandonButton.Wide(Kit.IsPhone ? 78 : 96).Pad(6, 0).At(Align.End, Align.Center));
+            abandonButton.WideAtLeast(Kit.IsPhone ? 78 : 96).Pad(6, 0).At(Align.End, Align.Center));
         Clickable(() => Game.Current.GoToLocation(Name, closeWindow: true));
     }
 }

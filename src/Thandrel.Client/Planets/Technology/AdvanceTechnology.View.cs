@@ -21,8 +21,8 @@ public sealed partial class AdvanceTechnology
                 Kit.Row(
                     Kit.Picture(34, "science"),
                     Kit.Column(
-                        Kit.Row(Kit.Figure("Science", ScienceAmount), Kit.Spacer(),
-                            Kit.Figure("Next point", NextAdvanceTechnologyPoint)),
+                        Kit.Row(Kit.WrappingFigure("Science", ScienceAmount), Kit.Spacer(),
+                            Kit.WrappingFigure("Next point", NextAdvanceTechnologyPoint).Justified(Align.End)),
                         ScienceFillBar).Gap(4).Grow(),
                     Kit.IconButton("list", "Science levels", windows.ScienceAdvanceTechnologyTableWindow.Show).Sized(26)),
                 Kit.Flow(

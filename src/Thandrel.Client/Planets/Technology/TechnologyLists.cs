@@ -6,7 +6,7 @@ sealed class TechnologyLists : SceneObject
     static readonly (string Key, string Heading)[] Lists =
         [("technology_list_one_points", "One point each"), ("technology_list_ten_points", "Ten points each")];
 
-    readonly Grid[] grids = [.. Lists.Select(_ => Kit.Grid(7, 84).Gap(5))];
+    readonly Grid[] grids = [.. Lists.Select(_ => Kit.Grid(7, 84).Gap(5).With(grid => grid.KeepsWordsWhole = true))];
     readonly Action<Button> pressed;
 
     /// <param name="pressed">Gets a technology's button, which is named by its key.</param>

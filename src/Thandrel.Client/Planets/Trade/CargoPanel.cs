@@ -14,7 +14,7 @@ sealed class CargoPanel : Row
     public CargoPanel(string resource)
     {
         ImagePanel = Kit.Picture(44, resource);
-        AmountPanel = Kit.Column(Kit.Text(MyFunctions.KeyToTitle(resource)).Bold(), Kit.Figure("Available", AmountText)).Gap(0);
+        AmountPanel = Kit.Column(Kit.Text(MyFunctions.KeyToTitle(resource)).Bold(), Kit.WrappingFigure("Available", AmountText)).Gap(0);
         Add(ImagePanel, AmountPanel.Grow(), Input.Wide(Kit.IsPhone ? 96 : 170), MaxButton.OnClick(CurrentAmountMax));
         this.Pad(10, 8).On(Theme.Card);
     }
