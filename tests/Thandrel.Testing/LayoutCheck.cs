@@ -16,6 +16,7 @@ public static class LayoutCheck
         [
             // A line that ends in an ellipsis shows the whole of it while the pointer rests on it.
             .. labels.Where(label => label is { IsCutOff: true, IsShortened: false }).Select(label => $"cut off: {Describe(label)}"),
+            .. labels.Where(CutBesideRoom).Select(label => $"cut short beside room to spare: {Describe(label)}"),
             .. labels.Where(label => label.LacksGlyphs).Select(label => $"no glyphs: {Describe(label)}"),
             .. shown.OfType<Image>().Where(IsBlank).Select(image => $"no picture: in {Describe(image.Parent!)}"),
             .. controls.Where(control => control.Frame is { Width: < 12 } or { Height: < 12 })
@@ -32,6 +33,25 @@ public static class LayoutCheck
             .. ScrollsWithRoomToSpare(shown),
             .. CutWithRoomToSpare(shown, labels),
         ];
+    }
+
+    /// <summary>
+    /// A line that ends in an ellipsis while a neighbour that shares its row's width has more than it needs: shared by the
+    /// length of their words, both would be whole.
+    /// </summary>
+    static bool CutBesideRoom(Label label)
+    {
+        if (!label.IsShortened)
+            return false;
+        var missing = label.Measure(float.PositiveInfinity).Width - label.Frame.Width;
+        for (var (node, depth) = ((SceneObject)label, 0); node.Parent != null && depth < 4; (node, depth) = (node.Parent, depth + 1))
+        {
+            if (node.Parent is Row row && row.Children.Any(other => other != node
+                && other is { Shown: true, Visible: true, Weight: > 0 }
+                && other.Frame.Width - other.Measure(float.PositiveInfinity).Width >= missing))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Under a dim at least this opaque, text on a dark panel no longer reads as words.</summary>
