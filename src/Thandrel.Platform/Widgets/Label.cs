@@ -173,9 +173,12 @@ public class Label : SceneObject
     {
         if (Width is { } width)
             return width;
-        var need = Wraps ? WidestWord() * MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size) : Natural.Size.Width;
+        var need = Wraps ? WidestWord() * SmallestScale : Natural.Size.Width;
         return MathF.Max(MinWidth, need + Padding.Horizontal);
     }
+
+    /// <summary>The most the text may shrink, as a share of its own size.</summary>
+    float SmallestScale => MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
 
     float WidestWord()
     {
@@ -198,7 +201,7 @@ public class Label : SceneObject
             return Natural.Size;
         if (!WrappedInto(room).SplitsWords || !IsShort)
             return WrappedInto(room).Size;
-        var smallest = MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
+        var smallest = SmallestScale;
         var drawn = LaidOutAt(smallest, new SKSize(room, float.PositiveInfinity));
         return new SKSize(MathF.Min(room, drawn.Size.Width * smallest), drawn.Size.Height * smallest);
     }
@@ -255,7 +258,7 @@ public class Label : SceneObject
     {
         if (own != null && ownFor == box)
             return ownFit;
-        var smallest = MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
+        var smallest = SmallestScale;
         if (Wraps)
         {
             for (ownFit = 1; Overflows(own = LaidOutAt(ownFit, box), ownFit) && ownFit > smallest;)
