@@ -145,6 +145,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Out_of_sight_nothing_is_looked_for_under_the_pointer_and_back_in_sight_the_whole_screen_is_drawn_again()
+    {
+        var (first, second) = (Kit.Button("First"), Kit.Button("Second").Hidden());
+        Add(first, second);
+        player.Hover(first);
+        var stage = player.Engine.Stage;
+        player.Snapshot().Dispose();
+
+        stage.InSight = false;
+        (first.Shown, second.Shown) = (false, true);
+        player.Step();
+        Assert.True(first.IsHovered);
+
+        stage.InSight = true;
+        Assert.Equal([SKRectI.Create(stage.Pixels)], stage.Damage.Areas);
+        player.Step();
+        Assert.Equal((false, true), (first.IsHovered, second.IsHovered));
+    }
+
+    [Fact]
     public void A_tooltip_leaves_nothing_behind_even_when_it_is_replaced_while_it_shows()
     {
         var button = Kit.Tip(Kit.Button("Button"), "Before");

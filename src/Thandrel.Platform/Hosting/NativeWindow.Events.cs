@@ -23,7 +23,11 @@ public sealed unsafe partial class NativeWindow
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED: Quit(); break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: Resize(engine); break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED: engine.Stage.Damage.AddAll(); break;
+            case SDL_EVENT_WINDOW_EXPOSED: engine.Stage.Damage.AddAll(); break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_HIDDEN
+                or SDL_EVENT_WINDOW_SHOWN:
+                FollowSight(engine);
+                break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE: input.LeaveWindow(); break;
             case SDL_EVENT_WINDOW_FOCUS_LOST: input.ReleaseAllKeys(); break;
             case SDL_EVENT_MOUSE_MOTION: input.MovePointer(InPixels(e.motion.x, e.motion.y)); break;
@@ -39,6 +43,10 @@ public sealed unsafe partial class NativeWindow
             case SDL_EVENT_TEXT_EDITING: input.Compose(e.edit.GetText() ?? ""); break;
         }
     }
+
+    // The window's flags are read only when they change: asking for them costs a round trip to the display on some systems.
+    void FollowSight(Engine engine) => engine.Stage.InSight =
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
 
     SKPoint InPixels(float x, float y) => new(x * SDL_GetWindowPixelDensity(window), y * SDL_GetWindowPixelDensity(window));
 

@@ -52,9 +52,6 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
     /// <summary>Raised after each frame has reached the screen.</summary>
     public event Action? Presented;
 
-    bool IsOutOfSight =>
-        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
-
     /// <summary>
     /// Steps and draws until the window is closed, the program is told to stop or <see cref="Quit"/> is called.
     /// </summary>
@@ -65,6 +62,7 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var speaker = new Speaker(engine.Mixer);
         Resize(engine);
+        FollowSight(engine);
         start();
         var clock = Stopwatch.StartNew();
         for (long steps = 0; !quitting;)
@@ -73,7 +71,7 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
             var due = clock.Elapsed.Ticks * Engine.StepsPerSecond / TimeSpan.TicksPerSecond + 1;
             for (steps = Math.Max(steps, due - MostStepsAtOnce); steps < due && !quitting; steps++)
                 engine.Step();
-            if (engine.Stage.Damage.Any && !IsOutOfSight)
+            if (engine.Stage.Damage.Any && engine.Stage.InSight)
             {
                 presenter.Present(engine);
                 Presented?.Invoke();

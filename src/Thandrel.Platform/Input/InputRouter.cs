@@ -75,8 +75,8 @@ public sealed partial class InputRouter(Stage stage, IHost host)
 
     internal void EndFrame()
     {
-        // What is under a resting pointer can only change when the picture does.
-        if (stage.Damage.Any)
+        // What is under a resting pointer can only change when the picture does, and a window out of sight has none.
+        if (stage.Damage.Any && stage.InSight)
             Log.Guard(this, static router => router.RefreshHover());
         tooltips.Step(Hit, Pointer, IsPointerDown);
         EndKeyboardFrame();

@@ -28,6 +28,21 @@ public sealed class Stage
 
     public Damage Damage { get; } = new();
 
+    /// <summary>
+    /// Whether the window can be seen. While it cannot (minimised or hidden), nothing is drawn and nothing can be
+    /// under the pointer; coming back into sight redraws the whole screen.
+    /// </summary>
+    public bool InSight
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                Damage.AddAll();
+            field = value;
+        }
+    } = true;
+
     /// <summary>The window's size in pixels.</summary>
     public SKSizeI Pixels { get; private set; }
 
