@@ -46,6 +46,9 @@ static class Launcher
     {
         var device = Device.Of(options.Device) with { IsDeveloper = options.Developer };
         using var engine = new Engine(window, device, Theme.Skin, server.DataFolder);
+        // What the old scene left and the new scene's first answers are collected while the screen changes anyway,
+        // rather than carried through the collections that come in the middle of play, each a pause in some frame.
+        engine.SceneSettled += () => GC.Collect();
         window.Presented += FinishStarting;
         window.Run(engine, () => GameClient.Start(server.Site));
 

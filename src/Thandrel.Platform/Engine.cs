@@ -10,7 +10,12 @@ public sealed class Engine : IDisposable
 
     static readonly TimeSpan ArtPerFrame = TimeSpan.FromMilliseconds(8);
 
+    // A new scene has settled once nothing has been in flight for a moment, or at the latest after a few seconds.
+    const int LeastStepsToSettle = StepsPerSecond / 2, MostStepsToSettle = 5 * StepsPerSecond;
+
     static Engine? current;
+
+    long? sceneChangedAt;
 
     public Engine(IHost host, Device device, Skin skin, string dataFolder)
     {
@@ -19,6 +24,7 @@ public sealed class Engine : IDisposable
         Store = new Store(dataFolder);
         Stage = new Stage();
         Input = new InputRouter(Stage, host);
+        Stage.SceneChanged += () => sceneChangedAt = Frame;
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
@@ -33,6 +39,12 @@ public sealed class Engine : IDisposable
     public Tweens Tweens { get; } = new();
     public HttpPump Http { get; } = new();
     public Mixer Mixer { get; } = new();
+
+    /// <summary>
+    /// Raised once after each scene change, when the new scene has had its first answers. It is the moment for work
+    /// that would be a pause in the middle of play, such as collecting what the old scene left behind.
+    /// </summary>
+    public event Action? SceneSettled;
 
     /// <summary>The number of steps taken so far.</summary>
     public long Frame { get; private set; }
@@ -52,6 +64,7 @@ public sealed class Engine : IDisposable
         Input.EndFrame();
         Mixer.Step();
         Store.Step();
+        Settle();
     }
 
     /// <summary>Draws the whole screen with all its art, however long that takes.</summary>
@@ -71,6 +84,15 @@ public sealed class Engine : IDisposable
             Host.OpenAddress(uri);
         else
             Log.Warning("Refused to open an address that is not http or https.");
+    }
+
+    void Settle()
+    {
+        if (Frame - sceneChangedAt is not { } waited
+            || waited < LeastStepsToSettle || (waited < MostStepsToSettle && Http.InFlight > 0))
+            return;
+        sceneChangedAt = null;
+        Log.Guard(SceneSettled);
     }
 
     public void Dispose()

@@ -124,6 +124,37 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scene_settles_once_when_its_answers_are_in_or_at_the_latest_after_five_seconds()
+    {
+        var settled = 0;
+        driver.Engine.SceneSettled += () => settled++;
+        void NewSceneAsking()
+        {
+            driver.Server.Hold("p", "f");
+            driver.Engine.Stage.Load(() => new SceneObject());
+            driver.Engine.Http.Send(new(TestServer.Address + Query, completed.Add));
+            driver.Step();
+        }
+
+        NewSceneAsking();
+        driver.Step(2 * Engine.StepsPerSecond);
+        Assert.Equal(0, settled);
+        driver.Server.Release("p", "f");
+        driver.Settle();
+        driver.Step(Engine.StepsPerSecond);
+        Assert.Equal(1, settled);
+
+        NewSceneAsking();
+        driver.Step(5 * Engine.StepsPerSecond - 2);
+        Assert.Equal(1, settled);
+        driver.Step(2);
+        driver.Server.Release("p", "f");
+        driver.Settle();
+        driver.Step(10 * Engine.StepsPerSecond);
+        Assert.Equal(2, settled);
+    }
+
+    [Fact]
     public void An_answer_follows_its_owner_across_a_scene_change()
     {
         var kept = new SceneObject();

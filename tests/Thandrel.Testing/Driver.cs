@@ -27,6 +27,9 @@ public sealed record DriverOptions
 
     /// <summary>Runs before the client starts, to store settings, script answers or change the sandbox's world.</summary>
     public Action<Driver>? Arrange { get; init; }
+
+    /// <summary>Collects garbage once each new scene has settled, as the program does. Tests leave it off: it is slow.</summary>
+    public bool CollectsWhenSettled { get; init; }
 }
 
 /// <summary>
@@ -141,6 +144,8 @@ public sealed partial class Driver : IDisposable
         ClientStatics.Reset();
         var engine = new Engine(Host, options.Device(Device.Of(Layout.Device)), Theme.Skin, Path.Combine(home.FullName, "data"));
         engine.Stage.Resize(new SKSizeI(Layout.Width, Layout.Height));
+        if (options.CollectsWhenSettled)
+            engine.SceneSettled += () => GC.Collect();
         return engine;
     }
 

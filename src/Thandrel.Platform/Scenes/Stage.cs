@@ -70,6 +70,9 @@ public sealed class Stage
         root.Zoom = MathF.Min(Pixels.Width / ReferenceSize.Width, Pixels.Height / ReferenceSize.Height);
     }
 
+    /// <summary>Raised when a new scene has replaced the old one.</summary>
+    public event Action? SceneChanged;
+
     /// <summary>Replaces the scene at the end of the frame. Of several requests in one frame the first holds.</summary>
     public void Load(Func<SceneObject> scene) => nextScene ??= scene;
 
@@ -169,6 +172,7 @@ public sealed class Stage
         Wake();
         Scene = build();
         scenes.Add(Scene);
+        SceneChanged?.Invoke();
     }
 
     void Wake()
