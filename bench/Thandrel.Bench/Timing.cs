@@ -6,7 +6,7 @@ static class Timing
 {
     static readonly SKSurface Screen = SKSurface.Create(new SKImageInfo(1920, 1080));
 
-    public static DriverOptions FullHd { get; } = new() { Layout = Layout.FullHd, CollectsWhenSettled = true };
+    public static DriverOptions FullHd { get; } = new() { Layout = Layout.FullHd, CollectsGarbage = true };
     public static SKCanvas Canvas => Screen.Canvas;
 
     public static double Once(Action work)

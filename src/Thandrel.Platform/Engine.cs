@@ -13,7 +13,14 @@ public sealed class Engine : IDisposable
     // A new scene has settled once nothing has been in flight for a moment, or at the latest after a few seconds.
     const int LeastStepsToSettle = StepsPerSecond / 2, MostStepsToSettle = 5 * StepsPerSecond;
 
+    // Young garbage is collected while the loop would wait anyway, once there is this much of it, so that a
+    // collection seldom falls in a busy frame such as the one that opens a window.
+    const long YoungBytesToCollectAtRest = 2 << 20;
+    static readonly TimeSpan LeastRestToCollect = TimeSpan.FromMilliseconds(4);
+
     static Engine? current;
+
+    (int Count, long Allocated) lastCollection;
 
     long? sceneChangedAt;
 
@@ -84,6 +91,19 @@ public sealed class Engine : IDisposable
             Host.OpenAddress(uri);
         else
             Log.Warning("Refused to open an address that is not http or https.");
+    }
+
+    /// <summary>Uses time that the loop has to spare before the next step.</summary>
+    public void Rest(TimeSpan spare)
+    {
+        var (count, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        if (count != lastCollection.Count)
+            lastCollection = (count, allocated);
+        else if (spare >= LeastRestToCollect && allocated - lastCollection.Allocated >= YoungBytesToCollectAtRest)
+        {
+            GC.Collect(0);
+            lastCollection = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        }
     }
 
     void Settle()

@@ -11,6 +11,21 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
+    public void Young_garbage_is_collected_while_the_loop_rests()
+    {
+        var rest = TimeSpan.FromMilliseconds(10);
+        // Other tests collect too: one of a few tries has none of theirs between the garbage and the rest.
+        Assert.Contains(true, Enumerable.Range(0, 5).Select(_ =>
+        {
+            driver.Engine.Rest(rest);
+            var garbage = Enumerable.Range(0, 3 * 1024).Select(_ => new byte[1024]).Count();
+            var before = GC.CollectionCount(0);
+            driver.Engine.Rest(rest);
+            return garbage > 0 && GC.CollectionCount(0) > before;
+        }).ToList());
+    }
+
+    [Fact]
     public void Showing_wakes_at_once_and_start_follows_all_wakes()
     {
         var parent = new SceneObject(new Probe("a", calls), new Probe("b", calls)).Hidden();

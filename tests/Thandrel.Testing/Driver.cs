@@ -28,8 +28,11 @@ public sealed record DriverOptions
     /// <summary>Runs before the client starts, to store settings, script answers or change the sandbox's world.</summary>
     public Action<Driver>? Arrange { get; init; }
 
-    /// <summary>Collects garbage once each new scene has settled, as the program does. Tests leave it off: it is slow.</summary>
-    public bool CollectsWhenSettled { get; init; }
+    /// <summary>
+    /// Collects garbage as the program does: once each new scene has settled, and young garbage while an answer is on
+    /// its way. Tests leave it off: it is slow.
+    /// </summary>
+    public bool CollectsGarbage { get; init; }
 }
 
 /// <summary>
@@ -144,14 +147,19 @@ public sealed partial class Driver : IDisposable
         ClientStatics.Reset();
         var engine = new Engine(Host, options.Device(Device.Of(Layout.Device)), Theme.Skin, Path.Combine(home.FullName, "data"));
         engine.Stage.Resize(new SKSizeI(Layout.Width, Layout.Height));
-        if (options.CollectsWhenSettled)
+        if (options.CollectsGarbage)
             engine.SceneSettled += () => GC.Collect();
         return engine;
     }
 
     internal void AwaitServer()
     {
-        if (Engine.Http.Undelivered > 0 && !SpinWait.SpinUntil(() => Engine.Http.InFlight == Server.HeldCount, Patience))
+        if (Engine.Http.Undelivered == 0)
+            return;
+        // The program's loop waits between steps as long as an answer is on its way.
+        if (options.CollectsGarbage)
+            Engine.Rest(TimeSpan.FromMilliseconds(1000.0 / Engine.StepsPerSecond));
+        if (!SpinWait.SpinUntil(() => Engine.Http.InFlight == Server.HeldCount, Patience))
             throw new DriverException("The server did not answer.");
     }
 

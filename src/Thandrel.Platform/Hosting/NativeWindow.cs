@@ -78,6 +78,10 @@ public sealed unsafe partial class NativeWindow : IHost, IDisposable
                 speaker.Open();
             }
             var idle = steps * 1000.0 / Engine.StepsPerSecond - clock.Elapsed.TotalMilliseconds;
+            if (idle <= 0)
+                continue;
+            engine.Rest(TimeSpan.FromMilliseconds(idle));
+            idle = steps * 1000.0 / Engine.StepsPerSecond - clock.Elapsed.TotalMilliseconds;
             if (idle > 0)
                 Thread.Sleep((int)Math.Ceiling(idle));
         }
