@@ -7,7 +7,11 @@ static class ReferenceFrame
 {
     public static double Milliseconds { get; } = Measure();
 
-    static double Measure()
+    /// <summary>
+    /// Measures the yardstick again. The speed of a shared machine drifts during a run, by half or more, so a figure
+    /// against the reference is taken beside a reference of its own.
+    /// </summary>
+    public static double Measure()
     {
         using var backdrop = Filled(1920, 1080, canvas => canvas.Clear(SKColors.MidnightBlue));
         using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
