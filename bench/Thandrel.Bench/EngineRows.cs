@@ -4,7 +4,7 @@ static class EngineRows
 {
     public static IEnumerable<Figure> Measure() =>
     [
-        Figure.OfReferenceFrame("Redrawing a window of 240 labels", FullRedraw(), 1),
+        FullRedraw(),
         new("Scrolling 10,000 rows, against 30", Scrolling(10_000) / Scrolling(30), 1.5, "x"),
         .. StillScreen(),
     ];
@@ -12,10 +12,10 @@ static class EngineRows
     static SceneObject LabelWindow() => Kit.Stack(Kit.Starfield(), Kit.Window("Labels", WindowSize.Large,
         Kit.Grid(8, 0, [.. Enumerable.Range(0, 240).Select(i => Kit.Value($"Label {i * 79:n0}").Styled(Theme.HudBody))]).Gap(2)));
 
-    static double FullRedraw()
+    static Figure FullRedraw()
     {
         using var driver = Driver.Showing(LabelWindow, Timing.FullHd);
-        return Timing.Median(() => driver.Engine.Draw(Timing.Canvas));
+        return Figure.OfReferenceFrame("Redrawing a window of 240 labels", () => driver.Engine.Draw(Timing.Canvas), 1);
     }
 
     static double Scrolling(int rows)

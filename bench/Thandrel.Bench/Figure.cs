@@ -5,9 +5,10 @@ sealed record Figure(string What, double Value, double Target, string Unit)
 {
     public bool IsMet => Value <= Target;
 
-    /// <param name="milliseconds">Measured just before: the reference is measured again now, beside it.</param>
-    public static Figure OfReferenceFrame(string what, double milliseconds, double target) =>
-        new(what, milliseconds / ReferenceFrame.Measure(), target, "x reference");
+    /// <param name="work">Timed in turn with the reference frame: a shared machine's speed drifts by half or more within
+    /// seconds, and then both drift alike.</param>
+    public static Figure OfReferenceFrame(string what, Action work, double target) =>
+        new(what, Timing.AgainstReference(work), target, "x reference");
 
     public override string ToString() => $"{(IsMet ? "ok    " : "MISSED")} {What,-66} {Value,9:0.00} {Unit,-12} target {Target}";
 }

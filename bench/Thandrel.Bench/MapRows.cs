@@ -6,8 +6,8 @@ static class MapRows
 
     public static IEnumerable<Figure> Measure() =>
     [
-        Figure.OfReferenceFrame("Dragging 1,200 planets and 200 fleets", Dragging(MapZoom.Three), 2),
-        Figure.OfReferenceFrame("Dragging the territory view", Dragging(MapZoom.Six), 2),
+        Dragging("Dragging 1,200 planets and 200 fleets", MapZoom.Three),
+        Dragging("Dragging the territory view", MapZoom.Six),
         new("A frame with 7,350 planets loaded, against 150", NearFrameRatio(), 1.2, "x"),
         new("Growing 256 territories",
             Timing.Median(() => new SectorGrid(106, 106).CreateTerritories(256, 1977), runs: 5), 50, "ms"),
@@ -15,7 +15,7 @@ static class MapRows
         new("The map at rest, in a second", AtRest(), 100, "ms"),
     ];
 
-    static double Dragging(MapZoom level)
+    static Figure Dragging(string what, MapZoom level)
     {
         using var player = OnEmptyMap();
         player.Game.map.load_map_objects_response(Answer(player, columns: 15, rows: 8, planetsEach: 10, fleets: 200));
@@ -23,11 +23,11 @@ static class MapRows
         var (input, frame) = (player.Engine.Input, 0);
         input.MovePointer(new SKPoint(1000, 500));
         input.PressPointer();
-        return Timing.Median(() =>
+        return Figure.OfReferenceFrame(what, () =>
         {
             input.MovePointer(new SKPoint(1000 + frame++ % 20, 500));
             player.Frame();
-        });
+        }, 2);
     }
 
     static double NearFrameRatio()

@@ -20,6 +20,14 @@ static class Timing
     public static double Median(Action work, int runs = 100) =>
         Enumerable.Range(0, 2 * runs).Select(_ => Once(work)).ToList().Skip(runs).Order().ElementAt(runs / 2);
 
+    /// <summary>The work's median time against the reference frame's, the two timed in turn, after as many to warm up.</summary>
+    public static double AgainstReference(Action work, int runs = 100)
+    {
+        var turns = Enumerable.Range(0, 2 * runs).Select(_ => (Own: Once(work), Reference: Once(ReferenceFrame.Draw))).ToList();
+        return turns.Skip(runs).Select(turn => turn.Own).Order().ElementAt(runs / 2)
+            / turns.Skip(runs).Select(turn => turn.Reference).Order().ElementAt(runs / 2);
+    }
+
     /// <summary>The longest of the next frames, each of which has the answers to what the one before it asked.</summary>
     public static double SlowestFrame(this Driver driver, int frames) => Enumerable.Range(0, frames).Max(_ =>
     {
