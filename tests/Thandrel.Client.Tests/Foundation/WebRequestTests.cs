@@ -128,6 +128,27 @@ public sealed class WebRequestTests : IDisposable
         Assert.False(content.Shown);
     }
 
+    [Theory]
+    [InlineData("older", "newer")]
+    [InlineData("newer", "older")]
+    public void A_content_asked_for_again_shows_only_the_answer_to_its_latest_request(string first, string second)
+    {
+        var earlier = new Button(Theme.Button);
+        player.Server.Answer("p", "older", """{"rows":"older"}""");
+        player.Server.Answer("p", "newer", """{"rows":"newer"}""");
+        player.Server.Hold("p", "older");
+        player.Server.Hold("p", "newer");
+        WebRequest.Request("p", "older", Record, null, content, earlier);
+        WebRequest.Request("p", "newer", Record, null, content, button);
+        player.Server.Release("p", first);
+        player.Settle();
+        player.Server.Release("p", second);
+        player.Settle();
+
+        Assert.Equal(["""{"rows":"newer"}"""], answers);
+        Assert.Equal((true, true, true), (content.Shown, earlier.Interactable, button.Interactable));
+    }
+
     [Fact]
     public void A_button_that_the_callback_disables_stays_disabled()
     {

@@ -99,6 +99,26 @@ public sealed class RanksTests : IDisposable
     }
 
     [Fact]
+    public void A_late_answer_to_an_earlier_category_does_not_replace_the_one_asked_for_since()
+    {
+        GameSettings.Thandrel = false;
+        player.Server.Amend("ranks", "networth", answer => answer["ranks_list"][0]["name"] = "Richest");
+        player.Server.Amend("ranks", "status", answer => answer["ranks_list"][0]["name"] = "Mightiest");
+        player.OpenFromMenu("Ranks");
+        player.Server.Hold("ranks", "networth");
+        player.Press("Next page");
+        player.Press("Filter");
+        player.Choose("Status", from: "Category");
+        player.Press("Apply");
+        player.Expect("Mightiest");
+
+        player.Server.Release("ranks", "networth");
+        player.Settle();
+        player.Expect("Mightiest");
+        player.ExpectNo("Richest");
+    }
+
+    [Fact]
     public void A_ranking_of_a_hundred_thousand_makes_its_rows_as_the_player_scrolls_to_them()
     {
         GameSettings.Thandrel = false;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Thandrel.Client;
@@ -8,6 +9,9 @@ public static class WebRequest
     sealed record RequestData(Action<JsonNode>? Callback, SceneObject? Content, Button? Button, bool Log, WindowController? Tab);
 
     static readonly RequestSettings DefaultRequestSettings = new();
+
+    // A list that is asked for again shows only the answer to its latest request, however the answers are ordered.
+    static readonly ConditionalWeakTable<SceneObject, HttpRequest> LatestFor = [];
 
     /// <summary>Tokens of the list requests whose content stays visible during their next load; each serves once.</summary>
     public static List<string> CacheRequests { get; } = [];
@@ -41,12 +45,15 @@ public static class WebRequest
         Fields?.AddTo(form);
         RequestLog.Sending(Fields);
         var data = new RequestData(Callback, Content, Button, Settings.Log, Content?.Get<TabPage>()?.ChosenTab);
-        return Engine.Current.Http.Send(new HttpRequest(Address(Page, Function), request => MyResponse_Validator(request, data))
+        var sent = Engine.Current.Http.Send(new HttpRequest(Address(Page, Function), request => MyResponse_Validator(request, data))
         {
             Form = form,
             Owner = Callback?.Target as Behaviour,
             Decode = Decode,
         });
+        if (Content != null)
+            LatestFor.AddOrUpdate(Content, sent);
+        return sent;
     }
 
     /// <summary>Whether a finished request may be handled; if not, the log says why.</summary>
@@ -101,8 +108,9 @@ public static class WebRequest
     static bool Handle(HttpRequest request, RequestData data)
     {
         var page = data.Content?.Get<TabPage>();
-        // Tabs that share a list must not get each other's rows.
-        var overtaken = data.Tab != null && page?.ChosenTab is { } chosen && chosen != data.Tab;
+        // Tabs that share a list must not get each other's rows, nor a list the rows of a request it has made since.
+        var overtaken = data.Tab != null && page?.ChosenTab is { } chosen && chosen != data.Tab
+            || data.Content != null && LatestFor.TryGetValue(data.Content, out var latest) && latest != request;
         if (!overtaken && data.Callback != null)
         {
             if (Read(request) is not { } answer)
