@@ -48,19 +48,35 @@ public sealed class JsonNodeTests
     public void Endless_nesting_is_refused_before_the_stack_runs_out() =>
         Assert.Throws<FormatException>(() => JsonNode.Parse(new string('[', 100_000)));
 
-    /// <summary>32 MB of empty entries, a few kilobytes when compressed, would otherwise be ten million nodes.</summary>
+    /// <summary>32 MB of empty entries, a few kilobytes when compressed, would otherwise be ten million nodes. A key counts.</summary>
     [Theory]
-    [InlineData("{}")]
-    [InlineData("0")]
-    public void A_text_of_more_values_than_any_answer_holds_is_refused(string entry)
+    [InlineData("[", "{}", 1, "]")]
+    [InlineData("{", "\"a\":{}", 2, "}")]
+    public void A_text_of_more_values_than_any_answer_holds_is_refused(string open, string entry, int values, string close)
     {
         const int Most = 2_000_000;
-        var entries = Enumerable.Repeat(entry, Most - 1).ToList();
-        Assert.Equal(Most - 1, JsonNode.Parse($"[{string.Join(',', entries)}]").Count);
+        var entries = Enumerable.Repeat(entry, (Most - 1) / values).ToList();
+        Assert.True(JsonNode.Parse($"{open}{string.Join(',', entries)}{close}").Count > 0);
 
         entries.Add(entry);
-        var refusal = Assert.Throws<FormatException>(() => JsonNode.Parse($"[{string.Join(',', entries)}]"));
+        var refusal = Assert.Throws<FormatException>(() => JsonNode.Parse($"{open}{string.Join(',', entries)}{close}"));
         Assert.Contains("more than 2000000 values", refusal.Message);
+    }
+
+    /// <summary>Fewer values than that can still take hundreds of megabytes, by their shape; the longest lists are read.</summary>
+    [Theory]
+    [InlineData("0", 1_900_000, false)]
+    [InlineData("[0]", 700_000, false)]
+    [InlineData("""{"":0}""", 600_000, false)]
+    [InlineData("\"abcdefghijklmnopqrstuvwxyzabcdef\"", 1_000_000, false)]
+    [InlineData("""{"rank":1,"name":"Player 1","amount":791900000}""", 100_000, true)]
+    public void A_text_whose_tree_would_take_more_memory_than_any_answer_is_refused(string entry, int count, bool read)
+    {
+        var text = $"[{string.Join(',', Enumerable.Repeat(entry, count))}]";
+        if (read)
+            Assert.Equal(count, JsonNode.Parse(text).Count);
+        else
+            Assert.Contains("would take more than 128 MB", Assert.Throws<FormatException>(() => JsonNode.Parse(text)).Message);
     }
 
     [Fact]

@@ -1,11 +1,22 @@
 namespace Thandrel.Platform.Net;
 
-public sealed record HttpLimits(int ConnectionsPerServer, TimeSpan Connect, TimeSpan Request, TimeSpan Idle);
+/// <param name="AnswerMemory">What the answers not yet delivered may hold in memory together; one that would take more is
+/// refused.</param>
+public sealed record HttpLimits(
+    int ConnectionsPerServer, TimeSpan Connect, TimeSpan Request, TimeSpan Idle, long AnswerMemory = HttpLimits.AnswersInFlight)
+{
+    /// <summary>
+    /// An answer at the largest takes 32 MB of body, 64 MB of text while it is read and at most 128 MB of tree: this leaves
+    /// room for one of them beside the ordinary answers of a screen, which take a few megabytes, but not for two.
+    /// </summary>
+    public const long AnswersInFlight = 256L << 20;
+}
 
 /// <summary>Sends requests in the background and hands their outcomes to the main thread, once a frame.</summary>
 public sealed class HttpPump : IDisposable
 {
     readonly List<Transfer> transfers = [];
+    readonly AnswerMemory.Pool memory = new();
     Lazy<HttpClient>? client;
 
     public HttpLimits Limits
@@ -15,11 +26,15 @@ public sealed class HttpPump : IDisposable
         {
             if (field != value)
                 (field, client) = (value, null);
+            memory.Most = value.AnswerMemory;
         }
     } = new(6, TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(100), TimeSpan.FromSeconds(60));
 
     /// <summary>Requests whose outcome has not been delivered.</summary>
     public int Undelivered => transfers.Count;
+
+    /// <summary>What the answers that are not delivered yet hold in memory, their bodies, texts and trees.</summary>
+    public long AnswerBytes => memory.Held;
 
     /// <summary>Requests that are still on the wire.</summary>
     public int InFlight => transfers.Count(transfer => !transfer.Outcome.IsCompleted);
@@ -28,7 +43,7 @@ public sealed class HttpPump : IDisposable
     {
         var limits = Limits;
         client ??= new Lazy<HttpClient>(() => CreateClient(limits));
-        transfers.Add(new Transfer(request, client, request.Timeout ?? limits.Request, Engine.Current.Stage.Scene));
+        transfers.Add(new Transfer(request, client, request.Timeout ?? limits.Request, Engine.Current.Stage.Scene, memory));
         return request;
     }
 

@@ -13,7 +13,7 @@ public sealed class JsonNode
 {
     public static readonly JsonNode Absent = new(JsonKind.Absent, ""), Null = new(JsonKind.Null, "null");
 
-    // Made on the first entry: a long list of empty objects costs no more than its nodes.
+    // Made on the first entry: a long list of empty objects or arrays costs no more than its nodes.
     List<JsonNode>? items;
     OrderedDictionary<string, JsonNode>? members;
 
@@ -82,8 +82,10 @@ public sealed class JsonNode
 
     public static JsonNode NewArray(params IEnumerable<JsonNode> entries)
     {
+        // An empty array, as of a list with nothing in it, costs no more than its node.
         var array = new JsonNode(JsonKind.Array, "");
-        array.items = [.. entries];
+        foreach (var entry in entries)
+            array.Add(entry);
         return array;
     }
 

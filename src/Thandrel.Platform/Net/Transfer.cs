@@ -8,11 +8,12 @@ sealed class Transfer
     const int MostRedirects = 5;
 
     readonly SceneObject? scene;
+    readonly AnswerMemory memory;
     long uploaded, uploadLength, reported;
 
-    public Transfer(HttpRequest request, Lazy<HttpClient> client, TimeSpan timeout, SceneObject? scene)
+    public Transfer(HttpRequest request, Lazy<HttpClient> client, TimeSpan timeout, SceneObject? scene, AnswerMemory.Pool pool)
     {
-        (Request, this.scene) = (request, scene);
+        (Request, this.scene, memory) = (request, scene, new(pool));
         Outcome = Task.Run(() => RunAsync(client.Value, timeout));
     }
 
@@ -26,7 +27,11 @@ sealed class Transfer
         var wanted = Request.Owner is { } owner ? !owner.IsGone : scene is not { IsGone: true };
         var ended = Outcome.IsCompleted;
         if (ended)
+        {
             Request.State = Outcome.IsCompletedSuccessfully ? Outcome.Result : HttpState.Error;
+            // Delivered or not, the answer is no longer in flight.
+            memory.GiveAll();
+        }
         if (wanted && Interlocked.Read(ref uploaded) is var sent && sent != reported)
             Request.UploadProgress?.Invoke(reported = sent, uploadLength);
         if (wanted && ended)
@@ -39,9 +44,12 @@ sealed class Transfer
         deadline.CancelAfter(timeout);
         try
         {
-            var response = Request.Response = await ExchangeAsync(client, deadline.Token);
+            var response = await ExchangeAsync(client, deadline.Token);
+            if (!memory.Take(response.Body.Length))
+                throw new HttpRequestException(memory.Refused);
+            Request.Response = response;
             if (response.IsSuccess || Request.DecodesFailures)
-                Request.Decoded = Request.Decode?.Invoke(response.Body);
+                Request.Decoded = memory.While(() => Request.Decode?.Invoke(response.Body));
             return HttpState.Finished;
         }
         catch (OperationCanceledException)

@@ -191,6 +191,27 @@ public sealed class WebRequestTests : IDisposable
         Assert.Single(player.Log, entry => entry.Message.Contains("more than 2000000 values"));
     }
 
+    /// <summary>Either answer alone is within bounds; together they are not, until the first has been delivered.</summary>
+    [Fact]
+    public void Answers_in_flight_that_would_hold_too_much_together_are_refused_one_by_one()
+    {
+        player.Engine.Http.Limits = player.Engine.Http.Limits with { AnswerMemory = 6 << 20 };
+        player.Server.Answer("p", "f", $"[{string.Join(',', Enumerable.Repeat("0", 40_000))}]");
+        player.Server.Hold("p", "f");
+        WebRequest.Request("p", "f", Record);
+        WebRequest.Request("p", "f", Record);
+        player.Server.Release("p", "f", newestOnly: true);
+        player.AwaitServer();
+        player.Server.Release("p", "f");
+        player.Settle();
+        Assert.Single(answers);
+        Assert.Single(player.Log, entry => entry.Message.Contains("The answers in flight would hold more than 6 MB"));
+
+        WebRequest.Request("p", "f", Record);
+        player.Settle();
+        Assert.Equal((2, 0), (answers.Count, player.Engine.Http.AnswerBytes));
+    }
+
     static byte[] Gzipped(string text)
     {
         using var packed = new MemoryStream();
