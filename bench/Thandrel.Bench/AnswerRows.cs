@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Thandrel.Bench;
 
 /// <summary>Answers far beyond what a game server sends, as a hostile one might.</summary>
@@ -52,5 +54,64 @@ static class AnswerRows
             {"type":"players_networth","search_results":"","first":0,"previous":0,"next":2,"last":{{players / 10}},
              "current_page":"1","pages":[1,2,3,4,5],"ranks_list":[{{string.Join(',', rows)}}]}
             """;
+    }
+
+    /// <summary>Shapes of answer that make the most of the memory for their size; "#" is each entry's number.</summary>
+    static readonly (string Name, string Open, string Entry, string Close)[] Shapes =
+    [
+        ("[0,…]", "[", "0", "]"),
+        ("[1,2,…]", "[", "#", "]"),
+        ("[{},…]", "[", "{}", "]"),
+        ("[[1],[2],…]", "[", "[#]", "]"),
+        ("[[0,0,0,0,0],…]", "[", "[0,0,0,0,0]", "]"),
+        ("""[{"":0},…]""", "[", """{"":0}""", "]"),
+        ("""[{"a1":1},…]""", "[", """{"a#":#}""", "]"),
+        ("""[{"a":1,"b":1},…]""", "[", """{"a":#,"b":#}""", "]"),
+        ("""{"k1":1,…}""", "{", "\"k#\":#", "}"),
+        ("""["…26 letters…1",…]""", "[", "\"abcdefghijklmnopqrstuvwxyz#\"", "]"),
+        ("one text", "[\"", "a", "\"]"),
+    ];
+
+    public static IEnumerable<Figure> Memory()
+    {
+        var (shape, megabytes) = Shapes.Select(shape => (shape.Name, Kept(shape))).MaxBy(kept => kept.Item2);
+        return [new($"Memory kept by the worst-shaped answer that the reader accepts, {shape}", megabytes, 150, "MB")];
+    }
+
+    /// <summary>The tree of the longest answer of that shape that the reader accepts, within the longest answer taken.</summary>
+    static double Kept((string Name, string Open, string Entry, string Close) shape)
+    {
+        string Text(int entries)
+        {
+            var text = new StringBuilder(shape.Open);
+            for (var i = 0; i < entries; i++)
+                (shape.Entry == "a" || i == 0 ? text : text.Append(',')).Append(shape.Entry.Replace("#", $"{i}"));
+            return text.Append(shape.Close).ToString();
+        }
+        bool Accepted(string text)
+        {
+            try
+            {
+                return Encoding.UTF8.GetByteCount(text) <= new HttpRequest("", _ => { }).LargestAnswer && JsonNode.Parse(text).Exists;
+            }
+            catch (FormatException)
+            {
+                return false;
+            }
+        }
+
+        // Halves the range down to a fiftieth of the length: no shape takes more than that much less at the end.
+        var (accepted, refused) = (1, shape.Entry == "a" ? 40_000_000 : 2_100_000);
+        while (refused - accepted > accepted / 50 + 1)
+        {
+            var middle = accepted + (refused - accepted) / 2;
+            (accepted, refused) = Accepted(Text(middle)) ? (middle, refused) : (accepted, middle);
+        }
+        var longest = Text(accepted);
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var tree = JsonNode.Parse(longest);
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
+        GC.KeepAlive(tree);
+        return kept / 1e6;
     }
 }

@@ -12,6 +12,7 @@ using Thandrel.Bench;
     ("windows", WindowRows.Measure),
     ("program", ProgramRows.Measure),
     ("answers", AnswerRows.Measure),
+    ("answers", AnswerRows.Memory),
     ("sandbox", SandboxRows.Measure),
 ];
 
