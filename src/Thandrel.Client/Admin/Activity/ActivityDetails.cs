@@ -22,7 +22,6 @@ sealed partial class ActivityDetails : View
 
     JsonNode DaysPlatform = JsonNode.Absent;
     int CurrentDays = ServerValues.Admin.ActivityDays[FirstRange];
-    int latestRequest;
 
     protected override void OnActivated()
     {
@@ -36,26 +35,21 @@ sealed partial class ActivityDetails : View
         UpdateActivityTypeSwitch();
     }
 
-    // The content is not lent to the request, whose overtaken answer would show the former chart under the new title.
     void UpdateActivityTypeSwitch()
     {
-        var (type, request) = (ActivityType.All[ActivityTypeSwitch.Value], ++latestRequest);
-        ActivityDetailsContent.Hide();
-        WebRequest.Request("players_activity", type.Function, answer => details_response(answer, type, request),
-            new() { ["days"] = CurrentDays });
+        var type = ActivityType.All[ActivityTypeSwitch.Value];
+        WebRequest.Request("players_activity", type.Function, answer => details_response(answer, type),
+            new() { ["days"] = CurrentDays }, ActivityDetailsContent);
     }
 
-    void details_response(JsonNode answer, ActivityType type, int request)
+    void details_response(JsonNode answer, ActivityType type)
     {
-        if (request != latestRequest)
-            return;
         (LineGraphTitle.Text, ActivityChartTitle.Text) = (type.LineGraphTitle, type.ActivityChartTitle);
         if (type == ActivityType.Platforms)
             ShowPlatforms(answer[type.Series][type.Days], answer["current_platform"]);
         else
             ShowDailyValues(type, answer[type.Series], answer["activity"]);
         ShowToggles(type == ActivityType.Platforms);
-        ActivityDetailsContent.Show();
     }
 
     void ShowDailyValues(ActivityType type, JsonNode series, JsonNode activity)
