@@ -135,10 +135,10 @@ sealed class JsonReader
             throw new FormatException($"The JSON text would take more than {MostBytes >> 20} MB.");
         if (memory != null && bytes > taken)
         {
-            const long Step = 1 << 20;
-            if (!memory.Take(Step))
+            var more = Math.Max(bytes - taken, 1 << 20);
+            if (!memory.Take(more))
                 throw memory.Refusal();
-            taken += Step;
+            taken += more;
         }
     }
 
