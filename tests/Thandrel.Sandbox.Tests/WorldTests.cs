@@ -24,7 +24,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void A_new_empires_mail_and_first_freighters_begin_at_its_founding_and_keep_the_usual_times()
+    public void A_new_empires_mail_news_and_first_freighters_begin_at_its_founding_and_keep_the_usual_times()
     {
         using var game = new TestGame();
         var player = game.Join();
@@ -33,6 +33,9 @@ public sealed class WorldTests
         var mail = world.Mail.Where(letter => letter.RecipientId == empire.Id || letter.SenderId == empire.Id).ToList();
         Assert.Contains(mail, letter => letter.SenderId == empire.Id);
         Assert.All(mail, letter => Assert.True(letter.Time >= empire.Founded, $"\"{letter.Subject}\" is dated {letter.Time}"));
+        var news = world.News.Where(item => item.EmpireId == empire.Id).ToList();
+        Assert.True(news.Count > 10);
+        Assert.All(news, item => Assert.True(item.Time >= empire.Founded, $"\"{item.Message}\" is dated {item.Time}"));
         var inbox = player.Post("inbox", "inbox", new { page = 0 }).Rows("message_list").Take(3);
         Assert.Equal(["Your empire is registered", "Welcome to the Concord", "A friendly warning"],
             inbox.Select(row => row.Text("subject")));
