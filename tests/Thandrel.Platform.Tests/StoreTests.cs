@@ -37,7 +37,7 @@ public sealed class StoreTests : IDisposable
         using (new LogOutput(logs))
             Log.Info("written");
 
-        Assert.EndsWith("written", File.ReadAllText(file).TrimEnd());
+        Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d[+-]\d\d:\d\d INF written$", File.ReadAllText(file).TrimEnd());
         Assert.Equal([ReadWrite | UnixFileMode.UserExecute, ReadWrite | UnixFileMode.UserExecute, ReadWrite],
             [File.GetUnixFileMode(home), File.GetUnixFileMode(logs), File.GetUnixFileMode(file)]);
     }

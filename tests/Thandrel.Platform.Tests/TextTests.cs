@@ -80,6 +80,23 @@ public sealed class TextTests : IDisposable
         Assert.All(breaks, index => Assert.Contains(Address[index - 1], "/-"));
     }
 
+    [Theory]
+    [InlineData(70)]
+    [InlineData(90)]
+    [InlineData(110)]
+    public void A_duration_never_breaks_inside_itself_where_words_and_counts_do(int width)
+    {
+        const string Arrival = "Sylex in 1d 7h 59m, 3 days late", Duration = "1d 7h 59m";
+        label.Width = width;
+        Show(Arrival);
+
+        float Top(int index) => label.AreasOf(index, index + 1).Single().Top;
+        var breaks = Enumerable.Range(1, Arrival.Length - 1).Where(index => Top(index) > Top(index - 1)).ToList();
+        var (from, to) = (Arrival.IndexOf(Duration), Arrival.IndexOf(Duration) + Duration.Length);
+        Assert.NotEmpty(breaks);
+        Assert.DoesNotContain(breaks, index => index > from && index < to);
+    }
+
     [Fact]
     public void A_single_line_shrinks_to_the_smallest_text_and_is_then_cut_short()
     {

@@ -71,6 +71,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_tooltip_stands_clear_of_its_own_control_and_the_ones_around_it()
+    {
+        var (dismiss, below) = (Kit.Tip(Kit.Button("Dismiss"), "Hide this until the next start"), Kit.Button("Close"));
+        Add(dismiss, below);
+        player.Hover(dismiss);
+        player.Run(1);
+
+        var tip = player.All<Label>(player.Engine.Stage.PopUps).Single().ScreenBounds;
+        Assert.False(tip.IntersectsWith(below.ScreenBounds) || tip.IntersectsWith(dismiss.ScreenBounds), $"{tip}");
+    }
+
+    [Fact]
     public void A_pop_up_takes_the_keyboard_into_its_first_input()
     {
         var (first, second) = (Kit.Input(), Kit.Input());

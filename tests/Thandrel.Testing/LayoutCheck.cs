@@ -32,7 +32,65 @@ public static class LayoutCheck
             .. MixedFamilies(shown),
             .. ScrollsWithRoomToSpare(shown),
             .. CutWithRoomToSpare(shown, labels),
+            .. MarkedLikeTheChosen(controls),
+            .. FieldsOutOfLine(shown),
+            .. FiguresThatReadAsFields(labels),
+            .. ChartsWithUnnamedAxes(shown),
+            .. WindowsAtTheScreensEdge(driver, shown),
         ];
+    }
+
+    /// <summary>A tab, or any control, that is not the chosen one yet wears the chosen one's mark, under the pointer or at rest.</summary>
+    static IEnumerable<string> MarkedLikeTheChosen(List<Control> controls) =>
+        from control in controls
+        where control is { Selected: false, Look.Selected.Plate.Underline.Alpha: > 0 }
+        let face = control.IsHovered ? control.Look.Hover : control.Look.Rest
+        where face.Plate.Underline.Alpha > 0
+        select $"marked as the chosen one: {Describe(control)}";
+
+    /// <summary>The fields of one list's rows that stand over one another share their left and right edges.</summary>
+    static IEnumerable<string> FieldsOutOfLine(List<SceneObject> shown) =>
+        from list in shown.OfType<InputField>().Where(field => field.Ancestor<ListRow>()?.Parent != null)
+            .GroupBy(field => field.Ancestor<ListRow>()!.Parent!)
+        let fields = list.ToList()
+        from first in fields.Index()
+        from second in fields.Skip(first.Index + 1)
+        let one = first.Item.ScreenBounds
+        let other = second.ScreenBounds
+        where one.Left < other.Right && other.Left < one.Right
+        where MathF.Abs(one.Left - other.Left) > Tolerance || MathF.Abs(one.Right - other.Right) > Tolerance
+        select $"fields out of line: {Describe(first.Item)} at {one.Left:0}–{one.Right:0} and {Describe(second)} at {other.Left:0}–{other.Right:0}";
+
+    /// <summary>A figure on a light, bordered box with the corners of a field reads as something to type into.</summary>
+    static IEnumerable<string> FiguresThatReadAsFields(List<Label> labels) =>
+        from label in labels
+        where label.Plate is { Border.Alpha: > 0 } plate && plate.Fill.Alpha > 200 && Lightness(plate.Fill) > 0.6f
+            && plate.Radius < label.Frame.Height / 2 && label.Ancestor<InputField>() == null
+        select $"a figure that reads as a field: {Describe(label)}";
+
+    static float Lightness(SKColor colour) => (0.2126f * colour.Red + 0.7152f * colour.Green + 0.0722f * colour.Blue) / 255;
+
+    /// <summary>A chart has words beside it that name its axis, as "Days ago" does.</summary>
+    static IEnumerable<string> ChartsWithUnnamedAxes(List<SceneObject> shown) =>
+        from chart in shown.OfType<LineChart>()
+        let around = new[] { chart.Parent, chart.Parent?.Parent }.OfType<SceneObject>()
+        where !around.SelectMany(parent => parent.Children)
+            .Any(child => child is Label { Shown: true, Visible: true } words && words.PlainText.Trim() != "")
+        select $"a chart with no words for its axis: in {Describe(chart.Parent!)}";
+
+    const float ScreenEdge = 12;
+
+    /// <summary>On the desktop a window keeps a margin from the screen's sides, as the console and the pad do.</summary>
+    static IEnumerable<string> WindowsAtTheScreensEdge(Driver driver, List<SceneObject> shown)
+    {
+        if (driver.Layout.Device != DeviceKind.Desktop)
+            return [];
+        var (margin, width) = (ScreenEdge * driver.Engine.Stage.PixelsPerUnit, (float)driver.Layout.Width);
+        return
+            from frame in shown.OfType<WindowFrame>()
+            let area = frame.ScreenBounds
+            where area.Left < margin - Tolerance || area.Right > width - margin + Tolerance
+            select $"{MathF.Min(area.Left, width - area.Right):0} px from the screen's edge: {Describe(frame)}";
     }
 
     /// <summary>

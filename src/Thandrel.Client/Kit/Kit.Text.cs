@@ -30,6 +30,11 @@ public static partial class Kit
 
     public static Label Number(long amount) => Number(amount.ToString("n0"));
 
+    /// <summary>What stands where the server left a value empty, so that a blank never reads as a value still to come.</summary>
+    public const string Missing = "—";
+
+    public static string OrMissing(string value) => value.Trim() == "" ? Missing : value;
+
     /// <summary>One line that a player chose, shown as it stands.</summary>
     public static Label Name(string text = "") => new(Theme.Body, text) { ReadsTags = false };
 

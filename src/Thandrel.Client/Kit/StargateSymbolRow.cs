@@ -5,13 +5,17 @@ public sealed class StargateSymbolRow : SceneObject
 {
     const int Symbols = 6;
 
+    /// <summary>What the symbols are, for wherever they are shown.</summary>
+    public const string Hint = "Stargate address: the six symbols that dial this planet's gate";
+
     readonly Image[] StargateSymbols;
     readonly Row symbols, none;
 
     public StargateSymbolRow(float side = 22)
     {
         StargateSymbols = [.. Enumerable.Range(0, Symbols).Select(_ => Kit.Picture(side).Tinted(Theme.Brass))];
-        symbols = Kit.Row([.. StargateSymbols.Select(symbol => Kit.Stack(symbol.Centered()).Grow())]).Gap(4).Hidden();
+        symbols = Kit.Row([.. StargateSymbols.Select(symbol => Kit.Stack(symbol.Centered()).Grow())]).Gap(4).Hidden()
+            .Solid().Tip(Hint);
         var words = Kit.Caption("No stargate").Colored(Theme.Faint).OneLine();
         none = Kit.Row(Kit.Divider().Grow(), words, Kit.Divider().Grow()).Hidden();
         this.High(side).Add(symbols, none);

@@ -114,6 +114,10 @@ public sealed class Table : Column, IUpdated
         }
     }
 
+    /// <summary>A line under the rows, such as a total, inset as they are, so that a figure stands under its column.</summary>
+    public T Footing<T>(T line) where T : SceneObject =>
+        line.Pad(TableRow.Inset, 4, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0);
+
     Row Headings(TableColumn[] columns) =>
         TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading))])
             .Pad(TableRow.Inset, 0, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0)

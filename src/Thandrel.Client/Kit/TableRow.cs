@@ -49,6 +49,9 @@ public class TableRow(TableColumn[] columns) : ListRow
     {
         if (content is Label label)
             label.TextAlign = column.Align;
+        // A value that the server left out; words of our own are never empty, and would be sent for translation.
+        if (content is Label { PlainText: "" } blank && column.Heading != "" && blank.Get<TranslateText>() == null)
+            blank.Text = Kit.Missing;
         else if (content is { Width: not null, AlignX: Align.Auto })
             content.AlignX = column.Align;
         // The holder keeps the column's place while its content is hidden.

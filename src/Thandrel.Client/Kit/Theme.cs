@@ -56,8 +56,9 @@ public static partial class Theme
         AlarmLamp = new(Bad.WithAlpha(56), Bad, 6) { Glow = Bad.WithAlpha(90) },
         // For the texts that the game writes in black.
         Paper = new(SKColors.White, Radius: 5),
-        // The same, as a chip among the others: a short word or figure in black.
-        PaperChip = new(SKColors.White, Colors.Mix(SKColors.White, Steel, 0.5f), 4);
+        // The same, as a chip among the others: a short word or figure in black. Round-ended and unbordered, it reads as a
+        // mark on the figure rather than as a field to type into.
+        PaperChip = new(Colors.Mix(SKColors.White, Brass, 0.3f), Radius: 999);
 
     static readonly Plate Key = new(new SKColor(0xFF222E4B), new SKColor(0xFF42547A), 4);
     static readonly Plate BrassKey = new(new SKColor(0xFFF0D588), Brass, 4) { FillBottom = new SKColor(0xFFC9A24A) };
@@ -97,9 +98,10 @@ public static partial class Theme
     public static readonly ControlLook Tick =
         new(new(Clear, Ink), new(Clear, SKColors.White), new(Clear, Brass), new(Clear, Off.Ink), new(Clear, Ink));
 
+    /// <summary>Only the chosen tab is underlined; a hovered one brightens, so that no two read as chosen.</summary>
     public static readonly ControlLook Tab = QuietButton with
     {
-        Hover = new(Clear with { Underline = Steel }, Ink),
+        Hover = new(Clear with { Fill = Ink.WithAlpha(14) }, Ink),
         Selected = new(Clear with { Underline = Brass }, SKColors.White),
     };
 

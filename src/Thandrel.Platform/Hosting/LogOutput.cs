@@ -7,7 +7,8 @@ namespace Thandrel.Platform.Hosting;
 /// <summary>Sends the log to the console and to a file, until disposed.</summary>
 public sealed class LogOutput : IDisposable
 {
-    const string Line = "{Timestamp:HH:mm:ss} {Level:u3} {Message:l}{NewLine}";
+    // The file is kept across runs and days, so each line carries its whole date and offset.
+    const string Line = "{Timestamp:yyyy-MM-ddTHH:mm:sszzz} {Level:u3} {Message:l}{NewLine}";
 
     // Set up in the background: the first frame does not wait for it.
     readonly Task<Logger> logger;

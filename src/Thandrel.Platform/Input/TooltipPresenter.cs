@@ -63,13 +63,43 @@ sealed class TooltipPresenter(Stage stage)
         return null;
     }
 
+    /// <summary>
+    /// Below its object, or above, beside it to the right or to the left: the first place that covers none of the controls
+    /// around, so that a tip never hides a neighbour that the player may be reaching for.
+    /// </summary>
     void Present(Label tip, SceneObject beside)
     {
+        var toPopUps = stage.PopUps.ToScreen.Invert();
+        var neighbours = Neighbours(beside).Select(toPopUps.MapRect).ToList();
         stage.PopUps.Add(showing = tip.At(Align.Start, Align.Start));
-        var target = stage.PopUps.ToScreen.Invert().MapRect(beside.ScreenBounds);
+        var target = toPopUps.MapRect(beside.ScreenBounds);
         var size = tip.Measure(stage.Size.Width);
-        var x = MathF.Max(0, MathF.Min(target.MidX - size.Width / 2, stage.Size.Width - size.Width - Distance));
-        var fitsBelow = target.Bottom + Distance + size.Height < stage.Size.Height;
-        tip.Offset = new SKPoint(x, fitsBelow ? target.Bottom + Distance : target.Top - Distance - size.Height);
+        var places = Places(target, size).ToList();
+        var free = places.Where(place => !neighbours.Exists(place.IntersectsWith)).Cast<SKRect?>().FirstOrDefault();
+        tip.Offset = (free ?? places[0]).Location;
     }
+
+    IEnumerable<SKRect> Places(SKRect target, SKSize size)
+    {
+        var room = SKRect.Create(stage.Size);
+        var x = Math.Clamp(target.MidX - size.Width / 2, 0, MathF.Max(0, room.Width - size.Width - Distance));
+        var y = Math.Clamp(target.MidY - size.Height / 2, 0, MathF.Max(0, room.Height - size.Height));
+        SKRect[] around =
+        [
+            SKRect.Create(x, target.Bottom + Distance, size.Width, size.Height),
+            SKRect.Create(x, target.Top - Distance - size.Height, size.Width, size.Height),
+            SKRect.Create(target.Right + Distance, y, size.Width, size.Height),
+            SKRect.Create(target.Left - Distance - size.Width, y, size.Width, size.Height),
+        ];
+        var inside = around.Where(place => room.Contains(place)).ToList();
+        return inside.Count > 0 ? inside : [around[around[0].Bottom < room.Height ? 0 : 1]];
+    }
+
+    /// <summary>The controls that the player can reach on the screen, other than the tip's own object and what holds it.</summary>
+    IEnumerable<SKRect> Neighbours(SceneObject beside) =>
+        from control in stage.Root.Descendants().OfType<Control>()
+        where control.Interactable && !control.IsWithin(beside) && !beside.IsWithin(control)
+        let area = control.ScreenBounds
+        where area is { Width: > 0, Height: > 0 } && stage.Root.HitTest(new SKPoint(area.MidX, area.MidY))?.IsWithin(control) == true
+        select area;
 }

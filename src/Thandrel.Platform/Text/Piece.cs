@@ -79,15 +79,34 @@ sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Fo
     static FontFace FaceAt(string text, int index, Format format) =>
         Fonts.For(Rune.TryGetRuneAt(text, index, out var rune) ? rune.Value : '?', format.Bold);
 
-    /// <remarks>An address breaks after a slash or a hyphen that a word follows, never inside a name or a number.</remarks>
+    /// <remarks>
+    /// An address breaks after a slash or a hyphen that a word follows, never inside a name or a number; a duration such as
+    /// "7h 59m" never breaks at all.
+    /// </remarks>
     static bool CanBreakBefore(string text, int index)
     {
         var (before, letter) = (text[index - 1], text[index]);
-        return before is ' ' or '\t'
+        return (before is ' ' or '\t' && !JoinsDuration(text, index))
             || (before is '-' or '/' && index > 1 && char.IsLetterOrDigit(text[index - 2]) && char.IsLetter(letter))
             || ((IsIdeographic(before) || IsIdeographic(letter))
                 && !"、。，．！？：；）」』】ー".Contains(letter) && !"（「『【".Contains(before));
     }
+
+    /// <summary>Whether a space before <paramref name="index"/> lies between two parts of one duration, as in "1d 2h 3m 4s".</summary>
+    static bool JoinsDuration(string text, int index) =>
+        index >= 3 && IsDurationUnit(text, index - 2) && char.IsAsciiDigit(text[index - 3]) && StartsDurationPart(text, index);
+
+    static bool StartsDurationPart(string text, int index)
+    {
+        var end = index;
+        while (end < text.Length && char.IsAsciiDigit(text[end]))
+            end++;
+        return end > index && end < text.Length && IsDurationUnit(text, end);
+    }
+
+    /// <summary>A unit letter that stands alone after its figures, so that "3 days" or "2 hours" do not count.</summary>
+    static bool IsDurationUnit(string text, int index) =>
+        text[index] is 'd' or 'h' or 'm' or 's' && (index + 1 == text.Length || !char.IsLetterOrDigit(text[index + 1]));
 
     static bool IsIdeographic(char letter) => letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
 }

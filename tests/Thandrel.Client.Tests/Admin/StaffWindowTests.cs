@@ -10,6 +10,25 @@ public sealed class StaffWindowTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    [Fact]
+    public void A_missing_value_shows_a_dash_and_the_total_of_sales_stands_under_its_column()
+    {
+        player.Server.Answer("misc", "multi_status", """
+            {"error":false,"banned":true,"banner":"","multi_list":[{"name":"Kessa","location":"","language":"English","banner_name":""}]}
+            """);
+        player.ViewPlayer("Ilvane").Press("Admin");
+        player.Expect("Banned by —");
+        Assert.Equal(3, player.All<Label>().Count(label => label.PlainText == "—" && label.Ancestor<TableRow>() != null));
+
+        player.Press("Sales");
+        var total = player.All<Label>().Single(label => label.PlainText.StartsWith("Total Sales"));
+        var cost = player.All<Label>().First(label => label.PlainText.StartsWith('$'));
+        Assert.Equal(RightOfText(cost), RightOfText(total), 1f);
+    }
+
+    static float RightOfText(Label label) =>
+        label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect).Max(area => area.Right);
+
     [Theory]
     [InlineData(LevelOfAccess.Normal, false, false)]
     [InlineData(LevelOfAccess.Moderator, true, false)]

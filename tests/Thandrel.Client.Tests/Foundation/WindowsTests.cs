@@ -138,6 +138,23 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void The_temporary_accounts_dismiss_tip_leaves_the_close_button_of_the_window_below_free()
+    {
+        using var newcomer = Driver.InGame(new DriverOptions
+        {
+            Arrange = it => it.Server.Amend("game_route", "game_route", route => route["temporary_login"] = true),
+        });
+        newcomer.OpenFromMenu("Messages");
+        var dismiss = newcomer.Game.windows.TemporaryAccount.Descendants().OfType<Button>().Single(it => it.Tooltip?.Text == "Dismiss");
+        newcomer.Hover(dismiss);
+        newcomer.Run(1);
+
+        var tip = newcomer.All<Label>(newcomer.Engine.Stage.PopUps).Single(label => label.PlainText == "Dismiss").ScreenBounds;
+        var closes = newcomer.All<WindowFrame>().Select(frame => frame.CloseButton).Where(close => close is { Shown: true });
+        Assert.DoesNotContain(closes, close => close.ScreenBounds.IntersectsWith(tip));
+    }
+
+    [Fact]
     public void The_tutorial_is_ended_for_good_from_its_first_page()
     {
         player.OpenFromMenu("Help");

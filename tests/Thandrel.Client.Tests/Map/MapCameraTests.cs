@@ -91,6 +91,24 @@ public sealed class MapCameraTests : MapTestBase
     }
 
     [Fact]
+    public void The_pads_centre_key_does_what_the_tutorial_says_of_it()
+    {
+        var (home, selected) = (Map.LastMapObject!, Player.PlanetsInReach.First(planet => planet != Map.LastMapObject));
+        Player.Step();
+        Player.Click(Player.PixelOf(selected.Position));
+        Player.Run(1.5);
+        Assert.Equal(selected, Map.LastMapObject);
+        JumpTo(5, 5);
+        Player.Press("Selected location");
+        Player.Run(1);
+        AssertNear(selected.Position, Camera.Position);
+        Assert.NotEqual(home.Position, Camera.Position);
+
+        Player.PressEach("Menu", "Help").Press("Tutorial");
+        Player.Expect("The pad at the bottom right zooms, steps between sectors and returns to the selected planet.");
+    }
+
+    [Fact]
     public void The_way_back_to_the_selected_location_keeps_a_zoom_that_runs_with_it()
     {
         Player.ZoomTo(MapZoom.Three);

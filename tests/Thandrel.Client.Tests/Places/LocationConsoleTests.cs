@@ -11,6 +11,18 @@ public sealed class LocationConsoleTests : IDisposable
     LocationDetails Details => player.Game.locationDetails;
 
     [Fact]
+    public void The_stargate_address_says_what_it_is_where_the_pointer_rests_on_it_and_on_the_maps_hover()
+    {
+        var symbols = player.All<StargateSymbolRow>().Single().Children.Single(part => part.Tooltip != null);
+        player.Hover(symbols);
+        player.Run(1);
+        player.Expect(StargateSymbolRow.Hint);
+
+        player.RestOn(player.PlanetsInReach.First(planet => player.World.At(planet.Name).HasGate).Position, seconds: 1);
+        player.Expect("Stargate address");
+    }
+
+    [Fact]
     public void A_click_selects_a_planet_unless_shift_is_held_or_a_window_is_open()
     {
         var (home, planet) = (GameSettings.Location, player.PlanetsInReach.First());

@@ -58,6 +58,7 @@ public sealed class BuildingsTests : PlanetTestBase
     [Fact]
     public void The_bank_closes_for_a_moment_after_each_transaction()
     {
+        Game.World.Shipments.Clear();
         Me.Post("buildings", "deposit", new { address = Home, amount = 500_000 });
         Assert.True(Me.Post("buildings", "withdraw", new { address = Home, amount = 1 }).Flag("error"));
         Game.Advance(TimeSpan.FromMinutes(2));

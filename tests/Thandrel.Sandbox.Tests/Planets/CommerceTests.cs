@@ -9,6 +9,7 @@ public sealed class CommerceTests : PlanetTestBase
     [InlineData("inactive", 0)]
     public void A_shipment_arrives_at_once_by_stargate_and_later_by_ship(string stargate, long atOnce)
     {
+        Game.World.Shipments.Clear();
         Colony.Gate = Galaxy.NewGate(Game.World.Dice);
         var (here, there) = (Me.Home.Naqahdah, Colony.Naqahdah);
         var order = new { address = Home, from_address = Colony.Address, stargate, naqahdah = 1_000 };
@@ -27,6 +28,8 @@ public sealed class CommerceTests : PlanetTestBase
     {
         var shipment = Me.Post("trade", "trade_enroute").AsArray().First(row => !row!.Flag("reroute"))!;
         var id = shipment.Text("id");
+        // Out for a while, so that the way back takes a while too.
+        Game.Advance(TimeSpan.FromSeconds(20));
 
         Assert.True(Game.Join("Stranger").Post("trade", "reroute", new { id }).Flag("error"));
         Me.Post("trade", "reroute", new { id });

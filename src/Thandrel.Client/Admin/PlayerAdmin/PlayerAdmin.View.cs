@@ -31,7 +31,7 @@ sealed partial class PlayerAdmin
 
         return Kit.Window("Administration", WindowSize.Medium, Tabs
                 .Tab("Multi Status", MultiStatus, Kit.Column(BanNotice, MultiStatusList, actions))
-                .Tab("Sales", Sales, Kit.Column(SalesList, TotalSales))
+                .Tab("Sales", Sales, Kit.Column(SalesList, SalesList.Footing(TotalSales)))
                 .Beside(PlayerName))
             .Under(BanWindow.Confirming("Ban Player", Kit.Field("Reason", BannedDropdown), Kit.Danger("Ban", Ban)));
     }

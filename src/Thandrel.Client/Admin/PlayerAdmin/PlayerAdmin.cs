@@ -58,7 +58,7 @@ sealed partial class PlayerAdmin() : ProfilePanel("Admin")
         var (isOther, banned) = (!answer["self_check"].Bool, answer["banned"].Bool);
         MultiStatusList.Fill(answer["multi_list"].Children, MultiStatusRow);
         (BanButton.Shown, UnbanButton.Shown, BanNotice.Shown) = (isOther && !banned, isOther && banned, banned);
-        (BannedBy.Text, BannedReason.Text) = ("Banned by " + answer["banner"].Text, answer["banned_reason"].Text);
+        (BannedBy.Text, BannedReason.Text) = ("Banned by " + Kit.OrMissing(answer["banner"].Text), answer["banned_reason"].Text);
         (LogInButton.Shown, LogOutButton.Shown) = (isOther && answer["log_in_button"].Bool, answer["log_out_button"].Bool);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class Tutorial
             ("target", "Press a planet to select it. A blue ring marks the selected one; green rings are yours."),
             ("plus", Kit.IsPhone
                 ? "The menu's Sector Overview jumps to any sector."
-                : "The pad at the bottom right zooms, steps between sectors and finds your planet again.")),
+                : "The pad at the bottom right zooms, steps between sectors and returns to the selected planet.")),
         Page("Planets/Temperate 0", "The console",
             ("globe", GameFunctions.IsMobile()
                 ? "Raise the console at the bottom to see the selected planet."

@@ -6,7 +6,9 @@ namespace Thandrel.Client;
 /// room beside the display. A pop-up, or a window opened over another, dims the whole screen behind it, and so does
 /// any window while <paramref name="dimsBehindAny"/> holds.
 /// </summary>
-sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> windows, bool narrows = false, Func<bool>? dimsBehindAny = null)
+/// <param name="screenEdge">Kept clear at the right by a window that reaches past the display's panels, beyond its own margin.</param>
+sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> windows, bool narrows = false, Func<bool>? dimsBehindAny = null,
+    float screenEdge = 0)
     : SceneObject([.. windows])
 {
     // It only dims: what lies behind still answers the pointer, so that any window can be opened from there as before.
@@ -47,7 +49,8 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         {
             var wanted = narrows ? besideHud : window.Measure(area.Width).Width;
             ReachesPastHud |= wanted > besideHud + 0.5f;
-            var room = SKRect.Create(area.Left, area.Top, Math.Clamp(wanted, besideHud, area.Width), area.Height);
+            var widest = MathF.Max(besideHud, area.Width - screenEdge);
+            var room = SKRect.Create(area.Left, area.Top, Math.Clamp(wanted, besideHud, widest), area.Height);
             window.Place(room);
             if (!narrows)
                 Widen(window, room, besideHud, wasShown.Contains(window));

@@ -74,7 +74,8 @@ public sealed partial class Windows : View
             .. FoundationWindows, .. MapWindows, .. LocationWindows, .. EconomyWindows, .. WarWindows, .. CovertWindows,
             .. MailWindows, .. AllianceWindows, .. AdminWindows,
         ]);
-        room = new WindowRoom(RightHudWidth, GameWindows, dimsBehindAny: OverTheRaisedConsole);
+        room = new WindowRoom(RightHudWidth, GameWindows, dimsBehindAny: OverTheRaisedConsole,
+            screenEdge: GameFunctions.IsMobile() ? 0 : ScreenEdge);
         WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), room, messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
         BuildMessages();
@@ -104,6 +105,9 @@ public sealed partial class Windows : View
         controller.Selected = !window.IsOverlay;
         window.Show();
     }
+
+    /// <summary>On the desktop, a window that reaches past the map's pad keeps twice its margin from the screen's edge.</summary>
+    const float ScreenEdge = 8;
 
     /// <summary>Dims again, or no longer, what lies behind the open windows.</summary>
     public void Restack() => room?.Restack();

@@ -8,12 +8,15 @@ public sealed class HoverOverMapObjectDisplay : PointerPanel
     readonly Label LocationLevel = Kit.Value(), OwnerName = Kit.Name(), AllianceName = Kit.Name(), Status = Kit.Value();
     readonly Label Faction = Kit.Name(), Vacant = Kit.Text("Vacant").Styled(Theme.HudBody).Colored(Theme.Good);
     readonly StargateSymbolRow StargateAddress = new(20);
+    readonly Column StargateLine;
 
     public HoverOverMapObjectDisplay()
     {
+        // The pointer never reaches this panel, so the symbols are named in words rather than by a tooltip.
+        StargateLine = Kit.Column(Kit.Caption("Stargate address"), StargateAddress).Gap(2);
         this.Wide(184).Add(
             Kit.Row(MapObjectImage, Kit.Column(LocationName, Coords).Gap(0).Grow()),
-            StargateAddress,
+            StargateLine,
             Kit.Divider(),
             Line("Level", LocationLevel), Line("Owner", OwnerName), Line("Alliance", AllianceName), Line("Status", Status),
             Line("Faction", Faction), Vacant);
@@ -34,6 +37,9 @@ public sealed class HoverOverMapObjectDisplay : PointerPanel
         OwnerName.Parent!.Shown = AllianceName.Parent!.Shown = Status.Parent!.Shown = !vacant && !computer;
     }
 
-    void ShowStargateAddress(JsonNode StargateAddressSymbols) =>
-        StargateAddress.Fill(StargateAddressSymbols).ShownIf(StargateSymbolRow.IsAddress(StargateAddressSymbols));
+    void ShowStargateAddress(JsonNode StargateAddressSymbols)
+    {
+        StargateAddress.Fill(StargateAddressSymbols);
+        StargateLine.Shown = StargateSymbolRow.IsAddress(StargateAddressSymbols);
+    }
 }

@@ -14,11 +14,12 @@ sealed class AttackForceRow : ListRow
     {
         Kind = kind;
         hitPoints = CurrentShipHitPoints.For(kind);
+        // The hit points sit in the title's line, so that the fields of every kind stand in one column.
+        var title = Kit.Row(Kit.Text(kind.Title).Bold().Grow(), hitPoints).Gap(0);
         Holds(Kit.Row(
             picture,
-            Kit.Column(Kit.Text(kind.Title).Bold(), Kit.Row(Kit.IsPhone ? null : Kit.Caption("Available"), available).Gap(4))
+            Kit.Column(title, Kit.Row(Kit.IsPhone ? null : Kit.Caption("Available"), available).Gap(4))
                 .Gap(0).Grow().With(it => it.MinWidth = 84),
-            hitPoints,
             Input.Wide(Kit.IsPhone ? 86 : 116),
             maxButton.OnClick(CurrentAmountMax)).Gap(6));
     }

@@ -28,11 +28,11 @@ sealed partial class UnitSection
         if (Kit.IsPhone)
         {
             var figures = Kit.Flow(Figure("Cost", Cost), Figure("Amount", Amount), used).Gap(10).With(it => it.LineSpacing = 0);
-            row.Holds(Kit.Row(Picture, Kit.Column(TitleLine(Title()), figures).Gap(0).Grow()), Fields(hasMax));
+            row.Holds(Kit.Row(Picture, Kit.Column(TitleLine(Title()), figures).Gap(0).Grow()), Fields(hasMax, inRow: true));
         }
         else
         {
-            row.Cells(Picture, TitleLine(Kit.Column(Title(), used).Gap(0)), Cost, Amount, Fields(hasMax).Pad(8, 0, 0, 0));
+            row.Cells(Picture, TitleLine(Kit.Column(Title(), used).Gap(0)), Cost, Amount, Fields(hasMax, inRow: true).Pad(8, 0, 0, 0));
         }
         return Dimmable(row);
     }
@@ -51,8 +51,11 @@ sealed partial class UnitSection
 
     Row TitleLine(SceneObject title) => Kit.Row(title.Grow(), HitPoints, GuideButton).Gap(0);
 
-    Row Fields(bool hasMax) => FieldsPanel.With(row => row.Add(
-        Input.OnSubmit(action.Click).Grow(), hasMax ? MaxButton.OnClick(MaxAmount) : null, action.Pad(6, 0).WideAtLeast(72)));
+    /// <summary>In a row without a Max button its room stays, so that every row's field has the width of the others.</summary>
+    Row Fields(bool hasMax, bool inRow = false) => FieldsPanel.With(row => row.Add(
+        Input.OnSubmit(action.Click).Grow(),
+        hasMax ? MaxButton.OnClick(MaxAmount) : inRow ? MaxButton.With(it => it.Visible = false) : null,
+        action.Pad(6, 0).WideAtLeast(72)));
 
     T Dimmable<T>(T part) where T : SceneObject => part.With(dimmed.Add);
 

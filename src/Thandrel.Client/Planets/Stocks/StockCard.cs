@@ -11,7 +11,7 @@ sealed class StockCard : Button
         (Key, Name, Title) = (key, name, MyFunctions.KeyToTitle(key) + " Relics");
         Add(Kit.Column(
             Kit.Row(Kit.Picture(40, key + "_relic"), Kit.Column(Kit.Heading(Title), value).Gap(0).Grow()),
-            Chart.High(Kit.IsPhone ? 90 : 180),
+            Kit.Column(Chart.High(Kit.IsPhone ? 90 : 180), Kit.Caption("Days ago").Middle()).Gap(0),
             Kit.Stat("Investors", investors)).Gap(4));
         this.Pad(10, 8);
     }

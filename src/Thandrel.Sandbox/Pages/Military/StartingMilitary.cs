@@ -87,7 +87,7 @@ sealed class StartingMilitary(World world, Empire empire)
             new PlanetYield(world, planet).Efficiency / 100.0);
         battle.Defenders.ForEach(army => empire.CountKills(army.Lost));
         var report = BattleReport.File(world, battle, empire.Id);
-        Tell(NewsKind.News, $"Your forces have laid siege to {Markup.Link(planet)}. {report.Link}", minutesAgo: 180);
+        Tell(NewsKind.News, $"Your forces have laid siege to {Markup.Link(planet)}. {report.Link}");
     }
 
     Combatant Led(Empire leader, params ReadOnlySpan<long> counts) =>
@@ -95,10 +95,10 @@ sealed class StartingMilitary(World world, Empire empire)
 
     void ReportSpying(Location target)
     {
-        foreach (var (index, kind) in CovertReports.Kinds.Index())
+        foreach (var kind in CovertReports.Kinds)
         {
             var report = CovertReports.File(world, empire, target, kind);
-            Tell(NewsKind.Missions, $"{Catalogue.Title(kind)} on {Markup.Link(target)}. {report.Link}", 90 - 20 * index);
+            Tell(NewsKind.Missions, $"{Catalogue.Title(kind)} on {Markup.Link(target)}. {report.Link}");
         }
     }
 
@@ -110,7 +110,7 @@ sealed class StartingMilitary(World world, Empire empire)
         forces.Ships(UnitKind.MotherShips)[0] = 410;
         forces.Ships(UnitKind.FlagShips)[0] = 1_850;
         world.LostFleets.Add(new() { Id = world.NextId(), OwnerId = empire.Id, Address = planet.Address, Forces = forces });
-        Tell(NewsKind.News, $"A lost fleet waits to be recovered at {Markup.Link(planet)}.", minutesAgo: 60);
+        Tell(NewsKind.News, $"A lost fleet waits to be recovered at {Markup.Link(planet)}.");
     }
 
     void SendOwnFleets(Location target)
@@ -142,6 +142,6 @@ sealed class StartingMilitary(World world, Empire empire)
         return journey;
     }
 
-    void Tell(NewsKind kind, string markup, int minutesAgo) =>
-        world.Tell(empire, kind, markup, world.Now.AddMinutes(-minutesAgo));
+    /// <summary>Dated at the founding, as the empire's story begins there.</summary>
+    void Tell(NewsKind kind, string markup) => world.Tell(empire, kind, markup, empire.Founded);
 }

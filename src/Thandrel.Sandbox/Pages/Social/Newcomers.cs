@@ -18,7 +18,7 @@ static class Newcomers
         SampleAlliances.Enrol(world, player);
         SampleFriends.Introduce(world, player);
         SampleMail.Deliver(world, player);
-        SampleNews.Backdate(world, player);
+        SampleNews.Recount(world, player);
         SampleChat.Greet(world, player);
     }
 }

@@ -34,7 +34,7 @@ static class CargoLines
         }
     }
 
-    // Slow freighters, so that they are still under way when the player first looks.
+    // Sent as the empire is founded, with the travel time of any other shipment; the third was called back at once.
     [Furnishes]
     static void SendFirstFreighters(World world, Empire empire)
     {
@@ -42,9 +42,7 @@ static class CargoLines
         foreach (var (index, colony) in world.LocationsOf(empire).Where(planet => planet != home).Take(3).Index())
         {
             var shipment = Launch(world, empire, colony, home, new(Naqahdah: 45_000 * (index + 1), Technology: 600 * index));
-            shipment.Sent = world.Now.AddHours(-1);
-            shipment.Arrives = world.Now.AddHours(2 + index);
-            if (index == 2) shipment.TurnBack(world.Now);
+            if (index == 2) (shipment.From, shipment.To, shipment.Rerouted) = (shipment.To, shipment.From, true);
         }
     }
 

@@ -34,34 +34,37 @@ static class SampleMail
         (0, "Asking to join", "I have six planets and no enemies yet. Would the Concord have me?"),
     ];
 
+    /// <summary>
+    /// All of it is dated at the founding, and written oldest first, so that the order of writing keeps the newest on top.
+    /// </summary>
     public static void Deliver(World world, Empire player)
     {
+        foreach (var mail in Write(world, player, Sent, outgoing: true)) mail.Read = true;
+        foreach (var mail in Write(world, player, Trash)) mail.InTrash = mail.Read = true;
+        foreach (var (index, mail) in Write(world, player, Inbox).Index()) mail.Read = index >= UnreadLetters;
         world.Mail.Add(new()
         {
             Id = world.NextId(),
             RecipientId = player.Id,
-            Time = world.Now,
+            Time = player.Founded,
             Subject = "Your empire is registered",
             Body = $"Your seat of government is {Markup.Link(world.HomeOf(player))}.\n\n"
                 + $"The {Markup.Link("guide", "guide", "buildings")} explains what to build first.",
         });
-        foreach (var (index, mail) in Write(world, player, Inbox).Index()) mail.Read = index >= UnreadLetters;
-        foreach (var mail in Write(world, player, Trash)) mail.InTrash = mail.Read = true;
-        foreach (var mail in Write(world, player, Sent, outgoing: true)) mail.Read = true;
     }
 
     static List<Mail> Write(World world, Empire player, (int Rival, string Subject, string Text)[] letters, bool outgoing = false)
     {
         var written = new List<Mail>();
-        foreach (var (place, subject, text) in letters)
+        foreach (var (place, subject, text) in Enumerable.Reverse(letters))
         {
             var rival = world.Rivals.ElementAt(place);
-            written.Add(new()
+            written.Insert(0, new()
             {
                 Id = world.NextId(),
                 SenderId = outgoing ? player.Id : rival.Id,
                 RecipientId = outgoing ? rival.Id : player.Id,
-                Time = world.Now.AddMinutes(-25 - 310 * written.Count),
+                Time = player.Founded,
                 Subject = subject,
                 Body = PlayerText.ToMarkup(string.Format(text, world.HomeOf(rival).Name)),
             });

@@ -1,6 +1,6 @@
 namespace Thandrel.Sandbox;
 
-/// <summary>A past for the galaxy and for each newcomer, long enough to page through.</summary>
+/// <summary>A past for the galaxy, long enough to page through, and the news of each newcomer's planets.</summary>
 static class SampleNews
 {
     const int GalaxyItems = 64;
@@ -41,7 +41,8 @@ static class SampleNews
         }
     }
 
-    public static void Backdate(World world, Empire player)
+    /// <summary>Tells of each of the newcomer's planets, all dated at the founding and written in order, newest last.</summary>
+    public static void Recount(World world, Empire player)
     {
         var history = world.LocationsOf(player).SelectMany(planet => PlanetEvents.Select(told => (planet, told))).ToList();
         foreach (var (index, (planet, (kind, text))) in history.Index())
@@ -52,7 +53,7 @@ static class SampleNews
                 EmpireId = player.Id,
                 Kind = kind,
                 Message = string.Format(text, Markup.Link(planet), Markup.SectorLink(planet), Markup.Link(rival)),
-                Time = world.Now.AddMinutes(-143 * (history.Count - index)),
+                Time = player.Founded,
                 Read = index < history.Count - PlanetEvents.Length,
             });
         }
