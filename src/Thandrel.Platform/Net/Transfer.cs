@@ -42,6 +42,8 @@ sealed class Transfer
             var response = Request.Response = await ExchangeAsync(client, deadline.Token);
             if (response.IsSuccess || Request.DecodesFailures)
                 Request.Decoded = Request.Decode?.Invoke(response.Body);
+            else
+                Request.Decoded = Request.DecodeFailure?.Invoke(response);
             return HttpState.Finished;
         }
         catch (OperationCanceledException)

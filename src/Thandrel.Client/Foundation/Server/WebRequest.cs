@@ -46,6 +46,7 @@ public static class WebRequest
             Form = form,
             Owner = Callback?.Target as Behaviour,
             Decode = Decode,
+            DecodeFailure = RequestLog.Read,
         });
     }
 
