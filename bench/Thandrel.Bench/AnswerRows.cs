@@ -14,6 +14,8 @@ static class AnswerRows
         [
             new($"A list answer of {Players:n0} rows, longest step", step, 50, "ms"),
             new("The same answer, memory kept while the list is open", kept, 100, "MB"),
+            new($"Redacting a text of {Backslashes >> 20} MB of backslashes, {KnownSecrets} secrets known",
+                RedactingBackslashes(), 50, "ms"),
         ];
     }
 
@@ -113,5 +115,17 @@ static class AnswerRows
         var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
         GC.KeepAlive(tree);
         return kept / 1e6;
+    }
+
+    const int Backslashes = 1 << 20, KnownSecrets = 64;
+
+    /// <summary>A run of backslashes is what once made every escaped spelling of every secret be tried at every place.</summary>
+    static double RedactingBackslashes()
+    {
+        var random = new Random(7);
+        for (var i = 0; i < KnownSecrets; i++)
+            Redaction.Hide(string.Concat(Enumerable.Range(0, 32).Select(_ => (char)random.Next('a', 'z' + 1))));
+        var text = new string('\\', Backslashes);
+        return Timing.Median(() => Redaction.Apply(text), runs: 3);
     }
 }

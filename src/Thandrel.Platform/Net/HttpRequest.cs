@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Thandrel.Platform.Net;
 
@@ -8,7 +9,20 @@ public sealed record HttpResponse(int StatusCode, string Message, byte[] Body)
 {
     public bool IsSuccess => StatusCode is (>= 200 and <= 299) or 304;
     public string Text => Encoding.UTF8.GetString(Body);
+
+    /// <summary>The first bytes of the answer as text, and whether it goes on: what a log line needs of a long one.</summary>
+    public TextStart Start(int bytes)
+    {
+        var part = Body.AsSpan(0, Math.Min(bytes, Body.Length));
+        var letters = new char[part.Length];
+        // A letter that the cut leaves unfinished is left out.
+        Utf8.ToUtf16(part, letters, out _, out var written, isFinalBlock: part.Length == Body.Length);
+        return new(new string(letters, 0, written), part.Length < Body.Length);
+    }
 }
+
+/// <summary>The start of a text, and whether the text goes on past it.</summary>
+public readonly record struct TextStart(string Text, bool GoesOn);
 
 /// <summary>One request: a post when it has a <see cref="Form"/>, else a download.</summary>
 /// <param name="completed">Runs from the frame's pump, however the request ended, unless its owner or scene is gone.</param>
@@ -32,6 +46,12 @@ public sealed class HttpRequest(string address, Action<HttpRequest> completed)
 
     /// <summary>Has <see cref="Decode"/> read the answer of a failing status as well, for a caller that reads those.</summary>
     public bool DecodesFailures { get; init; }
+
+    /// <summary>
+    /// Otherwise turns the answer of a failing status into <see cref="Decoded"/>, off the main thread: as a rule the little
+    /// of it that a log shows.
+    /// </summary>
+    public Func<HttpResponse, object?>? DecodeFailure { get; init; }
 
     /// <summary>Stays <see cref="HttpState.Running"/> until the pump delivers the outcome.</summary>
     public HttpState State { get; internal set; }

@@ -50,6 +50,8 @@ sealed class Transfer
             Request.Response = response;
             if (response.IsSuccess || Request.DecodesFailures)
                 Request.Decoded = memory.While(() => Request.Decode?.Invoke(response.Body));
+            else
+                Request.Decoded = Request.DecodeFailure?.Invoke(response);
             return HttpState.Finished;
         }
         catch (OperationCanceledException)

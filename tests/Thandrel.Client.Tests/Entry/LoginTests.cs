@@ -130,6 +130,25 @@ public sealed class LoginTests
         Assert.Equal("", Setting.PlatformAutoLogin.Load(""));
     }
 
+    /// <summary>The reason that a refusal gives is logged, but no more of it than of any answer.</summary>
+    [Theory]
+    [InlineData("r")]
+    [InlineData(@"\\")]
+    public void A_refused_platform_sign_in_logs_only_the_start_of_its_reason(string repeated)
+    {
+        using var player = Driver.InGame(new DriverOptions
+        {
+            Layout = Layout.Tablet,
+            Device = device => device with { System = DeviceSystem.IOS, SignIn = new WillingSignIn() },
+        });
+        var reason = string.Concat(Enumerable.Repeat(repeated, 240_000 / repeated.Length));
+        player.Server.Answer("login", "platform_login", $$"""{"return":"{{reason}}"}""");
+        player.PressEach("Menu", "Link Account", "Sign in with Apple", "Sign In");
+
+        var logged = Assert.Single(player.Log, entry => entry.Level == LogLevel.Info).Message;
+        Assert.InRange(logged.Length, 150, 201);
+    }
+
     [Fact]
     public void An_activation_link_leads_to_the_mail_form_which_keeps_a_refused_address()
     {

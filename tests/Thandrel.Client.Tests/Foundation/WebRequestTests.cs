@@ -59,6 +59,12 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("""Card 4000123412341234 declined; password: hunter2""", "Card [redacted] declined; password: [redacted]")]
     [InlineData("""{'cvc': '012', 'card': '4000 1234', 'security_code' : "x"}""",
         """{'cvc': '[redacted]', 'card': '[redacted]', 'security_code' : "[redacted]"}""")]
+    [InlineData("""{"auto\u005flogin":"n3wt0ken","n":1}""", """{"auto\u005flogin":"[redacted]","n":1}""")]
+    [InlineData("""{"auto_login":{"value":"n3wt0ken"},"n":1}""", """{"auto_login":{[redacted]},"n":1}""")]
+    [InlineData("""{"session_id":[{"id":"n3w5e55"},"]"],"n":1}""", """{"session_id":[[redacted]],"n":1}""")]
+    [InlineData("""{"token":"n3wt0ken","echo":"n3wt0ken"}""", """{"token":"[redacted]","echo":"[redacted]"}""")]
+    [InlineData("""auto%5Flogin=n3wt0ken&n=1""", "auto%5Flogin=[redacted]&n=1")]
+    [InlineData("""{"password":"a\\","n":1}""", """{"password":"[redacted]","n":1}""")]
     public void A_failed_answer_is_logged_as_a_short_excerpt_without_any_secret(string body, string logged)
     {
         GameSettings.session_id = "5e551on1d";
@@ -90,6 +96,58 @@ public sealed class WebRequestTests : IDisposable
 
         Assert.EndsWith($"Error Message: {new string('x', 195)}[reda…", player.Log[0].Message);
         Assert.Equal("Again: [redacted], [redacted]", player.Log[1].Message);
+    }
+
+    /// <summary>The excerpt is cut once its secrets are hidden: what follows a long one moves into view.</summary>
+    [Fact]
+    public void No_part_of_a_secret_reaches_the_log_however_far_into_a_failed_answer_it_stands()
+    {
+        var token = string.Concat(Enumerable.Repeat("t0k3n", 300));
+        GameSettings.session_id = "5e551on1d";
+        WebRequest.Request("p", "f", Record, new() { ["auto_login"] = token });
+        player.Settle();
+        player.Log.Clear();
+        string[] answers =
+        [
+            $$"""{"a":"{{token}}","b":"{{token}}","c":1}""",
+            "%" + string.Concat(Enumerable.Repeat("25", 1092)) + "35e551on1d 5e551on1d",
+            // Past what the log reads of an answer, and the secret read only in part.
+            $$"""{"password":"{{new string('p', 32_745)}}","s":"5e551on1d"}""",
+        ];
+        foreach (var answer in answers)
+        {
+            player.Server.Answer("p", "f", answer, status: 500);
+            WebRequest.Request("p", "f", Record);
+            player.Settle();
+        }
+
+        Assert.Equal(3, player.Log.Count);
+        Assert.All(player.Log, entry => Assert.DoesNotMatch("0k3|5e5|ppp", entry.Message));
+    }
+
+    /// <summary>In developer mode every answer is logged, before its callback keeps the token that it brings.</summary>
+    [Fact]
+    public void A_token_that_an_answer_brings_is_hidden_before_any_line_shows_it()
+    {
+        player.Server.Answer("p", "f", """[true,{"auto\u005flogin":"n3wt0ken","welcome":"Your code is n3wt0ken"}]""");
+        WebRequest.Request("p", "f", answer => Log.Info("Kept " + answer[1]["auto_login"].Text));
+        player.Settle();
+
+        Assert.Equal(2, player.Log.Count);
+        Assert.All(player.Log, entry => Assert.DoesNotContain("n3wt0ken", entry.Message));
+    }
+
+    [Fact]
+    public void Of_a_long_failed_answer_the_main_thread_reads_only_what_its_log_line_shows()
+    {
+        player.Server.Answer("p", "f", new string('x', 8 << 20), status: 500);
+        WebRequest.Request("p", "f", Record);
+        player.AwaitServer();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        player.Step();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
+        Assert.EndsWith($"Message: {new string('x', 200)}…", Assert.Single(player.Log).Message);
     }
 
     [Fact]

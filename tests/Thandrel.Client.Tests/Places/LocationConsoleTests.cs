@@ -188,11 +188,15 @@ public sealed class LocationConsoleTests : IDisposable
     [Fact]
     public void A_fifth_action_is_logged_and_left_out()
     {
-        player.Server.Amend("map", "location_details", answer => answer["location_menu"].Add("Infiltrate"));
+        player.Server.Amend("map", "location_details",
+            answer => answer["location_menu"].Add("Infiltrate" + new string('e', 100_000)));
         Reload(ByPass: true);
 
         player.ExpectNo("Infiltrate");
-        Assert.Single(player.Log, entry => entry.Message.StartsWith("More than 4 menu options tried to load. [\"Buildings\""));
+        var logged = Assert.Single(player.Log, entry => entry.Message.StartsWith("More than 4 menu options tried to load. ["))
+            .Message;
+        Assert.StartsWith("More than 4 menu options tried to load. [\"Buildings\"", logged);
+        Assert.InRange(logged.Length, 0, 300);
     }
 
     [Fact]

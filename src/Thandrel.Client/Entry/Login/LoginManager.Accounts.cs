@@ -53,7 +53,7 @@ public sealed partial class LoginManager
     {
         if (answer["return"] is not { IsNull: false, Text: not "" } reason)
             return false;
-        Log.Info(reason.Text);
+        Log.Info(RequestLog.Excerpt(reason.Text));
         return true;
     }
 

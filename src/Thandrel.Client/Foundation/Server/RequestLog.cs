@@ -7,9 +7,6 @@ static class RequestLog
     const int LongestFailure = 200;
     const int LongestSuccess = 4000;
 
-    // A secret that starts in the part shown ends within this much more.
-    const int Overlap = 2000;
-
     /// <summary>Words whose fields, and the values after them in an answer, are secrets.</summary>
     static readonly string[] SecretWords =
     [
@@ -33,8 +30,15 @@ static class RequestLog
     static bool IsSecret(string field) =>
         Array.Exists(SecretWords, word => field.Contains(word, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>
+    /// The part of a failed answer that its log line may show: only its start is read, off the main thread, however long
+    /// the answer is.
+    /// </summary>
+    public static object Read(HttpResponse response) => response.Start(Redaction.LongestSource);
+
+    /// <summary>A token that the answer names is hidden from now on: the callback that keeps it runs after this line.</summary>
     public static void Success(HttpRequest request) =>
-        Log.Warning("Success! " + Excerpt(request.Response!.Text, LongestSuccess));
+        Log.Warning("Success! " + Excerpt(request.Response!.Start(Redaction.LongestSource), LongestSuccess, learn: true));
 
     public static void Failure(HttpRequest request)
     {
@@ -43,7 +47,8 @@ static class RequestLog
             case HttpState.Finished when request.Response is { } response:
                 Log.Warning(string.Format(
                     "Request Finished Successfully, but the server sent an error. Status Code: {0}-{1} Message: {2}",
-                    response.StatusCode, response.Message, Excerpt(response.Text, LongestFailure)));
+                    response.StatusCode, response.Message,
+                    Excerpt(request.Decoded as TextStart? ?? (TextStart)Read(response), LongestFailure)));
                 break;
             case HttpState.Error:
                 Log.Warning("Request Finished with Error! " + Described(request.Exception));
@@ -64,19 +69,14 @@ static class RequestLog
     {
         Log.Warning("JSON ERROR DETECTED! " + request.Address);
         if (withText)
-            Log.Warning(Excerpt(request.Response!.Text, LongestFailure));
+            Log.Warning(Excerpt(request.Response!.Start(Redaction.LongestSource), LongestFailure));
     }
 
-    /// <summary>The start of an answer on one line, its secrets hidden before it is cut, so that no part of one is left.</summary>
-    public static string Excerpt(string answer, int longest)
-    {
-        var text = Redaction.Apply(answer.Length > longest + Overlap ? answer[..(longest + Overlap)] : answer)
-            .ReplaceLineEndings(" ");
-        if (text.Length <= longest)
-            return text;
-        var end = char.IsLowSurrogate(text[longest]) ? longest - 1 : longest;
-        return text[..end] + "…";
-    }
+    /// <summary>As much of a text from the server as the log shows: its start, on one line, without any secret.</summary>
+    public static string Excerpt(string text) => Redaction.Excerpt(text, LongestFailure);
+
+    static string Excerpt(TextStart answer, int longest, bool learn = false) =>
+        Redaction.Excerpt(answer.Text, longest, answer.GoesOn, learn);
 
     /// <summary>One line that names the first cause. Only a developer has a use for the stack trace.</summary>
     static string Described(Exception? error)

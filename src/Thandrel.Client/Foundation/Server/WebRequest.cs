@@ -50,6 +50,7 @@ public static class WebRequest
             Form = form,
             Owner = Callback?.Target as Behaviour,
             Decode = Decode,
+            DecodeFailure = RequestLog.Read,
         });
         if (Content != null)
             LatestFor.AddOrUpdate(Content, sent);

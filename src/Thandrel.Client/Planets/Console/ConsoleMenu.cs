@@ -18,7 +18,7 @@ sealed class ConsoleMenu : Grid
     public void Offer(JsonNode menu)
     {
         if (menu.Count > Buttons)
-            Log.Warning("More than 4 menu options tried to load. " + menu);
+            Log.Warning("More than 4 menu options tried to load. " + RequestLog.Excerpt($"{menu}"));
         foreach (var (position, button) in LocationMenuButtons.Index())
         {
             Relabel(button, menu[position].Text);
