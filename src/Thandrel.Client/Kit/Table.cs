@@ -115,7 +115,7 @@ public sealed class Table : Column, IUpdated
     }
 
     Row Headings(TableColumn[] columns) =>
-        TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading))])
+        TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading).With(it => it.BreaksWords = true))])
             .Pad(TableRow.Inset, 0, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0)
             .With(headings => headings.FitsTogether = true);
 }

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 /// <summary>The armies at the location, one at a time.</summary>
 sealed class ConsoleArmies : Column
 {
-    public const float FullHeight = 62;
+    public const float FullHeight = 66;
 
     readonly Label ArmyOwnerName = Kit.Link().Styled(Theme.HudCaption).Middle();
     readonly Button ArmyArrowLeft, ArmyArrowRight;
@@ -54,6 +54,6 @@ sealed class ConsoleArmies : Column
 
     // Soldiers come in the largest numbers, or as "Unknown", and get the widest cell.
     static Column Cell(UnitKind kind, ConsoleAmount amount) =>
-        Kit.Column(amount.Picture.At(Align.Center), amount.Figure.Middle().High(14))
+        Kit.Column(amount.Picture.At(Align.Center), amount.Figure.Middle().High(16))
             .Gap(0).Grow(kind == UnitKind.Soldiers ? 1.8f : kind.HasHitPoints ? 1 : 1.3f).Solid().Tip(kind.Title);
 }
