@@ -242,10 +242,13 @@ public static class LayoutCheck
         return faults;
     }
 
-    /// <summary>The words of a button or a tab are never cut: the button wraps them, its row gives it room, or its family shrinks together.</summary>
+    /// <summary>
+    /// The words of a button or a tab are never cut: the button wraps them, its row gives it room, or its family shrinks
+    /// together. A drop-down shows a value, and a card pressed as a whole has words of its own, which other rules hold.
+    /// </summary>
     static IEnumerable<string> CutCaptions(List<Label> labels) =>
         from label in labels
-        where label.IsShortened && label.Ancestor<Button>() is not (null or DropDown)
+        where label.IsShortened && label.Ancestor<Button>() is { Caption: var caption } and not DropDown && caption == label
         select $"caption cut on a button: {Describe(label)}";
 
     /// <summary>

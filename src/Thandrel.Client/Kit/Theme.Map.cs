@@ -9,7 +9,7 @@ public static partial class Theme
     public static SKColor BlueRingLit => BlueRing.WithAlpha(215);
 
     // The map's figures read at the size of window text, whatever the zoom.
-    public static TextStyle MapFigure => field ??= new(Caption.Size, Muted);
+    public static TextStyle MapFigure => field ??= new(Caption.Size, Colors.Mix(Muted, Ink, 0.5f));
     public static TextStyle MapCurrentFigure => field ??= new(Caption.Size, Brass) { Bold = true };
     public static TextStyle MapFarFigure => field ??= new(Caption.Size, Ink.WithAlpha(220));
     public static TextStyle MapTerritory => field ??= new(Caption.Size, SKColors.White) { Bold = true };

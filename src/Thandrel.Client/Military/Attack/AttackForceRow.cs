@@ -19,7 +19,7 @@ sealed class AttackForceRow : ListRow
             Kit.Column(Kit.Text(kind.Title).Bold(), Kit.Row(Kit.IsPhone ? null : Kit.Caption("Available"), available).Gap(4))
                 .Gap(0).Grow().With(it => it.MinWidth = 84),
             hitPoints,
-            Input.Wide(Kit.IsPhone ? 86 : 116),
+            Input.Wide(Kit.IsPhone ? 86 : 92),
             maxButton.OnClick(CurrentAmountMax)).Gap(6));
     }
 
