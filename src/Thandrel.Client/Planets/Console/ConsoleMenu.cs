@@ -32,9 +32,8 @@ sealed class ConsoleMenu : Grid
     static Button NewButton()
     {
         // A label too long for its half of the line takes two lines, and the button the height they need.
-        var button = Kit.Button("").Pad(5, 2).With(new WindowController()).OnClick(Act).Hidden();
-        (button.Height, button.MinHeight) = (null, ButtonHeight);
-        return button.With(_ => button.Caption = button.Caption!.Styled(GameFunctions.IsMobile() ? Theme.Body : Theme.HudAction).Wrapped());
+        var button = Kit.Button("").High(ButtonHeight).Pad(5, 0).Wrapping().With(new WindowController()).OnClick(Act).Hidden();
+        return button.With(_ => button.Caption = button.Caption!.Styled(GameFunctions.IsMobile() ? Theme.Body : Theme.HudAction));
     }
 
     static void Relabel(Button button, string label)
