@@ -110,14 +110,25 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void Text_smaller_than_the_smallest_is_cut_short_rather_than_shrunk()
     {
-        (label.Wraps, label.Style) = (false, Theme.HudBody);
+        (label.Wraps, label.Style) = (false, Theme.Body with { Size = 10 });
 
-        Assert.Equal((true, Theme.HudBody.Size), (Show("A line that is much too long for its box, even in small print").IsShortened, label.FittedSize));
+        Assert.Equal((true, 10f), (Show("A line that is much too long for its box, even in small print").IsShortened, label.FittedSize));
     }
 
     [Fact]
     public void A_short_text_is_cut_short_rather_than_broken_inside_a_word() =>
         Assert.True(Show("Extraordinarilylongwordsenenlangeenen").IsShortened);
+
+    [Fact]
+    public void A_text_that_breaks_words_wraps_inside_one_that_has_no_room_and_loses_no_letter()
+    {
+        (label.BreaksWords, label.Height) = (true, null);
+        Show("Extraordinarilylongwordsenenlangeenen");
+
+        Assert.Equal((false, true), (label.IsShortened, label.SplitsWords));
+        Assert.True(label.AreasOf(0, label.PlainText.Length).Count() > 1);
+        Assert.False(label.IsCutOff);
+    }
 
     [Fact]
     public void A_letter_under_endless_accents_is_taken_in_portions() =>

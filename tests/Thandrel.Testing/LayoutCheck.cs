@@ -37,6 +37,10 @@ public static class LayoutCheck
             .. FiguresThatReadAsFields(labels),
             .. ChartsWithUnnamedAxes(shown),
             .. WindowsAtTheScreensEdge(driver, shown),
+            .. CutCaptions(labels),
+            .. CutHeadings(shown),
+            .. SmallText(driver, labels),
+            .. FaintOverTheMap(driver, shown, labels),
         ];
     }
 
@@ -283,16 +287,122 @@ public static class LayoutCheck
             if (frame is not { IsPopUp: false, Width: { } width, Parent: GameWindow window })
                 continue;
             var room = window.ContentBounds.Width - frame.Frame.Width;
-            var cut = labels.Where(label => label.IsShortened && label.Ancestor<WindowFrame>() == frame).ToList();
+            var cut = labels.Where(label => (label.IsShortened || label.SplitsWords) && label.Ancestor<WindowFrame>() == frame).ToList();
             if (room <= 4 * Tolerance || cut.Count == 0)
                 continue;
             frame.Width = width + room;
             window.SetFrame(window.Frame);
-            faults.AddRange(cut.Where(label => !label.IsShortened).Select(label => $"cut short with {room:0} units to spare: {Describe(label)}"));
+            faults.AddRange(cut.Where(label => !label.IsShortened && !label.SplitsWords)
+                .Select(label => $"cut short with {room:0} units to spare: {Describe(label)}"));
             frame.Width = width;
             window.SetFrame(window.Frame);
         }
         return faults;
+    }
+
+    /// <summary>
+    /// The words of a button or a tab are never cut: the button wraps them, its row gives it room, or its family shrinks
+    /// together. A drop-down shows a value, and a card pressed as a whole has words of its own, which other rules hold.
+    /// </summary>
+    static IEnumerable<string> CutCaptions(List<Label> labels) =>
+        from label in labels
+        where label.IsShortened && label.Ancestor<Button>() is { Caption: var caption } and not DropDown && caption == label
+        select $"caption cut on a button: {Describe(label)}";
+
+    /// <summary>
+    /// The headings of a table, or of any row whose words are fitted together, fit or wrap as one: none of them is cut
+    /// short. A button's words are another rule's.
+    /// </summary>
+    static IEnumerable<string> CutHeadings(List<SceneObject> shown) =>
+        from row in shown.OfType<Row>().Where(row => row.FitsTogether).Distinct()
+        from heading in row.Descendants().OfType<Label>()
+        where shown.Contains(heading) && heading.PlainText.Trim() != "" && (heading.IsShortened || heading.IsCutOff)
+        where heading.Ancestor<Control>() is not { } control || row.IsWithin(control)
+        select $"heading cut: {Describe(heading)}";
+
+    /// <summary>
+    /// No text reads smaller than the least size of window text, in the canvas's units: neither shrunk to fit nor
+    /// smaller to begin with, nor scaled down with what holds it.
+    /// </summary>
+    static IEnumerable<string> SmallText(Driver driver, List<Label> labels)
+    {
+        var perUnit = driver.Engine.Stage.PixelsPerUnit;
+        return
+            from label in labels
+            let size = label.FittedSize * label.ToScreen.ScaleY / perUnit
+            where size < SmallestText - 0.05f
+            select $"text of {size:0.#} units: {Describe(label)}";
+    }
+
+    /// <summary>The contrast that text needs with what lies behind it; a large text needs less.</summary>
+    const double LeastContrast = 4.5, LeastLargeContrast = 3;
+
+    /// <summary>
+    /// The figures that a map paints, and the labels drawn straight over the map, are as large as window text and keep
+    /// their contrast with the pixels around them, whatever the map shows there.
+    /// </summary>
+    static IEnumerable<string> FaintOverTheMap(Driver driver, List<SceneObject> shown, List<Label> labels)
+    {
+        var views = shown.OfType<WorldView>().ToList();
+        if (views.Count == 0)
+            return [];
+        foreach (var view in views)
+            view.Marks = [];
+        using var image = driver.Snapshot();
+        using var pixels = image.PeekPixels();
+        // Only what is in sight: a window or a panel over the map hides the figures under it.
+        var root = driver.Engine.Stage.Root;
+        var screen = SKRect.Create(pixels.Width, pixels.Height);
+        var figures = (
+            from view in views
+            from mark in view.Marks!
+            where mark.What == PaintedMark.Kind.Figures && screen.Contains(mark.Area) && view.ScreenBounds.Contains(mark.Area)
+            let hit = root.HitTest(new SKPoint(mark.Area.MidX, mark.Area.MidY))
+            where hit == null || hit.IsWithin(view) || view.IsWithin(hit)
+            select mark).ToList();
+        views.ForEach(view => view.Marks = null);
+        var perUnit = driver.Engine.Stage.PixelsPerUnit;
+        var overMap = labels.Where(label => Container(label).Parent == null && label.Ancestor<Control>() == null
+            && root.HitTest(new SKPoint(label.ScreenBounds.MidX, label.ScreenBounds.MidY)) is var hit
+            && (hit?.Ancestor<WindowFrame>() is not { } frame || label.IsWithin(frame)));
+        return
+        [
+            .. from mark in figures
+               where mark.Size / perUnit < SmallestText - 0.05f
+               select $"map figures of {mark.Size / perUnit:0.#} units: \"{mark.Figures}\" at {mark.Area.Left:0},{mark.Area.Top:0}",
+            .. from mark in figures
+               let contrast = Contrast(pixels, mark.Area, mark.Ink)
+               where contrast < (mark.Size / perUnit >= 18 ? LeastLargeContrast : LeastContrast)
+               select $"map figures of contrast {contrast:0.#}: \"{mark.Figures}\" at {mark.Area.Left:0},{mark.Area.Top:0}",
+            .. from label in overMap
+               let large = label.FittedSize >= 18 || (label.Style.Bold && label.FittedSize >= 14)
+               let contrast = WordAreas(label).Select(area => Contrast(pixels, area, label.Color)).DefaultIfEmpty(21).Min()
+               where contrast < (large ? LeastLargeContrast : LeastContrast)
+               select $"text over the map of contrast {contrast:0.#}: {Describe(label)}",
+        ];
+    }
+
+    /// <summary>
+    /// The contrast of <paramref name="ink"/> with the median of the pixels in a ring just outside <paramref name="area"/>,
+    /// where the text's own strokes are not.
+    /// </summary>
+    static double Contrast(SKPixmap pixels, SKRect area, SKColor ink)
+    {
+        var (inner, outer) = (SKRectI.Round(area), SKRectI.Round(SKRect.Inflate(area, 3, 3)));
+        outer.Intersect(SKRectI.Create(pixels.Width, pixels.Height));
+        var ring = new List<SKColor>();
+        for (var y = outer.Top; y < outer.Bottom; y++)
+        {
+            for (var x = outer.Left; x < outer.Right; x++)
+            {
+                if (!inner.Contains(x, y))
+                    ring.Add(pixels.GetPixelColor(x, y));
+            }
+        }
+        if (ring.Count == 0)
+            return 21;
+        var behind = ring.OrderBy(Colors.Luminance).ElementAt(ring.Count / 2);
+        return Colors.Contrast(Colors.Mix(behind, ink.WithAlpha(255), ink.Alpha / 255f), behind);
     }
 
     static IEnumerable<List<SceneObject>> Families(List<SceneObject> shown) =>

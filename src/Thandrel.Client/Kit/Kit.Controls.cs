@@ -74,6 +74,18 @@ public static partial class Kit
 
     static T Doing<T>(this T button, Action? click) where T : Button => click == null ? button : button.OnClick(click);
 
+    /// <summary>
+    /// Where its row has no room for its words on one line, the button takes them on two and grows to their height,
+    /// rather than cut them short.
+    /// </summary>
+    public static T Wrapping<T>(this T button) where T : Button
+    {
+        button.Caption!.Wraps = true;
+        (button.MinHeight, button.Height) = (button.Height ?? button.MinHeight, null);
+        button.Padding = new Insets(button.Padding.Left, 2, button.Padding.Right, 2);
+        return button;
+    }
+
     /// <summary>Lets the player type into a form at once, except where a keyboard would rise over it.</summary>
     public static void FocusFirstInput(this SceneObject form)
     {

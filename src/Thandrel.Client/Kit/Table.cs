@@ -119,7 +119,7 @@ public sealed class Table : Column, IUpdated
         line.Pad(TableRow.Inset, 4, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0);
 
     Row Headings(TableColumn[] columns) =>
-        TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading))])
+        TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading).With(it => it.BreaksWords = true))])
             .Pad(TableRow.Inset, 0, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0)
             .With(headings => headings.FitsTogether = true);
 }

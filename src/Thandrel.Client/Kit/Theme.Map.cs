@@ -8,11 +8,16 @@ public static partial class Theme
     public static SKColor BlueRing => new(0xFF4DB8FF);
     public static SKColor BlueRingLit => BlueRing.WithAlpha(215);
 
-    public static TextStyle MapFigure => field ??= new(9.5f, Muted.WithAlpha(210));
-    public static TextStyle MapCurrentFigure => field ??= new(9.5f, Brass) { Bold = true };
-    public static TextStyle MapFarFigure => field ??= new(8.5f, Ink.WithAlpha(200));
-    public static TextStyle MapTerritory => field ??= new(9, SKColors.White) { Bold = true };
-    public static TextStyle MapSector => field ??= new(9, Muted);
+    // The map's figures read at the size of window text, whatever the zoom.
+    public static TextStyle MapFigure => field ??= new(Caption.Size, Colors.Mix(Muted, Ink, 0.5f));
+    public static TextStyle MapCurrentFigure => field ??= new(Caption.Size, Brass) { Bold = true };
+    public static TextStyle MapFarFigure => field ??= new(Caption.Size, Ink.WithAlpha(220));
+    public static TextStyle MapTerritory => field ??= new(Caption.Size, SKColors.White) { Bold = true };
+    public static TextStyle MapSector => field ??= new(Caption.Size, Muted);
+
+    /// <summary>A flagged sector's name, in white or in the colour of space, whichever stands out more from its key.</summary>
+    public static TextStyle MapTerritoryOn(SKColor key) =>
+        Colors.Contrast(key, MapTerritory.Color) >= Colors.Contrast(key, Space) ? MapTerritory : MapTerritory with { Color = Space };
     public static TextStyle MapChosenSector => field ??= new(12, SKColors.White) { Bold = true };
 
     public static Plate LoadingLamp => field ??= new(Good, Radius: 3) { Glow = Good.WithAlpha(90) };

@@ -30,9 +30,10 @@ public static partial class Theme
         Strong = Body with { Bold = true },
         Caption = new(12, Muted),
         HudTitle = Title with { Size = 14 },
-        HudAction = new(11.5f, Ink),
-        HudBody = new(10.5f, Ink),
-        HudCaption = new(10, Muted);
+        // The console and the display over the map are dense, but no word of theirs reads below window text's least.
+        HudAction = new(12, Ink),
+        HudBody = new(12, Ink),
+        HudCaption = new(12, Muted);
 
     public static readonly Plate
         Window = new(Navy, Steel, 7) { Glow = SKColors.Black.WithAlpha(70) },

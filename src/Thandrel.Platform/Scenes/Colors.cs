@@ -11,6 +11,21 @@ public static class Colors
             Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
     }
 
+    /// <summary>How light the colour looks, from 0 for black to 1 for white, its opacity left aside.</summary>
+    public static double Luminance(SKColor color)
+    {
+        static double Linear(byte channel) =>
+            channel / 255.0 is var value && value <= 0.04045 ? value / 12.92 : Math.Pow((value + 0.055) / 1.055, 2.4);
+        return 0.2126 * Linear(color.Red) + 0.7152 * Linear(color.Green) + 0.0722 * Linear(color.Blue);
+    }
+
+    /// <summary>How far apart two colours are in lightness, from 1 for none to 21 for black on white.</summary>
+    public static double Contrast(SKColor one, SKColor other)
+    {
+        var (a, b) = (Luminance(one), Luminance(other));
+        return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+    }
+
     /// <summary>The colour with a share of its opacity.</summary>
     public static SKColor Faded(this SKColor color, float share) =>
         color.WithAlpha((byte)(color.Alpha * Math.Clamp(share, 0, 1)));

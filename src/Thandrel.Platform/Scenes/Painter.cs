@@ -70,7 +70,7 @@ public sealed class Painter
         if (Marks != null)
         {
             var area = Canvas.TotalMatrix.MapRect(FiguresArea(figures, at, style, align, font));
-            Marks.Add(new PaintedMark(PaintedMark.Kind.Figures, area, figures));
+            Marks.Add(new PaintedMark(PaintedMark.Kind.Figures, area, figures, style.Size * Canvas.TotalMatrix.ScaleY, Faded(style.Color)));
         }
     }
 
@@ -138,8 +138,8 @@ public sealed class Painter
     }
 }
 
-/// <summary>Something drawn, as <see cref="Painter.Marks"/> notes it.</summary>
-public readonly record struct PaintedMark(PaintedMark.Kind What, SKRect Area, string Figures = "")
+/// <summary>Something drawn, as <see cref="Painter.Marks"/> notes it: figures with their size in pixels and their ink.</summary>
+public readonly record struct PaintedMark(PaintedMark.Kind What, SKRect Area, string Figures = "", float Size = 0, SKColor Ink = default)
 {
     public enum Kind { Figures, Sprite }
 }

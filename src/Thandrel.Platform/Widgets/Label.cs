@@ -56,6 +56,12 @@ public class Label : SceneObject
     public Align TextAlign { get; set => SetText(ref field, value); }
     public bool Wraps { get; set => SetText(ref field, value); }
 
+    /// <summary>
+    /// A word too long for the box, even at the smallest size, is broken across lines rather than cut short: for words
+    /// that nothing else on the screen spells out, such as a column's heading on a touch screen, which has no hover.
+    /// </summary>
+    public bool BreaksWords { get; set => SetText(ref field, value); }
+
     /// <summary>When off, tags are shown like any other text, and a label that does not wrap keeps to one line.</summary>
     public bool ReadsTags { get; set => SetText(ref field, value); } = true;
 
@@ -84,6 +90,9 @@ public class Label : SceneObject
 
     /// <summary>A single line ends in an ellipsis. Its whole text shows while the pointer rests on it.</summary>
     public bool IsShortened => Drawn.IsShortened;
+
+    /// <summary>A word is broken across lines, as one that <see cref="BreaksWords"/> is where nothing else fits.</summary>
+    public bool SplitsWords => Drawn.SplitsWords;
 
     /// <summary>The tooltip that holds the whole of a shortened line.</summary>
     internal Label WholeText
@@ -199,7 +208,7 @@ public class Label : SceneObject
     {
         if (!Wraps)
             return Natural.Size;
-        if (!WrappedInto(room).SplitsWords || !IsShort)
+        if (!WrappedInto(room).SplitsWords || !KeepsWordsWhole)
             return WrappedInto(room).Size;
         var smallest = SmallestScale;
         var drawn = LaidOutAt(smallest, new SKSize(room, float.PositiveInfinity));
@@ -278,11 +287,12 @@ public class Label : SceneObject
 
     // A few words are better cut short, whole on hover, than broken inside a word.
     TextLayout LaidOutAt(float scale, SKSize box) =>
-        Wraps && WrappedInto(box.Width / scale) is var wrapped && !(wrapped.SplitsWords && IsShort) ? wrapped
+        Wraps && WrappedInto(box.Width / scale) is var wrapped && !(wrapped.SplitsWords && KeepsWordsWhole) ? wrapped
         : Natural.Size.Width * scale <= box.Width + 0.1f ? Natural
         : new TextLayout(Styled, Pieces, box.Width / scale, singleLine: true);
 
-    bool IsShort => PlainText.Length < 40;
+    /// <summary>A short text keeps its words whole, smaller or cut short, unless it <see cref="BreaksWords"/>.</summary>
+    bool KeepsWordsWhole => PlainText.Length < 40 && !BreaksWords;
 
     void SetText<T>(ref T property, T value)
     {

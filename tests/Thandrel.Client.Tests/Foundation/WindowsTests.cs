@@ -2,6 +2,9 @@ namespace Thandrel.Client.Tests;
 
 public sealed class WindowsTests : IDisposable
 {
+    /// <summary>A screen wider than 16:9, with room beside a window and the pad.</summary>
+    static readonly Layout Wide = Layout.Desktop with { Name = "desktop-wide", Width = 1680 };
+
     readonly Driver player = Driver.InGame();
 
     string[] Open => [.. player.All<GameWindow>().Select(window => window.Name)];
@@ -42,7 +45,7 @@ public sealed class WindowsTests : IDisposable
     [Fact]
     public void A_window_that_cuts_a_word_grows_wider_beside_the_pad_and_opens_again_at_its_own_width()
     {
-        using var long_ = Driver.InGame(new DriverOptions { Layout = Layout.Desktop, Arrange = LongLanguage.Speak });
+        using var long_ = Driver.InGame(new DriverOptions { Layout = Wide, Arrange = LongLanguage.Speak });
         long_.PressOnConsole("Trade");
         long_.Press("Shipments Enroute", within: Windows.LastOpenWindow);
         var frame = long_.All<WindowFrame>().Single();
@@ -50,7 +53,7 @@ public sealed class WindowsTests : IDisposable
 
         Assert.InRange(frame.Frame.Width, 601, 730);
         Assert.True(frame.ScreenBounds.Right <= pad.Left);
-        Assert.DoesNotContain(long_.All<Label>(frame), label => label.IsShortened);
+        Assert.DoesNotContain(long_.All<Label>(frame), label => label.IsShortened || label.SplitsWords);
 
         long_.Press("Close", within: frame);
         long_.PressOnConsole("Trade");
@@ -171,7 +174,7 @@ public sealed class WindowsTests : IDisposable
     [Fact]
     public void Only_a_window_too_wide_to_stand_beside_the_pad_hides_it_and_only_while_it_is_open()
     {
-        player.OpenFromMenu("Armies");
+        player.PressOnConsole("Trade");
         Assert.True(player.Game.map.SectorController.Visible);
 
         using var narrow = Driver.InGame(new DriverOptions { Layout = Layout.Narrow });

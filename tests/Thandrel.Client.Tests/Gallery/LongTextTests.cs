@@ -45,10 +45,8 @@ public sealed class LongTextTests
     {
         using var player = Reach("game-menu", device == "phone" ? Layout.Phone : Layout.Desktop);
 
-        // An input's hint is one line that may end in an ellipsis: the player types over it anyway. The desktop console
-        // has no room for the five chat tabs' longer names on its one line of tabs, so there they are cut alike.
-        var shortened = player.All<Label>().Where(label => label.IsShortened && label.Ancestor<InputField>() == null
-            && !(device == "desktop" && label.Ancestor<Button>() is { Parent: Row { FitsTogether: true } }));
+        // An input's hint is one line that may end in an ellipsis: the player types over it anyway.
+        var shortened = player.All<Label>().Where(label => label.IsShortened && label.Ancestor<InputField>() == null);
         Assert.Empty(shortened.Select(label => label.PlainText));
     }
 

@@ -11,7 +11,7 @@ public sealed partial class Options
         ScrollSpeedSlider.Start(Setting.ScrollSpeed.Load(0.5f));
         WindowSizeSlider.Shown = !GameFunctions.IsMobile();
         if (WindowSizeSlider.Shown)
-            WindowSizeSlider.Start(Setting.WindowSize.Load(0.85f));
+            WindowSizeSlider.Start(Setting.WindowSize.Load(Windows.DefaultWindowSize));
         LocationDoorToggle.SetSilently(GameSettings.LocationDoor);
         LocationSmokeToggle.SetSilently(GameSettings.LocationSmoke);
         AnimateMovementToLocationToggle.SetSilently(GameSettings.AnimateMovementToLocation);

@@ -22,7 +22,8 @@ sealed class TableRotate : Column
     public void Recede(float shade)
     {
         (image.Tint, caption.Opacity) = (Colors.Mix(SKColors.White, Theme.Steel, shade), 1 - shade / 2);
-        caption.Scale = Math.Clamp(Theme.HudBody.Size / (Theme.Large.Size * Scale), 1, 2);
+        // By the size that the name is drawn at, which a long name has already shrunk to fit the item's width.
+        caption.Scale = Math.Clamp(Theme.Skin.SmallestText / (caption.FittedSize * Scale), 1, 3);
     }
 
     protected override Cursor Cursor => Cursor.Hand;

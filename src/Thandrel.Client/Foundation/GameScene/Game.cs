@@ -60,7 +60,7 @@ public sealed partial class Game : View, IUpdated
     void ApplyStoredOptions()
     {
         if (!GameFunctions.IsMobile())
-            windows.ChangeWindowSize(Setting.WindowSize.Load(0.85f));
+            windows.ChangeWindowSize(Setting.WindowSize.Load(Windows.DefaultWindowSize));
         GameSettings.LocationDoor = Setting.LocationDoor.Load(true);
         GameSettings.LocationSmoke = Setting.LocationSmoke.Load(!GameFunctions.IsMobile());
         GameSettings.AnimateMovementToLocation = Setting.AnimateMovementToLocation.Load(true);

@@ -95,6 +95,6 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
     }
 
     static int CutWords(WindowFrame frame) =>
-        frame.Descendants().OfType<Label>().Count(label => label is { IsActive: true, IsShortened: true }
+        frame.Descendants().OfType<Label>().Count(label => label.IsActive && (label.IsShortened || label.SplitsWords)
             && label.Ancestor<WindowFrame>() == frame);
 }

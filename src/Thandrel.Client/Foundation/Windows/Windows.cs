@@ -61,9 +61,13 @@ public sealed partial class Windows : View
         LastOpenWindow = null;
     }
 
+    /// <summary>The stored window size that shows windows as they are laid out, their text at the theme's own sizes.</summary>
+    public const float DefaultWindowSize = 0.85f;
+
+    /// <summary>Scales the windows by <paramref name="size"/>, as a share of the screen, from 0.5 to 1.25.</summary>
     public void ChangeWindowSize(float size)
     {
-        WindowsRect.Zoom = float.IsFinite(size) ? Math.Clamp(size, 0.5f, 1.25f) : 1;
+        WindowsRect.Zoom = (float.IsFinite(size) ? Math.Clamp(size, 0.5f, 1.25f) : DefaultWindowSize) / DefaultWindowSize;
         PlaceAll();
     }
 

@@ -11,7 +11,6 @@ sealed class CellLayer(MapFunctions mapFunctions) : IWorldLayer
 
     public void Draw(Painter painter, Camera2D camera)
     {
-        mapFunctions.Sprites.Forget();
         using var sheet = new PixelSheet(painter, camera);
         if (mapFunctions.ShownView != MapView.Territories)
         {

@@ -18,24 +18,11 @@ sealed class MapSprites(WorldView view) : Component, IUpdated
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Dictionary<MapSprite, SKImage> images = [];
-    readonly List<SKRect> drawn = [];
     int pixelsLeft, pixelsKept;
     bool unfinished;
 
     /// <summary>The distance at which the camera will come to rest.</summary>
     public float RestingDistance { get; set; } = 1;
-
-    /// <summary>The squares, in window pixels, of the sprites drawn since <see cref="Forget"/>.</summary>
-    public IReadOnlyList<SKRect> Drawn => drawn;
-
-    public void Forget() => drawn.Clear();
-
-    /// <summary>Notes a picture drawn over <paramref name="area"/> in the canvas's units, for the labels drawn later.</summary>
-    public void Note(Painter painter, SKRect area)
-    {
-        drawn.Add(painter.Canvas.TotalMatrix.MapRect(area));
-        painter.NoteSprite(area);
-    }
 
     public void Update()
     {
@@ -50,7 +37,7 @@ sealed class MapSprites(WorldView view) : Component, IUpdated
     {
         var (centre, pixels) = (sheet.ToPixels(world), sprite.Side * sheet.PerSector);
         var image = ImageOf(sprite, pixels);
-        Note(sheet.Painter, Square(centre, pixels));
+        sheet.Painter.NoteSprite(Square(centre, pixels));
         if (MathF.Abs(image.Width - pixels) <= 1)
         {
             var half = image.Width / 2f;
@@ -63,7 +50,7 @@ sealed class MapSprites(WorldView view) : Component, IUpdated
     /// <summary>Draws about the canvas's origin, for a sprite that is turned.</summary>
     public void DrawAtOrigin(Painter painter, MapSprite sprite, float pixels, SKPaint paint)
     {
-        Note(painter, Square(SKPoint.Empty, pixels));
+        painter.NoteSprite(Square(SKPoint.Empty, pixels));
         painter.Canvas.DrawImage(ImageOf(sprite, pixels), Square(SKPoint.Empty, pixels), Smooth, paint);
     }
 

@@ -1,8 +1,9 @@
 namespace Thandrel.Client;
 
 /// <summary>
-/// The names of the sectors. They are drawn after the planets and fleets, so that none is hidden, and a name that lies
-/// over a picture sits on a plate of its own. A name that a panel of the display would cut is left out.
+/// The names of the sectors. They are drawn after the planets and fleets, so that none is hidden, and each sits on a
+/// plate of its own, which keeps it readable over a planet or the bright heart of the galaxy alike. A name that a panel
+/// of the display would cut is left out.
 /// </summary>
 sealed class SectorNameLayer(MapFunctions mapFunctions) : IWorldLayer
 {
@@ -53,19 +54,8 @@ sealed class SectorNameLayer(MapFunctions mapFunctions) : IWorldLayer
         var clearance = SKRect.Inflate(area, 4 * sheet.PerUnit, 4 * sheet.PerUnit);
         if (Array.Exists(panels, panel => panel.IntersectsWith(clearance)))
             return;
-        if (IsOverAPicture(area))
-            sheet.PlateBehind(area, Theme.MapNamePlate with { Fill = Theme.MapNamePlate.Fill.Faded(shown) });
+        sheet.PlateBehind(area, Theme.MapNamePlate with { Fill = Theme.MapNamePlate.Fill.Faded(shown) });
         sheet.Write(name, world, style, align, shift);
-    }
-
-    bool IsOverAPicture(SKRect area)
-    {
-        foreach (var sprite in mapFunctions.Sprites.Drawn)
-        {
-            if (sprite.IntersectsWith(area))
-                return true;
-        }
-        return false;
     }
 
     static TextStyle Faded(TextStyle style, float share) => style with { Color = style.Color.Faded(share) };

@@ -22,8 +22,12 @@ sealed class TerritoryLayer(MapFunctions mapFunctions) : IWorldLayer
             lit.Fill(sheet, lit.Color.Faded(0.45f));
             lit.Outline(sheet, Theme.Ink, hairlines: 2);
         }
+        // On a plate, so that the name reads over the territory's colour and the galaxy behind it.
         foreach (var shape in shown.Where(shape => shape.IsInPlay))
+        {
+            sheet.PlateBehind(sheet.AreaOf(shape.Name, shape.Centre, Theme.MapTerritory), Theme.MapNamePlate);
             sheet.Write(shape.Name, shape.Centre, Theme.MapTerritory);
+        }
     }
 
     /// <summary>A territory as few rectangles and lines, so that it is quick to draw.</summary>

@@ -61,7 +61,7 @@ public sealed partial class MapObjects : IWorldLayer, IUpdated
         var reach = blackHole.Side * sheet.PerSector / 2;
         var area = SKRect.Inflate(SKRect.Create(sheet.ToPixels(blackHole.Position), SKSize.Empty), reach, reach);
         BlackHolePictures[blackHoleFrame].Draw(sheet.Painter.Canvas, area, paint, resizing: true);
-        mapFunctions.Sprites.Note(sheet.Painter, area);
+        sheet.Painter.NoteSprite(area);
         blackHolesInView.Add(blackHole);
     }
 

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 public sealed partial class SectorMap : IWorldLayer
 {
     // Below this width, in units, a sector has no room for its name.
-    const float NamedWidth = 33;
+    const float NamedWidth = 34;
 
     static readonly SKColor DefaultBorderColor = new(101, 91, 173, 44), SelectBorderColor = new(180, 180, 255);
 
@@ -67,7 +67,7 @@ public sealed partial class SectorMap : IWorldLayer
             sheet.Outline(tile, lit ? SelectBorderColor : Theme.BlueRing, hairlines: lit ? 2 : 4);
         else if (isFlagged)
             sheet.Outline(tile, key.Border);
-        var style = lit ? Theme.MapChosenSector : isFlagged ? Theme.MapTerritory : Theme.MapSector;
+        var style = lit ? Theme.MapChosenSector : isFlagged ? Theme.MapTerritoryOn(key.Fill) : Theme.MapSector;
         // The hover label names it already.
         if (named && !(lit && HoverOverDisplay.Shown && HoverOverDisplay.Text == NameOf(cell)))
             sheet.Write(NameOf(cell), cell.Centre, style);

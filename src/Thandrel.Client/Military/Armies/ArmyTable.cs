@@ -15,7 +15,8 @@ public sealed class ArmyTable : Column
         rows = new Table(whenEmpty).With(table => table.Scroll.ReservesBar = true);
         SceneObject[] heads = [.. Kinds.Select(Head)];
         var headings = Kit.IsPhone ? Counts(heads) : WideLine(Heading(first), heads, Heading(last).Middle());
-        headings.Across = Align.Start;
+        // The units' names are drawn at one size, and wrap alike where one of them has no room.
+        (headings.Across, heads[0].Parent!.FitsTogether) = (Align.Start, true);
         Add(headings.Pad(ListRow.Inset, 0, ListRow.Inset + ScrollView.BarRoom, 0), rows);
         this.Gap(4).Grow();
     }
@@ -64,5 +65,6 @@ public sealed class ArmyTable : Column
     static Label Heading(string words) => Kit.Caption(words).Pad(0, PictureSide, 0, 0);
 
     Column Head(UnitKind kind) =>
-        Kit.Column(pictures[kind].At(Align.Center), Kit.Caption(kind.Title).Middle()).Gap(0).At(Align.Auto, Align.Start);
+        Kit.Column(pictures[kind].At(Align.Center), Kit.Caption(kind.Title).Middle().With(it => it.BreaksWords = true))
+            .Gap(0).At(Align.Auto, Align.Start);
 }

@@ -21,7 +21,7 @@ public sealed partial class Attack
         + "You're army will be sent by ship instead.",
         side: Kit.IsPhone ? 72 : 140);
 
-    readonly Button ActivateParticleAccelerator = Kit.Button("Activate accelerator");
+    readonly Button ActivateParticleAccelerator = Kit.Button("Activate accelerator").Wrapping();
     readonly Label ParticleAcceleratorActivated = Kit.Value().Styled(Theme.Caption).Colored(Theme.Cyan).Bold();
     readonly Row ForcedFieldProtected = Marker("shield", "Force field protected", Theme.Warning);
     readonly Column AcceleratorMarker = new Column().Gap(0);

@@ -20,7 +20,7 @@ sealed class AttackForceRow : ListRow
             picture,
             Kit.Column(title, Kit.Row(Kit.IsPhone ? null : Kit.Caption("Available"), available).Gap(4))
                 .Gap(0).Grow().With(it => it.MinWidth = 84),
-            Input.Wide(Kit.IsPhone ? 86 : 116),
+            Input.Wide(Kit.IsPhone ? 86 : 92),
             maxButton.OnClick(CurrentAmountMax)).Gap(6));
     }
 

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 /// <summary>The armies at the location, one at a time.</summary>
 sealed class ConsoleArmies : Column
 {
-    public const float FullHeight = 62;
+    public const float FullHeight = 66;
 
     readonly Label ArmyOwnerName = Kit.Link().Styled(Theme.HudCaption).Middle();
     readonly Button ArmyArrowLeft, ArmyArrowRight;
@@ -52,8 +52,9 @@ sealed class ConsoleArmies : Column
         Kit.IconButton(icon, words, () => ArmyArrowButton(step), Theme.ListEntry)
             .Sized(28, 18).With(arrow => arrow.Icon!.Sized(13));
 
-    // Soldiers come in the largest numbers, or as "Unknown", and get the widest cell.
+    // Soldiers come in the largest numbers, or as "Unknown", and get the widest cell; each is at least as wide as its figure.
     static Column Cell(UnitKind kind, ConsoleAmount amount) =>
-        Kit.Column(amount.Picture.At(Align.Center), amount.Figure.Middle().High(14))
-            .Gap(0).Grow(kind == UnitKind.Soldiers ? 1.8f : kind.HasHitPoints ? 1 : 1.3f).Solid().Tip(kind.Title);
+        Kit.Column(amount.Picture.At(Align.Center), amount.Figure.Middle().High(16))
+            .Gap(0).Grow(kind == UnitKind.Soldiers ? 1.8f : kind.HasHitPoints ? 1 : 1.3f).Solid().Tip(kind.Title)
+            .With(cell => cell.KeepsWidth = true);
 }

@@ -31,7 +31,8 @@ sealed class ConsoleMenu : Grid
 
     static Button NewButton()
     {
-        var button = Kit.Button("").High(ButtonHeight).Pad(5, 0).With(new WindowController()).OnClick(Act).Hidden();
+        // A label too long for its half of the line takes two lines, and the button the height they need.
+        var button = Kit.Button("").High(ButtonHeight).Pad(5, 0).Wrapping().With(new WindowController()).OnClick(Act).Hidden();
         return button.With(_ => button.Caption = button.Caption!.Styled(GameFunctions.IsMobile() ? Theme.Body : Theme.HudAction));
     }
 

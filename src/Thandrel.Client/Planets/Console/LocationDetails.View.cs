@@ -2,7 +2,7 @@ namespace Thandrel.Client;
 
 public sealed partial class LocationDetails
 {
-    const float ToolSide = 22, ResourcesHeight = 32;
+    const float ToolSide = 22, ResourcesHeight = 36;
 
     readonly Label LocationName = Kit.Value().Styled(Theme.HudTitle);
     readonly Label Sector = Small(), Territory = Small(), Level = Small();
@@ -31,7 +31,7 @@ public sealed partial class LocationDetails
         NoticeBoard(),
         Kit.Stack(StargateAddress).High(18),
         Kit.Stack(Ownership.Hidden()).High(45),
-        Kit.Stack(LocationMenu).High(ConsoleMenu.FullHeight)).Gap(5);
+        Kit.Stack(LocationMenu).High(ConsoleMenu.FullHeight).With(menu => menu.HeightIsLeast = true)).Gap(5);
 
     Row Header()
     {
@@ -45,7 +45,7 @@ public sealed partial class LocationDetails
 
     SceneObject Viewport()
     {
-        var resources = Kit.Row(Resource("Naqahdah", Naqahdah), Resource("Technology", Technology)).Gap(4).Pad(3, 0);
+        var resources = Kit.Column(Resource("Naqahdah", Naqahdah), Resource("Technology", Technology)).Gap(0).Pad(4, 0);
         var armies = Kit.Stack(ArmyDisplay).High(ConsoleArmies.FullHeight);
         var intelligence = Kit.Column(
             Kit.Stack(Kit.Starfield(), LocationImage, Smoke).With(sky => sky.Clips = true).Grow(),
@@ -63,11 +63,11 @@ public sealed partial class LocationDetails
         return Notices.Gap(2).Hidden();
     }
 
-    // The two share the shelf by the length of their words, so that a long name is not cut beside a short one.
+    // Each has a line of the shelf to itself, so that a long name is not cut beside the other.
     static Row Resource(string caption, ConsoleAmount amount) => Kit.Row(
-        amount.Picture.Sized(24),
-        Kit.Column(Kit.Caption(caption).Styled(Theme.HudCaption).OneLine(), amount.Figure.Bold().High(13)).Gap(0).Grow())
-        .Gap(3).Grow().With(it => it.KeepsWidth = true);
+        amount.Picture.Sized(16),
+        Kit.Caption(caption).Styled(Theme.HudCaption).OneLine().Grow(),
+        amount.Figure.Bold().Right().With(it => it.KeepsWidth = true)).Gap(4).High(ResourcesHeight / 2);
 
     static SceneObject Notice(SceneObject notice) => notice.Pad(7, 2).On(Theme.Hud).At(Align.Center).Hidden();
 

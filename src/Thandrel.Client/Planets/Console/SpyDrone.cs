@@ -7,7 +7,8 @@ sealed class SpyDrone : Button
     {
         Caption = Kit.Text("Spy Drone").Styled(Theme.HudCaption).Middle();
         Add(Kit.Column(Kit.Picture(36, "Console/Drone").At(Align.Center), Caption, SpydroneFill).Gap(2));
-        this.Wide(62).Pad(4, 3, 4, 5).OnClick(SpyDroneButton);
+        // Wider where its name is longer, rather than cut it.
+        this.WideAtLeast(62).Pad(4, 3, 4, 5).OnClick(SpyDroneButton);
     }
 
     public Meter SpydroneFill { get; } = new() { Height = 5, Tint = Theme.Cyan };

@@ -3,7 +3,8 @@ namespace Thandrel.Client;
 /// <summary>A scrolling grid of locations, whose cards are made as the player scrolls towards them (<see cref="RowFeed"/>).</summary>
 sealed class PlaceGrid : Column, IUpdated
 {
-    readonly Grid grid = new Grid(1).Gap(6);
+    // Fewer columns rather than a card's name or date cut short.
+    readonly Grid grid = new Grid(1) { KeepsWordsWhole = true }.Gap(6);
     readonly Column spacers = new Column().Gap(0);
     readonly Label emptyText;
     readonly (int Simple, int Detailed) columns;

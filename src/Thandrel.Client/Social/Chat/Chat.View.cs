@@ -21,7 +21,7 @@ public sealed partial class Chat
     static TextStyle CaptionStyle => GameFunctions.IsMobile() ? Theme.Body : Theme.HudCaption;
     static float ControlSide => GameFunctions.IsMobile() ? 34 : 24;
 
-    // On a tablet the chat shares the width with the console, and its five tabs must still stand on one line.
+    // On a tablet the chat shares the width with the console, and its tabs stand close.
     static float TabPadding => Kit.IsPhone ? 4 : GameFunctions.IsMobile() ? 5 : 3;
 
     protected override SceneObject Build()
@@ -51,8 +51,10 @@ public sealed partial class Chat
             if (Kit.IsPhone)
                 button.Grow().KeepsWidth = true;
         }
-        // One line of tabs: where their words are too long they narrow alike, and each shows its whole name on hover.
-        var tabs = new Row([.. TabButtons.Values]) { Spacing = 2, FitsTogether = true };
+        // No tab's name is cut: a phone's tabs share out one line, and elsewhere those that do not fit go on to a second.
+        SceneObject tabs = Kit.IsPhone
+            ? new Row([.. TabButtons.Values]) { Spacing = 2, FitsTogether = true }
+            : new Flow([.. TabButtons.Values]) { Spacing = 2, LineSpacing = 0, FitsTogether = true };
         return Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), tabs);
     }
 
@@ -61,7 +63,7 @@ public sealed partial class Chat
         ChatInput.FocusGained += OpenMobileKeyboardInvoke;
         ChatInput.FocusLost += ResetChatFocusMessage.Hide;
         ChatInput.Style = GameFunctions.IsMobile() ? Theme.Body : Theme.HudBody;
-        ChatInput.Placeholder.Styled(Theme.HudCaption with { Size = ChatLine.ChatFrontSize - 0.5f }).Wraps = false;
+        ChatInput.Placeholder.Styled(Theme.HudCaption with { Size = ChatLine.DrawnSize }).Wraps = false;
         return Kit.Row(
             ChatInput.OnSubmit(PostMessage).High(ControlSide).Pad(5, 2).Grow(),
             SendButton.OnClick(PostMessage).Sized(ControlSide).ShownIf(GameFunctions.IsMobile()),

@@ -11,7 +11,7 @@ sealed class ChatLine : Label
 
     /// <param name="marksSender">The first link is the sender's name, which lights up in a colour of its own.</param>
     public ChatLine(string markup, ChatChannel channel, bool marksSender = false)
-        : base(Theme.HudBody with { Size = ChatFrontSize }, Markup.Shortened(markup, Longest))
+        : base(Theme.HudBody with { Size = DrawnSize }, Markup.Shortened(markup, Longest))
     {
         Channel = channel;
         this.Wrapped().Pad(0, 1);
@@ -22,6 +22,9 @@ sealed class ChatLine : Label
         !GameFunctions.IsMobile() ? 9
         : $"{(float)Engine.Stage.Pixels.Width / Engine.Stage.Pixels.Height:f2}" is "0.75" or "1.33" ? 10
         : 12;
+
+    /// <summary>The row font size, read no smaller than the least size of window text.</summary>
+    public static float DrawnSize => MathF.Max(ChatFrontSize, Theme.Skin.SmallestText);
 
     public ChatChannel Channel { get; }
 
