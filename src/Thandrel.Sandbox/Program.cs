@@ -17,7 +17,19 @@ static async Task<int> Serve(int port, SandboxOptions options)
     var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-    using var game = new SampleGame(options);
+    SampleGame? game = null;
+    try
+    {
+        game = new SampleGame(options);
+        game.Open();
+    }
+    catch (GalaxyUnavailableException failure)
+    {
+        game?.Dispose();
+        Console.Error.WriteLine($"Sandbox: {failure.Message}");
+        return 1;
+    }
+    using var _ = game;
     try
     {
         await using var server = LoopbackServer.Start(port, game.HandleAsync);
