@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Thandrel.Sandbox;
 using Thandrel.Platform.Input;
 using Thandrel.Platform.Widgets;
 
@@ -83,6 +84,36 @@ public sealed class ProgramTests
 
             Assert.InRange(geometry["HEIGHT"], 600, Layout.Desktop.Height);
             Assert.Equal(440.0 / 880, (double)geometry["WIDTH"] / geometry["HEIGHT"], 0.01);
+        }
+        home.Delete(recursive: true);
+    }
+
+    [OnLinuxFact]
+    public void A_second_program_on_one_home_says_in_its_window_that_the_galaxy_is_in_use_and_ends()
+    {
+        var home = Directory.CreateTempSubdirectory("thandrel-home-");
+        var world = Path.Combine(home.FullName, "sandbox", "world");
+        var (width, height) = (Layout.Desktop.Width, Layout.Desktop.Height);
+        using (var first = new SampleGame(new SandboxOptions { Home = world }))
+        using (var display = new VirtualDisplay(Layout.Desktop))
+        using (var program = display.Start("dotnet", Program, "--home", home.FullName, "--size", $"{width}x{height}"))
+        {
+            var said = program.StandardError.ReadLineAsync();
+            // The message box is light, across the middle of a window that it keeps from drawing anything.
+            var middle = width / 2;
+            int BoxLine() => Enumerable.Range(0, height / 4).Select(step => 4 * step)
+                .FirstOrDefault(y => display.Pixels(middle - 20, y, 40).All(pixel => pixel.Red > 150), -1);
+            var boxLine = -1;
+            Assert.True(SpinWait.SpinUntil(() => program.HasExited || (boxLine = BoxLine()) >= 0, TimeSpan.FromSeconds(60)));
+            Assert.False(program.HasExited);
+            display.Xdotool("mousemove", $"{middle}", $"{boxLine}");
+            using var pointer = display.Start("xdotool", "getmouselocation", "--shell");
+            var box = pointer.StandardOutput.ReadToEnd().Split('\n').Single(line => line.StartsWith("WINDOW="))[7..];
+            display.Xdotool("windowfocus", "--sync", box, "key", "Return");
+
+            Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)));
+            Assert.Equal(1, program.ExitCode);
+            Assert.Equal($"thandrel: The sample galaxy in {world} is in use by another program.", said.Result);
         }
         home.Delete(recursive: true);
     }

@@ -116,7 +116,8 @@ public sealed class WorldFileTests : IDisposable
                 Array.Clear(damaged, line151, 4096);
                 return damaged;
             case "flipped byte":
-                damaged[(line151 + line152) / 2] ^= 0x80;
+                // Inside a text, where a reader that mends bad UTF-8 would read on.
+                damaged[line151 + journal.AsSpan(line151).IndexOf("\"Site\":\"h"u8) + 8] ^= 0x80;
                 return damaged;
             case "blank line":
                 return [.. journal[..line151], (byte)'\n', .. journal[line151..]];
