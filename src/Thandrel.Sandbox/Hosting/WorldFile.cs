@@ -321,7 +321,7 @@ sealed class WorldFile : IDisposable
     /// A write past the file-size limit, which the framework reports as a length out of range; it is met as a full disk is.
     /// </summary>
     static IOException TooLarge(ArgumentOutOfRangeException failure) =>
-        new($"A file would pass the largest size allowed. {failure.Message}", failure);
+        new("A file would pass the largest size that this process may write.", failure);
 
     FileStream OpenJournal()
     {
