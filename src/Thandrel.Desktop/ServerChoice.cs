@@ -9,7 +9,7 @@ sealed class ServerChoice : IDisposable
     readonly SampleGame? sandbox;
     readonly LoopbackServer? loopback;
 
-    /// <exception cref="GalaxyUnavailableException">Another program holds the sample galaxy, or its folder cannot be made.</exception>
+    /// <exception cref="GalaxyUnavailableException">Another program holds the sample galaxy, or it cannot be made.</exception>
     public ServerChoice(LaunchOptions options, HomeFolder home)
     {
         Site = home.ReadSiteSettings();

@@ -171,7 +171,7 @@ public sealed class WorldFileTests : IDisposable
 
         Assert.Equal(0, game.World.RequestsAnswered);
         Assert.Equal(journal, File.ReadAllBytes(Assert.Single(Directory.GetFiles(home, "world.journal.damaged-*"))));
-        Assert.Contains("has no world.json to go on from, so a new galaxy was made", Assert.Single(game.Said));
+        Assert.Contains("has no world.json to go on from, so a new galaxy is begun", Assert.Single(game.Said));
     }
 
     [Fact]

@@ -35,7 +35,7 @@ sealed class JournalReading
         var missing = MissingAt == 0 ? ""
             : $" The request after {reached} is missing, so the {Lines - MissingAt + 1} lines from line {MissingAt} on were not"
                 + " replayed: each request follows from those before it.";
-        return $"{fault}{missing}".TrimStart() + $" The world was brought back to request {reached}, with {replayed} replayed from the journal."
-            + $" The journal is kept as it was in {aside}.";
+        var kept = $"The world was brought back to request {reached}, with {replayed} replayed from the journal.";
+        return $"{fault}{missing} {kept} The journal is kept as it was in {aside}.".TrimStart();
     }
 }

@@ -92,7 +92,8 @@ sealed class WorldFile : IDisposable
         {
             // Without the world that it goes on from, a journal cannot be replayed; but it may still be read.
             if (new FileInfo(journalPath) is { Exists: true, Length: > 0 })
-                say($"{journalPath} has no world.json to go on from, so a new galaxy was made. The journal is kept in {SetAside(journalPath)}.");
+                say($"{journalPath} has no world.json to go on from, so a new galaxy is begun. The journal is kept in"
+                    + $" {SetAside(journalPath)}.");
             return null;
         }
         try
