@@ -6,6 +6,7 @@ using Thandrel.Platform.Hosting;
 using Thandrel.Platform.Pictures;
 using Thandrel.Platform.Text;
 using Thandrel.Platform.Widgets;
+using Thandrel.Sandbox;
 
 namespace Thandrel.Desktop;
 
@@ -28,8 +29,13 @@ static class Launcher
         try
         {
             using var window = new NativeWindow(WindowFor(options));
+            if (Unavailable(choosing) is { } failure)
+            {
+                Refuse(window, failure);
+                return 1;
+            }
             Run(options, window, choosing.Result);
-            return 0;
+            return choosing.Result.Opened.IsCompletedSuccessfully ? 0 : 1;
         }
         catch (NoDisplayException failure)
         {
@@ -38,8 +44,31 @@ static class Launcher
         }
         finally
         {
-            choosing.Result.Dispose();
+            // It may still be starting the sample galaxy, which must stop once started.
+            Task.WhenAny(choosing).Wait();
+            if (choosing.IsCompletedSuccessfully) choosing.Result.Dispose();
         }
+    }
+
+    static GalaxyUnavailableException? Unavailable(Task<ServerChoice> choosing)
+    {
+        try
+        {
+            choosing.Wait();
+            return null;
+        }
+        catch (AggregateException failure) when (failure.InnerException is GalaxyUnavailableException unavailable)
+        {
+            return unavailable;
+        }
+    }
+
+    /// <summary>Says in the window why the game cannot be played, as a refused login is said, and closes it.</summary>
+    static void Refuse(NativeWindow window, Exception failure)
+    {
+        System.Console.Error.WriteLine($"thandrel: {failure.Message}");
+        window.ShowMessage(GameSettings.GameName, failure.Message + "\nThe game will now close.");
+        window.Quit();
     }
 
     static void Run(LaunchOptions options, NativeWindow window, ServerChoice server)
@@ -50,6 +79,9 @@ static class Launcher
         // rather than carried through the collections that come in the middle of play, each a pause in some frame.
         engine.SceneSettled += () => GC.Collect();
         window.Presented += FinishStarting;
+        server.Opened.ContinueWith(
+            opening => window.Post(() => Refuse(window, opening.Exception!.InnerException!)),
+            TaskContinuationOptions.OnlyOnFaulted);
         window.Run(engine, () => GameClient.Start(server.Site));
 
         // Whatever the first frame can do without comes after it.

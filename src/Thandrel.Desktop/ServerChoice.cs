@@ -9,6 +9,7 @@ sealed class ServerChoice : IDisposable
     readonly SampleGame? sandbox;
     readonly LoopbackServer? loopback;
 
+    /// <exception cref="GalaxyUnavailableException">Another program holds the sample galaxy, or it cannot be made.</exception>
     public ServerChoice(LaunchOptions options, HomeFolder home)
     {
         Site = home.ReadSiteSettings();
@@ -22,6 +23,8 @@ sealed class ServerChoice : IDisposable
         else
         {
             sandbox = new SampleGame(new SandboxOptions { Home = home.SandboxWorld, Staff = options.Staff });
+            // Beside the window rather than at the first request, so that a world that cannot be opened is told at once.
+            Opened = Task.Run(sandbox.Open);
             loopback = LoopbackServer.Start(port: 0, sandbox.HandleAsync);
             (Site, DataFolder) = (Site with { Server = loopback.Address.AbsoluteUri }, home.SandboxData);
         }
@@ -30,9 +33,13 @@ sealed class ServerChoice : IDisposable
     public SiteSettings Site { get; }
     public string DataFolder { get; }
 
+    /// <summary>Ends once the sample galaxy is open, or fails with <see cref="GalaxyUnavailableException"/>.</summary>
+    public Task Opened { get; } = Task.CompletedTask;
+
     public void Dispose()
     {
         loopback?.DisposeAsync().AsTask().Wait();
+        Task.WhenAny(Opened).Wait();
         sandbox?.Dispose();
     }
 }

@@ -17,7 +17,8 @@ static async Task<int> Serve(int port, SandboxOptions options)
     var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-    using var game = new SampleGame(options);
+    using var game = Open(options);
+    if (game is null) return 1;
     try
     {
         await using var server = LoopbackServer.Start(port, game.HandleAsync);
@@ -35,5 +36,23 @@ static async Task<int> Serve(int port, SandboxOptions options)
     {
         signal.Cancel = true;
         stopped.TrySetResult();
+    }
+}
+
+// A world that cannot be served is said at once, rather than at each request.
+static SampleGame? Open(SandboxOptions options)
+{
+    SampleGame? game = null;
+    try
+    {
+        game = new SampleGame(options);
+        game.Open();
+        return game;
+    }
+    catch (GalaxyUnavailableException failure)
+    {
+        game?.Dispose();
+        Console.Error.WriteLine($"Sandbox: {failure.Message}");
+        return null;
     }
 }

@@ -8,22 +8,56 @@ public sealed class SampleGame : IDisposable
     // Requests wait their turn without holding a thread, so that hundreds of them do not starve the server of threads.
     readonly SemaphoreSlim turn = new(1, 1);
     readonly SandboxOptions options;
+    readonly DateTimeOffset started;
     readonly WorldFile? file;
-    readonly Lazy<World> world;
+    World? world;
 
+    /// <summary>Takes the home's world for this process alone; the world itself is opened by <see cref="Open"/>.</summary>
+    /// <exception cref="GalaxyUnavailableException">Another process holds the home, or it cannot be made.</exception>
     public SampleGame(SandboxOptions options)
     {
         this.options = options;
-        var started = options.Clock.GetUtcNow();
-        file = options.Home is null ? null : new WorldFile(options.Home, Snapshot);
-        // Whoever starts the sandbox should not wait for the galaxy; the first request does.
-        world = new(() => Open(started));
+        started = options.Clock.GetUtcNow();
+        try
+        {
+            file = options.Home is null ? null : new WorldFile(options.Home, Snapshot, message => Tell(message));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw Unavailable(failure);
+        }
     }
 
-    internal World World => world.Value;
+    /// <summary>
+    /// Opened at the first request, unless <see cref="Open"/> came first. One that could not be opened is tried again at the
+    /// next, once the cause may be gone.
+    /// </summary>
+    internal World World => world ??= Open(started);
 
-    /// <summary>Told of each bug in a page. The caller gets a refusal either way.</summary>
+    /// <summary>Told of each bug in a page, and of each request that failed. The caller gets a refusal either way.</summary>
     internal Action<Exception> OnFault { get; set; } = fault => Console.Error.WriteLine($"Sandbox: {fault}");
+
+    /// <summary>Told what became of the world's files, where the operator should know.</summary>
+    internal Action<string> Tell { get; set; } = message => Console.Error.WriteLine($"Sandbox: {message}");
+
+    /// <summary>Opens the world now, rather than at the first request.</summary>
+    /// <exception cref="GalaxyUnavailableException">The world can be neither read nor begun.</exception>
+    public void Open()
+    {
+        turn.Wait();
+        try
+        {
+            _ = World;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw Unavailable(failure);
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
 
     public async Task HandleAsync(HttpContext context)
     {
@@ -34,16 +68,25 @@ public sealed class SampleGame : IDisposable
             await Reply.NotFound.WriteAsync(context.Response);
             return;
         }
-        var visit = await Visit.ReadAsync(request);
-        await turn.WaitAsync();
-        var (reply, saved) = Answer(route, visit);
+        Reply reply;
         try
         {
-            await saved;
+            var visit = await Visit.ReadAsync(request);
+            await turn.WaitAsync();
+            (reply, var saved) = Answer(route, visit);
+            try
+            {
+                await saved;
+            }
+            catch (IOException)
+            {
+                reply = Reply.Unsaved;
+            }
         }
-        catch (IOException)
+        catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
         {
-            reply = Reply.Unsaved;
+            OnFault(failure);
+            reply = Reply.Failed;
         }
         await reply.WriteAsync(context.Response);
     }
@@ -69,7 +112,7 @@ public sealed class SampleGame : IDisposable
             Replay(saved, entry);
             replayed++;
         }
-        file.Begin(saved, rewrite: replayed > 0);
+        file.Begin(saved, rewrite: replayed > 0, replayed);
         return saved;
     }
 
@@ -92,6 +135,9 @@ public sealed class SampleGame : IDisposable
             turn.Release();
         }
     }
+
+    GalaxyUnavailableException Unavailable(Exception failure) =>
+        new($"The sample galaxy in {options.Home} cannot be opened. {failure.Message}", failure);
 
     byte[] Snapshot()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Thandrel.Sandbox;
 using Thandrel.Platform.Input;
 using Thandrel.Platform.Widgets;
 
@@ -85,6 +86,46 @@ public sealed class ProgramTests
             Assert.Equal(440.0 / 880, (double)geometry["WIDTH"] / geometry["HEIGHT"], 0.01);
         }
         home.Delete(recursive: true);
+    }
+
+    [OnLinuxFact]
+    public void A_sample_galaxy_held_by_another_program_or_that_cannot_be_opened_is_said_in_the_window_and_it_closes() =>
+        Assert.All(["is in use by another program.", "cannot be opened."], (string says) =>
+        {
+            var home = Directory.CreateTempSubdirectory("thandrel-home-");
+            var world = Path.Combine(home.FullName, "sandbox", "world");
+            using (var other = says.Contains("in use") ? new SampleGame(new SandboxOptions { Home = world }) : null)
+            {
+                // Where the world is written before it takes its place.
+                if (other is null) Directory.CreateDirectory(Path.Combine(world, "world.json.new"));
+                var (exitCode, said) = DismissMessage(home.FullName);
+                Assert.Equal(1, exitCode);
+                Assert.StartsWith($"thandrel: The sample galaxy in {world} {says}", said);
+            }
+            home.Delete(recursive: true);
+        });
+
+    /// <summary>Starts the program, waits for its message box and presses its button.</summary>
+    /// <returns>The program's exit code and the first line of its standard error.</returns>
+    static (int ExitCode, string Said) DismissMessage(string home)
+    {
+        var (width, height) = (Layout.Desktop.Width, Layout.Desktop.Height);
+        using var display = new VirtualDisplay(Layout.Desktop);
+        using var program = display.Start("dotnet", Program, "--home", home, "--size", $"{width}x{height}");
+        var said = program.StandardError.ReadLineAsync();
+        // The message box is light, across the middle of the window.
+        var middle = width / 2;
+        int BoxLine() => Enumerable.Range(0, height / 4).Select(step => 4 * step)
+            .FirstOrDefault(y => display.Pixels(middle - 20, y, 40).All(pixel => pixel is { Red: > 150, Blue: > 150 }), -1);
+        var boxLine = -1;
+        Assert.True(SpinWait.SpinUntil(() => program.HasExited || (boxLine = BoxLine()) >= 0, TimeSpan.FromSeconds(60)));
+        Assert.False(program.HasExited);
+        display.Xdotool("mousemove", $"{middle}", $"{boxLine}");
+        using var pointer = display.Start("xdotool", "getmouselocation", "--shell");
+        var box = pointer.StandardOutput.ReadToEnd().Split('\n').Single(line => line.StartsWith("WINDOW="))[7..];
+        display.Xdotool("windowfocus", "--sync", box, "key", "Return");
+        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)));
+        return (program.ExitCode, said.Result ?? "");
     }
 
     sealed class OnLinuxFactAttribute : FactAttribute

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Thandrel.Sandbox.Tests;
 
 public sealed class WorldFileTests : IDisposable
@@ -82,5 +84,142 @@ public sealed class WorldFileTests : IDisposable
         using (var game = new TestGame(home: home)) Assert.False(game.Join().Post("check", "check").Flag("dead"));
 
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(home, "*.damaged-*"))));
+    }
+
+    string JournalPath => Path.Combine(home, "world.journal");
+
+    /// <summary>
+    /// Leaves in the home what a kill leaves after 300 answered requests, each of which opened an account: the world as it
+    /// was begun, and the journal of all 300.
+    /// </summary>
+    byte[] Answered300()
+    {
+        var running = Directory.CreateTempSubdirectory("thandrel-").FullName;
+        using (var game = new TestGame(home: running))
+        {
+            for (var count = 0; count < 300; count++) game.Post("login", "create_temporary_account");
+            // An answered request is on disk, so a copy now is what a kill would leave.
+            foreach (var file in Directory.GetFiles(running)) File.Copy(file, Path.Combine(home, Path.GetFileName(file)));
+        }
+        Directory.Delete(running, recursive: true);
+        return File.ReadAllBytes(JournalPath);
+    }
+
+    static byte[] Damaged(byte[] journal, string damage)
+    {
+        var starts = journal.Index().Where(pair => pair.Item == '\n').Select(pair => pair.Index + 1).Prepend(0).ToList();
+        var (line151, line152) = (starts[150], starts[151]);
+        var damaged = journal.ToArray();
+        switch (damage)
+        {
+            case "nuls":
+                Array.Clear(damaged, line151, 4096);
+                return damaged;
+            case "flipped byte":
+                // Inside a text, where a reader that mends bad UTF-8 would read on.
+                damaged[line151 + journal.AsSpan(line151).IndexOf("\"Site\":\"h"u8) + 8] ^= 0x80;
+                return damaged;
+            case "blank line":
+                return [.. journal[..line151], (byte)'\n', .. journal[line151..]];
+            case "missing member":
+                return [.. journal[..line151], .. "{\"Number\":99999999}\n"u8, .. journal[line152..]];
+            case "lost line":
+                return [.. journal[..line151], .. journal[line152..]];
+            default:
+                return journal[..(starts[^2] + 40)];
+        }
+    }
+
+    [Theory]
+    [InlineData("nuls", 150, "Line 151 ")]
+    [InlineData("flipped byte", 150, "Line 151 ")]
+    [InlineData("missing member", 150, "Line 151 ")]
+    [InlineData("lost line", 150, "The request after 150 is missing, so the 149 lines from line 151 on were not replayed")]
+    [InlineData("blank line", 300, "Line 151 of the journal's 301 is damaged. The world was brought back to request 300")]
+    [InlineData("torn tail", 299, "The last of the journal's 300 lines was never finished")]
+    public void A_damaged_journal_is_kept_whole_beside_the_world_and_replayed_up_to_the_first_missing_request(
+        string damage, int kept, string says)
+    {
+        var journal = Damaged(Answered300(), damage);
+        File.WriteAllBytes(JournalPath, journal);
+        int accounts;
+        using (var fresh = new TestGame()) accounts = fresh.World.Accounts.Count;
+
+        using (var game = new TestGame(home: home))
+        {
+            Assert.Equal((kept, accounts + kept), (game.World.RequestsAnswered, game.World.Accounts.Count));
+            var aside = Assert.Single(Directory.GetFiles(home, "world.journal.damaged-*"));
+            Assert.Equal(journal, File.ReadAllBytes(aside));
+            var said = Assert.Single(game.Said);
+            Assert.Contains(says, said);
+            Assert.EndsWith($"The journal is kept as it was in {aside}.", said);
+            game.Post("login", "create_temporary_account");
+        }
+
+        using var restarted = new TestGame(home: home);
+        Assert.Equal(kept + 1, restarted.World.RequestsAnswered);
+        Assert.Empty(restarted.Said);
+    }
+
+    [Fact]
+    public void A_journal_without_its_world_is_kept_and_a_new_galaxy_begun()
+    {
+        var journal = Answered300();
+        File.Delete(WorldPath);
+
+        using var game = new TestGame(home: home);
+
+        Assert.Equal(0, game.World.RequestsAnswered);
+        Assert.Equal(journal, File.ReadAllBytes(Assert.Single(Directory.GetFiles(home, "world.journal.damaged-*"))));
+        Assert.Contains("has no world.json to go on from, so a new galaxy is begun", Assert.Single(game.Said));
+    }
+
+    [Fact]
+    public void A_home_serves_one_sandbox_at_a_time()
+    {
+        using (var first = new TestGame(home: home))
+        {
+            first.Post("login", "create_temporary_account");
+            var refused = Assert.Throws<GalaxyUnavailableException>(() => new TestGame(home: home));
+            Assert.Equal($"The sample galaxy in {home} is in use by another program.", refused.Message);
+
+            var (exitCode, said) = SandboxProcess.Refusal(home);
+            Assert.Equal((1, $"Sandbox: {refused.Message}"), (exitCode, said.Trim()));
+        }
+
+        using var second = new TestGame(home: home);
+        Assert.Equal(1, second.World.RequestsAnswered);
+    }
+
+    [Fact]
+    public void A_world_that_cannot_be_begun_is_said_at_start_and_tried_again_at_the_next_request()
+    {
+        // Where the world is written before it takes its place.
+        var obstacle = Directory.CreateDirectory(Path.Combine(home, "world.json.new"));
+
+        var (exitCode, said) = SandboxProcess.Refusal(home);
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"Sandbox: The sample galaxy in {home} cannot be opened.", said);
+
+        var faults = new List<Exception>();
+        using var game = new TestGame(home: home, onFault: faults.Add);
+        var failed = game.Send("/?page=login&function=create_temporary_account", new FormUrlEncodedContent([]));
+        Assert.Equal((500, "The sandbox could not answer that."), (failed.Status, Encoding.UTF8.GetString(failed.Body)));
+        Assert.IsAssignableFrom<UnauthorizedAccessException>(Assert.Single(faults));
+
+        obstacle.Delete();
+        Assert.NotEmpty(game.Post("login", "create_temporary_account").Text("auto_login"));
+    }
+
+    [Fact]
+    public async Task Past_a_file_size_limit_a_change_is_refused_as_on_a_full_disk_and_the_sandbox_goes_on()
+    {
+        new SandboxProcess(home).Dispose();
+        using var sandbox = new SandboxProcess(home, fileSizeLimit: 64);
+        var large = new Dictionary<string, string> { ["note"] = new('x', 100_000) };
+
+        Assert.Equal(503, await sandbox.StatusAsync("login", "create_temporary_account", large));
+        Assert.Equal(200, await sandbox.StatusAsync("check", "check", []));
+        Assert.False(sandbox.HasExited);
     }
 }

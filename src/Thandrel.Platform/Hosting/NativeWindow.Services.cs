@@ -58,6 +58,9 @@ public sealed unsafe partial class NativeWindow
             Log.Warning($"No browser could open a page of {address.Host}.");
     }
 
+    /// <summary>Runs an action on the window's thread, before its next step. Safe on any thread.</summary>
+    public void Post(Action action) => fromOtherThreads.Enqueue(action);
+
     public void ShowMessage(string title, string message)
     {
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, window))

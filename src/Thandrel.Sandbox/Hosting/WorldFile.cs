@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -9,7 +10,8 @@ namespace Thandrel.Sandbox;
 /// Keeps the world in "world.json" and, beside it, a journal of every request answered since the world was last written
 /// whole. A request that changes more than the clock is answered only once its entry is on disk, so a kill loses nothing
 /// that was answered; the entries of requests that arrive meanwhile share one flush. At start the journal is replayed over
-/// the world, and now and then the world is written whole and the journal begun again.
+/// the world, and now and then the world is written whole and the journal begun again. The folder is held for this process
+/// alone while it lasts.
 /// </summary>
 sealed class WorldFile : IDisposable
 {
@@ -32,11 +34,26 @@ sealed class WorldFile : IDisposable
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties } },
     };
 
+    /// <summary>An entry must have every member: one that lacks any was damaged, and cannot be replayed.</summary>
+    static readonly JsonSerializerOptions EntryFormat = new(Format) { RespectRequiredConstructorParameters = true };
+
     static readonly byte[] NewLine = "\n"u8.ToArray();
+
+    /// <summary>
+    /// Past a file-size limit the system would end the process at once, answered or not; ignored, the write fails instead,
+    /// and is answered as on a full disk.
+    /// </summary>
+    static readonly Lazy<PosixSignalRegistration?> FileSizeLimit = new(() => OperatingSystem.IsWindows()
+        ? null
+        : PosixSignalRegistration.Create((PosixSignal)FileSizeExceeded, signal => signal.Cancel = true));
+
+    const int FileSizeExceeded = 25;
 
     readonly string path, journalPath;
     readonly Lock state = new();
     readonly Func<byte[]> snapshot;
+    readonly Action<string> say;
+    readonly HomeLock held;
     readonly SemaphoreSlim signal = new(0, 1);
     readonly CancellationTokenSource stopping = new();
     // Under the state's lock: the entries not yet written, and the task that ends when they are.
@@ -50,13 +67,20 @@ sealed class WorldFile : IDisposable
     long journalStarted;
     bool mustRewrite, stopped;
     string lastFailure = "";
+    JournalReading? reading;
 
     /// <param name="snapshot">Writes the world whole, while no request changes it.</param>
-    public WorldFile(string home, Func<byte[]> snapshot)
+    /// <param name="say">Tells the operator what became of the files.</param>
+    /// <exception cref="GalaxyUnavailableException">Another process holds the folder.</exception>
+    /// <exception cref="IOException">The folder cannot be made or opened.</exception>
+    public WorldFile(string home, Func<byte[]> snapshot, Action<string> say)
     {
         path = Path.Combine(home, "world.json");
         journalPath = Path.Combine(home, "world.journal");
-        this.snapshot = snapshot;
+        (this.snapshot, this.say) = (snapshot, say);
+        _ = FileSizeLimit.Value;
+        held = HomeLock.TryTake(home)
+            ?? throw new GalaxyUnavailableException($"The sample galaxy in {home} is in use by another program.");
     }
 
     public static byte[] Serialize(World world) => JsonSerializer.SerializeToUtf8Bytes(world, Format);
@@ -64,7 +88,14 @@ sealed class WorldFile : IDisposable
     /// <summary>The saved world, or null when there is none. A damaged file is set aside, not overwritten.</summary>
     public World? Load()
     {
-        if (!File.Exists(path)) return null;
+        if (!File.Exists(path))
+        {
+            // Without the world that it goes on from, a journal cannot be replayed; but it may still be read.
+            if (new FileInfo(journalPath) is { Exists: true, Length: > 0 })
+                say($"{journalPath} has no world.json to go on from, so a new galaxy is begun. The journal is kept in"
+                    + $" {SetAside(journalPath)}.");
+            return null;
+        }
         try
         {
             return JsonSerializer.Deserialize<World>(File.ReadAllBytes(path), Format) is { Locations.Count: > 0 } world
@@ -73,40 +104,89 @@ sealed class WorldFile : IDisposable
         }
         catch (JsonException damage)
         {
-            var aside = $"{path}.damaged-{File.GetLastWriteTimeUtc(path):yyyyMMddHHmmss}";
-            File.Move(path, aside, overwrite: true);
+            var aside = SetAside(path);
             // The journal goes on from that world, and from no other.
-            if (File.Exists(journalPath)) File.Move(journalPath, aside + ".journal", overwrite: true);
-            Console.Error.WriteLine($"Sandbox: the saved world is unreadable and was moved to {aside}. {damage.Message}");
+            if (File.Exists(journalPath)) File.Move(journalPath, aside + ".journal");
+            say($"The saved world is unreadable and was moved to {aside}. {damage.Message}");
             return null;
         }
     }
 
-    /// <summary>The requests answered after the world was last written whole, up to the first that was never finished.</summary>
+    /// <summary>
+    /// The requests answered after the world was last written whole, in order, up to the first that is missing. Each
+    /// request was answered over the world that those before it made: the accounts, planets and numbers that it names, and
+    /// the draws that it took, follow from theirs. So a damaged line is passed over only where the requests on either side of
+    /// it follow each other, and it held none; after a missing request nothing more is replayed, as it would build a galaxy
+    /// that never was.
+    /// </summary>
     public IEnumerable<JournalEntry> Entries(long after)
     {
+        var found = reading = new();
         if (!File.Exists(journalPath)) yield break;
-        foreach (var line in File.ReadLines(journalPath))
+        var next = after + 1;
+        foreach (var (line, finished) in Lines(journalPath))
         {
-            JournalEntry? entry;
-            try
+            found.Lines++;
+            if (found.MissingAt > 0) continue;
+            var entry = Parse(line);
+            // From before the world was last written whole, which holds it.
+            if (entry is not null && entry.Number <= after && next == after + 1) continue;
+            if (entry is not null && entry.Number == next)
             {
-                entry = JsonSerializer.Deserialize<JournalEntry>(line, Format);
+                next++;
+                yield return entry;
             }
-            catch (JsonException)
-            {
-                // The last entry of a kill mid-write; it was never answered.
-                yield break;
-            }
-            if (entry is null) yield break;
-            if (entry.Number > after) yield return entry;
+            else if (entry is not null && entry.Number > next) found.MissingAt = found.Lines;
+            else found.Damage(found.Lines, finished);
         }
     }
 
+    static JournalEntry? Parse(byte[] line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<JournalEntry>(line, EntryFormat);
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Each line of the file, and whether it was ended, as each entry is once it is wholly written.</summary>
+    static IEnumerable<(byte[] Line, bool Finished)> Lines(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var buffer = new byte[1 << 16];
+        var line = new MemoryStream();
+        for (int read; (read = stream.Read(buffer)) > 0;)
+        {
+            for (var start = 0; start < read;)
+            {
+                var end = Array.IndexOf(buffer, (byte)'\n', start, read - start);
+                if (end < 0)
+                {
+                    line.Write(buffer, start, read - start);
+                    break;
+                }
+                line.Write(buffer, start, end - start);
+                yield return (line.ToArray(), true);
+                line.SetLength(0);
+                start = end + 1;
+            }
+        }
+        if (line.Length > 0) yield return (line.ToArray(), false);
+    }
+
     /// <summary>Starts the journal over the world as it stands, written whole first when the file lags behind it.</summary>
-    public void Begin(World opened, bool rewrite)
+    /// <param name="replayed">How many entries of the journal the world holds now.</param>
+    public void Begin(World opened, bool rewrite, int replayed = 0)
     {
         if (rewrite || !File.Exists(path)) Replace(path, Serialize(opened));
+        // The journal moves aside only once the world holds all that was replayed from it.
+        if (reading is { Whole: false } found)
+            say(found.Describe(opened.RequestsAnswered, replayed, SetAside(journalPath)));
+        reading = null;
         journal = OpenJournal();
         journalStarted = Stopwatch.GetTimestamp();
         committing = Task.Run(CommitAsync);
@@ -147,7 +227,7 @@ sealed class WorldFile : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Sandbox: the world could not be saved. {failure.Message}");
+            say($"The world could not be saved. {failure.Message}");
             next.TrySetException(new IOException("The world could not be saved.", failure));
         }
         journal?.Dispose();
@@ -155,6 +235,7 @@ sealed class WorldFile : IDisposable
         if (journal is not null && !mustRewrite && journaled == 0) File.Delete(journalPath);
         stopping.Dispose();
         signal.Dispose();
+        held.Dispose();
     }
 
     async Task CommitAsync()
@@ -201,8 +282,7 @@ sealed class WorldFile : IDisposable
         {
             // The journal now misses what the world holds, so only the world written whole can follow it.
             mustRewrite = true;
-            if (lastFailure != failure.Message)
-                Console.Error.WriteLine($"Sandbox: the world could not be saved. {failure.Message}");
+            if (lastFailure != failure.Message) say($"The world could not be saved. {failure.Message}");
             lastFailure = failure.Message;
             served.SetException(new IOException("The world could not be saved.", failure));
         }
@@ -210,8 +290,15 @@ sealed class WorldFile : IDisposable
 
     void Append(byte[] entries, int count)
     {
-        journal!.Write(entries);
-        journal.Flush(flushToDisk: true);
+        try
+        {
+            journal!.Write(entries);
+            journal.Flush(flushToDisk: true);
+        }
+        catch (ArgumentOutOfRangeException tooLarge)
+        {
+            throw TooLarge(tooLarge);
+        }
         journaled += count;
     }
 
@@ -219,10 +306,23 @@ sealed class WorldFile : IDisposable
     void Fold(byte[] whole)
     {
         Replace(path, whole);
-        journal!.SetLength(0);
-        journal.Flush(flushToDisk: true);
+        try
+        {
+            journal!.SetLength(0);
+            journal.Flush(flushToDisk: true);
+        }
+        catch (ArgumentOutOfRangeException tooLarge)
+        {
+            throw TooLarge(tooLarge);
+        }
         (journaled, journalStarted, mustRewrite) = (0, Stopwatch.GetTimestamp(), false);
     }
+
+    /// <summary>
+    /// A write past the file-size limit, which the framework reports as a length out of range; it is met as a full disk is.
+    /// </summary>
+    static IOException TooLarge(ArgumentOutOfRangeException failure) =>
+        new("A file would pass the largest size that this process may write.", failure);
 
     FileStream OpenJournal()
     {
@@ -237,12 +337,28 @@ sealed class WorldFile : IDisposable
         var draft = path + ".new";
         var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, creation))
+        try
         {
+            using var stream = new FileStream(draft, creation);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
+        catch (ArgumentOutOfRangeException tooLarge)
+        {
+            throw TooLarge(tooLarge);
+        }
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Moves a file that cannot be used out of the way, under a name that no earlier one has.</summary>
+    /// <returns>Its new path.</returns>
+    static string SetAside(string file)
+    {
+        var stem = $"{file}.damaged-{File.GetLastWriteTimeUtc(file):yyyyMMddHHmmss}";
+        var aside = stem;
+        for (var count = 2; File.Exists(aside) || File.Exists(aside + ".journal"); count++) aside = $"{stem}-{count}";
+        File.Move(file, aside);
+        return aside;
     }
 
     static TaskCompletionSource NewWaiter() => new(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -12,6 +12,10 @@ sealed record Reply(string ContentType, byte[] Body, int Status = StatusCodes.St
     public static Reply Unsaved { get; } =
         new("text/plain", "The sandbox could not save the world."u8.ToArray(), StatusCodes.Status503ServiceUnavailable);
 
+    /// <summary>For a request that could not be answered at all; the fault is logged.</summary>
+    public static Reply Failed { get; } =
+        new("text/plain", "The sandbox could not answer that."u8.ToArray(), StatusCodes.Status500InternalServerError);
+
     public static Reply Html(string document) => new("text/html; charset=utf-8", Encoding.UTF8.GetBytes(document));
 
     public static Reply From(object? answer) => answer as Reply ?? new("application/json", Json.Bytes(answer ?? new { }));

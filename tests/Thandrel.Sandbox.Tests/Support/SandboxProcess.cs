@@ -11,16 +11,38 @@ sealed class SandboxProcess : IDisposable
     readonly Process process;
     readonly HttpClient http;
 
-    public SandboxProcess(string home)
+    /// <param name="fileSizeLimit">In kilobytes, as the shell's <c>ulimit -f</c> sets it.</param>
+    public SandboxProcess(string home, int? fileSizeLimit = null)
     {
-        process = Process.Start(new ProcessStartInfo("dotnet", [Program, "--home", home])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+        process = Start(home, fileSizeLimit);
         var greeting = process.StandardOutput.ReadLine()
             ?? throw new InvalidOperationException(process.StandardError.ReadToEnd());
         http = new() { BaseAddress = new(greeting[greeting.IndexOf("http", StringComparison.Ordinal)..]) };
+    }
+
+    /// <summary>Starts a sandbox that is expected to refuse to start.</summary>
+    /// <returns>Its exit code, and what it wrote to standard error.</returns>
+    public static (int ExitCode, string Said) Refusal(string home)
+    {
+        using var process = Start(home, fileSizeLimit: null);
+        var said = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            process.Kill();
+            return (0, "It did not stop: " + process.StandardOutput.ReadLine());
+        }
+        return (process.ExitCode, said.Result);
+    }
+
+    static Process Start(string home, int? fileSizeLimit)
+    {
+        var start = fileSizeLimit is { } limit
+            ? new ProcessStartInfo("sh", ["-c", $"ulimit -f {limit} && exec dotnet \"$0\" --home \"$1\"", Program, home])
+            : new ProcessStartInfo("dotnet", [Program, "--home", home]);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        // The runtime maps its compiled code through a file of its own, which needs more than a small limit allows.
+        if (fileSizeLimit is not null) start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        return Process.Start(start)!;
     }
 
     public string Session { get; set; } = "";
@@ -34,6 +56,15 @@ sealed class SandboxProcess : IDisposable
         answer.EnsureSuccessStatusCode();
         return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
     }
+
+    /// <summary>Posts fields and returns the answer's status, whatever it is.</summary>
+    public async Task<int> StatusAsync(string page, string function, Dictionary<string, string> fields)
+    {
+        using var answer = await http.PostAsync($"?page={page}&function={function}", new FormUrlEncodedContent(fields));
+        return (int)answer.StatusCode;
+    }
+
+    public bool HasExited => process.HasExited;
 
     /// <summary>Kills the process at once, as SIGKILL does: nothing of it runs after.</summary>
     public void Kill()

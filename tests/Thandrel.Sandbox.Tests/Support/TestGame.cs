@@ -10,10 +10,17 @@ sealed class TestGame : IDisposable
     readonly ManualClock clock = new();
     readonly SampleGame game;
 
-    public TestGame(bool staff = false, string? home = null) =>
-        game = new(new() { Staff = staff, Home = home, Clock = clock }) { OnFault = fault => Assert.Fail(fault.ToString()) };
+    public TestGame(bool staff = false, string? home = null, Action<Exception>? onFault = null) =>
+        game = new(new() { Staff = staff, Home = home, Clock = clock })
+        {
+            OnFault = onFault ?? (fault => Assert.Fail(fault.ToString())),
+            Tell = Said.Add,
+        };
 
     public World World => game.World;
+
+    /// <summary>What the sandbox told its operator.</summary>
+    public List<string> Said { get; } = [];
 
     public void Advance(TimeSpan span) => clock.Now += span;
 
