@@ -32,7 +32,10 @@ public static class WebRequest
     {
         Settings ??= DefaultRequestSettings;
         if (Content is { IsGone: false } && !CacheRequests.Remove(Token(Page, Function)))
+        {
+            Content.Ancestor<WindowFrame>()?.HoldHeight();
             Content.Hide();
+        }
         Button?.Interactable = false;
 
         var form = Settings.Sessions
@@ -114,7 +117,10 @@ public static class WebRequest
         }
 
         if (!overtaken && page is not { IsLeft: true })
+        {
             data.Content?.Show();
+            data.Content?.Ancestor<WindowFrame>()?.ReleaseHeight();
+        }
         return true;
     }
 

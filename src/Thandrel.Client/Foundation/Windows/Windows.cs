@@ -75,6 +75,7 @@ public sealed partial class Windows : View
             .. MailWindows, .. AllianceWindows, .. AdminWindows,
         ]);
         room = new WindowRoom(RightHudWidth, GameWindows, dimsBehindAny: OverTheRaisedConsole);
+        messages.Windows = room;
         WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), room, messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
         BuildMessages();
