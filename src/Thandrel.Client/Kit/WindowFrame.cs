@@ -3,7 +3,8 @@ namespace Thandrel.Client;
 /// <summary>
 /// Every window is as high as its content, up to the room it has, and then scrolls. <see cref="Menu"/>, <see cref="Small"/>
 /// and <see cref="Wide"/> may be as low as their content; the others are never lower than a least height, which keeps a
-/// short list from looking like a strip, and keep their height while they load. All give way on a small screen.
+/// short list from looking like a strip, keep their height while they load, and take all their room for a chart or a map.
+/// All give way on a small screen.
 /// <see cref="Broad"/> is <see cref="Large"/> for content that has no use for a tablet's extra height.
 /// </summary>
 public enum WindowSize { Menu, Small, Wide, Medium, Broad, Large }
@@ -84,8 +85,21 @@ public sealed class WindowFrame : SceneObject
     SceneObject? OpenPage => Children.FirstOrDefault(child => child != Body && child.Shown
         && (child as WindowFrame ?? child.Children.FirstOrDefault()) is WindowFrame { covers: true });
 
-    protected override SKSize MeasureContent(float room) =>
-        OpenPage is { } page ? page.Measure(room) : base.MeasureContent(room);
+    protected override SKSize MeasureContent(float room)
+    {
+        if (OpenPage is { } page)
+            return page.Measure(room);
+        var size = base.MeasureContent(room);
+        return LeastHeight > 0 && DrawsIntoItsRoom ? size with { Height = MathF.Max(size.Height, AllTheRoom) } : size;
+    }
+
+    const float AllTheRoom = 100_000;
+
+    /// <summary>
+    /// A chart or a view of the map draws into whatever room it is given and has no height of its own to fit, so a window
+    /// that shows one takes all the room it has.
+    /// </summary>
+    bool DrawsIntoItsRoom => Body.Descendants().Any(it => it is LineChart or WorldView && it.Height == null);
 
     // What the page covers is not drawn, for it no longer has the room that it needs.
     protected override void ArrangeContent(SKRect area)
