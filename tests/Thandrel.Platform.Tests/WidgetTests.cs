@@ -138,6 +138,26 @@ public sealed class WidgetTests : IDisposable
         SKPoint At(float x, float y) => list.ToScreen.MapPoint(x, y);
     }
 
+    [Theory]
+    [InlineData(0f, false, true)]
+    [InlineData(150f, true, true)]
+    [InlineData(300f, true, false)]
+    public void A_list_fades_out_at_an_edge_where_it_goes_on_out_of_sight(float position, bool topFades, bool bottomFades)
+    {
+        var list = Kit.Scroll(new SceneObject().On(new Plate(SKColors.White)).High(400)).High(100);
+        Add(list);
+        list.Position = position;
+        player.Step();
+        using var screen = player.Snapshot();
+
+        var area = list.ScreenBounds;
+        var (top, middle, bottom) = (Shade(area.Top + 1), Shade(area.MidY), Shade(area.Bottom - 1));
+        Assert.Equal((topFades, bottomFades), (top < middle / 2, bottom < middle / 2));
+        Assert.InRange(middle, 250, 255);
+
+        int Shade(float y) => screen.PeekPixels().GetPixelColor((int)area.MidX - 20, (int)y).Red;
+    }
+
     [Fact]
     public void A_slider_that_resizes_its_own_window_follows_the_hand()
     {

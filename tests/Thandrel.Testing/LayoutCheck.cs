@@ -25,12 +25,15 @@ public static class LayoutCheck
             .. Overlaps(controls),
             .. CoveredHud(shown),
             .. ReadBesideWindowsOver(shown),
+            .. NotDimmedBehindPopUps(shown),
             .. LabelsUnderSprites(driver, shown),
             .. ThroughClosedDoor(shown, labels),
             .. MessagesOverControls(driver, shown, controls),
+            .. MessagesOverValues(shown),
             .. labels.Where(IsShrunkTooFar).Select(label => $"fitted below {SmallestText} units, to {label.FittedSize:0.#}: {Describe(label)}"),
             .. MixedFamilies(shown),
             .. ScrollsWithRoomToSpare(shown),
+            .. HalfEmptyWindows(shown),
             .. CutWithRoomToSpare(shown, labels),
             .. MarkedLikeTheChosen(controls),
             .. FieldsOutOfLine(shown),
@@ -121,15 +124,14 @@ public static class LayoutCheck
 
     /// <summary>
     /// A window opened over a window covers each word of the one under it or dims it wholly: none of its words may be
-    /// read beside the window over it, nor half of one at its edge. A pop-up dims the whole of what it is opened over,
-    /// its window or else the screen.
+    /// read beside the window over it, nor half of one at its edge.
     /// </summary>
     static IEnumerable<string> ReadBesideWindowsOver(List<SceneObject> shown)
     {
         var frames = shown.OfType<WindowFrame>().ToList();
         var order = shown.Index().ToDictionary(it => it.Item, it => it.Index);
         var covers = shown.Where(it => it.Plate is { Fill.Alpha: >= Unreadable }).ToList();
-        var readBeside =
+        return
             from over in frames
             from under in frames.TakeWhile(it => it != over)
             where under.ScreenBounds.IntersectsWith(over.ScreenBounds)
@@ -137,13 +139,23 @@ public static class LayoutCheck
             where order[label] < order[over] && label.Ancestor<WindowFrame>() == under && label.PlainText.Trim() != ""
             where WordAreas(label).Any(word => !covers.Any(cover => order[cover] > order[label] && Holds(cover, word)))
             select $"read beside a window over it: {Describe(label)} of {Describe(under)} beside {Describe(over)}";
-        var undimmed =
+    }
+
+    /// <summary>
+    /// Every pop-up dims the whole screen behind it, the console and the map included, whether it is a window of its own
+    /// or was opened from a window: the screen and each window under it lie under a veil drawn after them.
+    /// </summary>
+    static IEnumerable<string> NotDimmedBehindPopUps(List<SceneObject> shown)
+    {
+        var frames = shown.OfType<WindowFrame>().ToList();
+        var order = shown.Index().ToDictionary(it => it.Item, it => it.Index);
+        var veils = shown.Where(it => it.Plate is { Fill.Alpha: >= Unreadable }).ToList();
+        return
             from popUp in frames.Where(frame => frame.IsPopUp)
-            let behind = popUp.Parent?.Ancestor<WindowFrame>() ?? shown[0]
-            where !covers.Any(veil => !veil.IsWithin(popUp) && order[veil] > order[behind] && order[veil] < order[popUp]
+            from behind in frames.Where(frame => order[frame] < order[popUp]).Prepend(shown[0])
+            where !veils.Any(veil => !veil.IsWithin(popUp) && order[veil] > order[behind] && order[veil] < order[popUp]
                 && Holds(veil, behind.ScreenBounds))
             select $"not dimmed behind a pop-up: {(behind == shown[0] ? "the screen" : Describe(behind))} behind {Describe(popUp)}";
-        return readBeside.Concat(undimmed);
     }
 
     /// <summary>Where each word of a label is drawn on the screen, less what its scroll view or clipped panel hides.</summary>
@@ -249,6 +261,70 @@ public static class LayoutCheck
             select new SKPoint(area.Left + x * area.Width, area.Top + y * area.Height);
     }
 
+    /// <summary>
+    /// The flash message and the return window take free space, as the map's is: they cover no word or figure, meter,
+    /// picture, control (enabled or not) or filled row of what is in sight, nor the border of a window. What lies under
+    /// a window or a veil drawn later is out of sight anyway.
+    /// </summary>
+    static IEnumerable<string> MessagesOverValues(List<SceneObject> shown)
+    {
+        var order = shown.Index().ToDictionary(it => it.Item, it => it.Index);
+        var covers = shown.Where(it => it.Plate is { Fill.Alpha: >= Unreadable }).ToList();
+        var messages = shown.OfType<Client.Windows>().SelectMany(windows => windows.MessageSurfaces).Where(shown.Contains).ToList();
+        foreach (var message in messages)
+        {
+            var area = SKRect.Inflate(message.ScreenBounds, -Tolerance, -Tolerance);
+            var values =
+                from value in shown
+                where !value.IsWithin(message) && !message.IsWithin(value) && value.Ancestor<Map>() == null && IsValue(value)
+                from part in value is Label label ? WordAreas(label) : [SeenArea(value)]
+                let under = SKRect.Intersect(area, part)
+                where under is { Width: > Tolerance, Height: > Tolerance } && !OutOfSight(value, under)
+                select value;
+            foreach (var value in values.Distinct())
+                yield return $"a message over a value: {Describe(message)} over {Describe(value)}";
+            var borders =
+                from frame in shown.OfType<WindowFrame>()
+                from edge in Edges(SeenArea(frame))
+                let under = SKRect.Intersect(area, edge)
+                where !under.IsEmpty && !OutOfSight(frame, under)
+                select frame;
+            foreach (var frame in borders.Distinct())
+                yield return $"a message over a window's border: {Describe(message)} over {Describe(frame)}";
+        }
+
+        bool OutOfSight(SceneObject value, SKRect part) => covers.Any(cover =>
+            order[cover] > order[value] && !value.IsWithin(cover) && !messages.Any(cover.IsWithin) && Holds(cover, part));
+
+        // A filled row, card or panel inside a window counts, and not the window's own panel or a veil.
+        static bool IsValue(SceneObject value) => value switch
+        {
+            Label label => label.PlainText.Trim() != "",
+            Meter or Control or Image { Picture: not null } => true,
+            WindowFrame or PopUp => false,
+            { Plate: not null } => value.Ancestor<WindowFrame>() != null,
+            _ => false,
+        };
+
+        static IEnumerable<SKRect> Edges(SKRect frame) =>
+        [
+            frame with { Bottom = frame.Top + 1 }, frame with { Top = frame.Bottom - 1 },
+            frame with { Right = frame.Left + 1 }, frame with { Left = frame.Right - 1 },
+        ];
+    }
+
+    /// <summary>Where an object is drawn on the screen, less what its scroll view or clipped panel hides.</summary>
+    static SKRect SeenArea(SceneObject subject)
+    {
+        var area = subject.ScreenBounds;
+        for (var node = subject.Parent; node != null; node = node.Parent)
+        {
+            if (node.Clips)
+                area = SKRect.Intersect(area, node.ScreenBounds);
+        }
+        return area;
+    }
+
     const float SmallestText = 12;
 
     /// <summary>Shrunk to fit below the smallest text of a window, or at all when it is smaller to begin with.</summary>
@@ -274,6 +350,58 @@ public static class LayoutCheck
         from scroll in frame.Descendants().OfType<ScrollView>()
         where shown.Contains(scroll) && scroll.Content.Frame.Height > scroll.ContentBounds.Height + Tolerance
         select $"scrolls with {room:0} units to spare: {Describe(scroll)}";
+
+    /// <summary>A stretch of a window with nothing in it that is longer than this, in units, is empty room.</summary>
+    const float EmptyStretch = 24;
+
+    /// <summary>About half: a window whose empty room is more than this share of its height reads as too big for it.</summary>
+    const float MostEmpty = 0.4f;
+
+    /// <summary>
+    /// A window fits its content, up to the room it has: no more than about half of its height is empty room, unless it
+    /// is as low as a window of its size gets. A window that a page covers shows only the page.
+    /// </summary>
+    static IEnumerable<string> HalfEmptyWindows(List<SceneObject> shown) =>
+        from frame in shown.OfType<WindowFrame>()
+        where frame.Body.Visible && frame.Frame.Height > Least(frame) + Tolerance
+        let empty = EmptyShare(frame, shown)
+        where empty > MostEmpty
+        select $"window {empty:P0} empty: {Describe(frame)}";
+
+    /// <summary>A page laid over a window is as low as that window may be.</summary>
+    static float Least(WindowFrame frame) =>
+        MathF.Max(frame.LeastHeight, frame.Parent?.Ancestor<WindowFrame>() is { } under ? Least(under) : 0);
+
+    /// <summary>The share of a window's height that stretches of nothing take, from its title to its foot.</summary>
+    static float EmptyShare(WindowFrame frame, List<SceneObject> shown)
+    {
+        var area = SeenArea(frame);
+        var scale = frame.ToScreen.ScaleY;
+        var spans = shown
+            .Where(it => it != frame && it.Ancestor<WindowFrame>() == frame && IsContent(it))
+            .Select(it => SKRect.Intersect(SeenArea(it), area))
+            .Where(it => !it.IsEmpty)
+            .OrderBy(it => it.Top)
+            .ToList();
+        var (reached, empty) = (area.Top, 0f);
+        foreach (var span in spans.Append(SKRect.Create(area.Left, area.Bottom, 0, 0)))
+        {
+            if (span.Top - reached > EmptyStretch * scale)
+                empty += span.Top - reached;
+            reached = MathF.Max(reached, span.Bottom);
+        }
+        return empty / area.Height;
+
+        // What shows something: a word, a control, a picture, a meter, or a filled row that holds no list of its own.
+        static bool IsContent(SceneObject it) => it switch
+        {
+            Label label => label.PlainText.Trim() != "",
+            Control or Meter or LineChart or Image { Picture: not null } => true,
+            ScrollView or PopUp => false,
+            { Plate: not null } => !it.Descendants().OfType<ScrollView>().Any(),
+            _ => false,
+        };
+    }
 
     /// <summary>
     /// A window cuts a word short that it would keep whole if it grew wider, into the room it has beside the display.

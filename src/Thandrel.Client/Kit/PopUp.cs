@@ -2,7 +2,8 @@ namespace Thandrel.Client;
 
 /// <summary>
 /// A window opened over a window, which it either dims or covers wholly, so that no word of it shows beside the new one.
-/// It blocks what it is laid over, starts hidden, and closes with its parent.
+/// It blocks what it is laid over, starts hidden, and closes with its parent. In the game, the room of the windows dims
+/// the rest of the screen too while it shows, as behind any pop-up.
 /// </summary>
 public sealed class PopUp : SceneObject, IClosable
 {
@@ -35,7 +36,18 @@ public sealed class PopUp : SceneObject, IClosable
 
     public void Close() => Hide();
 
-    protected override void OnActivated() => this.FocusFirstInput();
+    /// <summary>Dims the window under it, rather than standing in its place as a page does.</summary>
+    public bool Dims => !isPage;
 
-    protected override void OnDeactivated() => Hide();
+    protected override void OnActivated()
+    {
+        this.FocusFirstInput();
+        Ancestor<WindowRoom>()?.Restack();
+    }
+
+    protected override void OnDeactivated()
+    {
+        Hide();
+        Ancestor<WindowRoom>()?.Restack();
+    }
 }

@@ -1,8 +1,9 @@
 namespace Thandrel.Client;
 
 /// <summary>
-/// <see cref="Menu"/>, <see cref="Small"/> and <see cref="Wide"/> are as high as their content;
-/// the others keep their height while they load, and grow into the room they have before they scroll.
+/// Every window is as high as its content, up to the room it has, and then scrolls. <see cref="Menu"/>, <see cref="Small"/>
+/// and <see cref="Wide"/> may be as low as their content; the others are never lower than a least height, which keeps a
+/// short list from looking like a strip, keep their height while they load, and take all their room for a chart or a map.
 /// All give way on a small screen.
 /// <see cref="Broad"/> is <see cref="Large"/> for content that has no use for a tablet's extra height.
 /// </summary>
@@ -28,18 +29,39 @@ public sealed class WindowFrame : SceneObject
         Body = Kit.Column([heading, .. body]).Gap(10).Pad(Kit.IsPhone ? 12 : 18, 12, Kit.IsPhone ? 12 : 18, 16);
         Add(Body);
 
-        (Width, Height) = size switch
+        (Width, LeastHeight) = size switch
         {
-            WindowSize.Menu => (250, null),
-            WindowSize.Small => (400, null),
-            WindowSize.Wide => (560, (float?)null),
-            WindowSize.Medium => (600, Kit.IsPhone ? 1000 : 500),
-            WindowSize.Broad => (730, Kit.IsPhone ? 1000 : 570),
-            _ => (730, Kit.IsPhone ? 1000 : GameFunctions.IsMobile() ? 700 : 570),
+            WindowSize.Menu => (250, 0),
+            WindowSize.Small => (400, 0),
+            WindowSize.Wide => (560, 0),
+            _ => (size == WindowSize.Medium ? 600 : 730, GameFunctions.IsMobile() ? 420 : 280),
         };
-        HeightIsLeast = true;
+        (MinHeight, HeightIsLeast) = (LeastHeight, true);
         this.On(Theme.Window).Centered().Solid().IsFocusScope = true;
+        // Its title and tabs stay where they are as it grows and shrinks with what each tab shows.
+        if (LeastHeight > 0)
+            AlignY = Align.Start;
     }
+
+    /// <summary>The least height of a window of its size, in units.</summary>
+    public float LeastHeight { get; private set; }
+
+    /// <summary>Gives the window a least height of its own, for what hangs in it over its content.</summary>
+    public WindowFrame AtLeast(float height) => this.With(_ => LeastHeight = MinHeight = height);
+
+    /// <summary>
+    /// Keeps the window as high as it is while part of its content is hidden for loading, so that it does not shrink
+    /// and grow again with each answer.
+    /// </summary>
+    public void HoldHeight()
+    {
+        if (IsActive && LeastHeight > 0)
+            MinHeight = MathF.Max(LeastHeight, Frame.Height);
+    }
+
+    public void ReleaseHeight() => MinHeight = LeastHeight;
+
+    protected override void OnDeactivated() => ReleaseHeight();
 
     public Label Title { get; }
     public Button CloseButton { get; }
@@ -53,8 +75,37 @@ public sealed class WindowFrame : SceneObject
     /// <summary>Fills the window that it is opened over, whatever its own size, so that nothing of that one shows beside it.</summary>
     public WindowFrame Covering()
     {
-        (Width, Height) = (null, null);
+        (Width, Height, MinHeight, LeastHeight, covers) = (null, null, 0, 0, true);
         return this.At(Align.Stretch, Align.Stretch);
+    }
+
+    bool covers;
+
+    /// <summary>A page laid over the whole window that shows now: the window is as high as the page needs.</summary>
+    SceneObject? OpenPage => Children.FirstOrDefault(child => child != Body && child.Shown
+        && (child as WindowFrame ?? child.Children.FirstOrDefault()) is WindowFrame { covers: true });
+
+    protected override SKSize MeasureContent(float room)
+    {
+        if (OpenPage is { } page)
+            return page.Measure(room);
+        var size = base.MeasureContent(room);
+        return LeastHeight > 0 && DrawsIntoItsRoom ? size with { Height = MathF.Max(size.Height, AllTheRoom) } : size;
+    }
+
+    const float AllTheRoom = 100_000;
+
+    /// <summary>
+    /// A chart or a view of the map draws into whatever room it is given and has no height of its own to fit, so a window
+    /// that shows one takes all the room it has.
+    /// </summary>
+    bool DrawsIntoItsRoom => Body.Descendants().Any(it => it is LineChart or WorldView && it.Height == null);
+
+    // What the page covers is not drawn, for it no longer has the room that it needs.
+    protected override void ArrangeContent(SKRect area)
+    {
+        Body.Visible = OpenPage == null;
+        base.ArrangeContent(area);
     }
 
     /// <summary>Puts small things between the title and the close button.</summary>

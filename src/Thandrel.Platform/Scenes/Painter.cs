@@ -113,6 +113,24 @@ public sealed class Painter
         fill.Shader = null;
     }
 
+    /// <summary>
+    /// Fades out what has been drawn into the layer at the top of <paramref name="area"/>, over <paramref name="top"/>
+    /// units, and at its bottom over <paramref name="bottom"/>: an edge where a text goes on out of sight reads as one.
+    /// </summary>
+    public void FadeEdges(SKRect area, float top, float bottom)
+    {
+        using var mask = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        foreach (var (from, to) in new[] { (area.Top, area.Top + top), (area.Bottom, area.Bottom - bottom) })
+        {
+            if (from == to)
+                continue;
+            using var shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, from), new SKPoint(0, to), [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp);
+            mask.Shader = shader;
+            Canvas.DrawRect(new SKRect(area.Left, MathF.Min(from, to), area.Right, MathF.Max(from, to)), mask);
+        }
+    }
+
     // A few fading rings look like a blur and cost a fraction of one.
     void Glow(SKRect area, float radius, SKColor color)
     {

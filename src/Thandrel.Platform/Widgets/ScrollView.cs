@@ -2,16 +2,22 @@ using SkiaSharp;
 
 namespace Thandrel.Platform.Widgets;
 
-/// <summary>Scrolls a column by wheel, bar and drag. It keeps its place while the column is emptied and filled again.</summary>
+/// <summary>
+/// Scrolls a column by wheel, bar and drag. It keeps its place while the column is emptied and filled again. At an edge
+/// where the content goes on out of sight it fades out, so that no line reads as cut through its letters.
+/// </summary>
 public class ScrollView : SceneObject
 {
     /// <summary>The room on the right that the bar takes while there is something to scroll.</summary>
     public const float BarRoom = 10;
 
+    /// <summary>How far the content fades out at an edge where more of it lies out of sight.</summary>
+    public const float FadeLength = 16;
+
     const float BarWidth = 4, ShortestThumb = 24, UnitsPerSensitivity = 2.4f;
 
     float wanted, range;
-    bool toBottom;
+    bool toBottom, fading;
     (float Y, float Position, bool OnBar)? drag;
 
     public ScrollView(params SceneObject?[] children)
@@ -89,8 +95,34 @@ public class ScrollView : SceneObject
         Slide();
     }
 
+    /// <summary>How far the content fades out at its top and at its bottom.</summary>
+    public (float Top, float Bottom) Fades
+    {
+        get
+        {
+            var reach = MathF.Min(FadeLength, Frame.Height / 4);
+            return range <= 0 ? (0, 0) : (Position > 0.5f ? reach : 0, Position < range - 0.5f ? reach : 0);
+        }
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        base.Draw(painter);
+        // The content is drawn into a layer of its own, whose edges are then faded.
+        fading = Fades != (0, 0);
+        if (fading)
+            painter.Canvas.SaveLayer(Bounds, null);
+    }
+
     protected override void DrawOverChildren(Painter painter)
     {
+        if (fading)
+        {
+            var (top, bottom) = Fades;
+            painter.FadeEdges(Bounds, top, bottom);
+            painter.Canvas.Restore();
+            fading = false;
+        }
         if (range <= 0)
             return;
         var lit = drag is { OnBar: true } || IsHovered;

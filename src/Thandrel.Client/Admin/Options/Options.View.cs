@@ -50,7 +50,7 @@ public sealed partial class Options
         .Tab("Misc", LoadMisc, MiscPage())
         .Tab("Vacation", LoadVacation, VacationPage())
         .Tab("Reset", LoadReset, ResetPage())
-        .Tab("Admin", LoadAdmin, AdminPage())).High(Kit.IsPhone ? 664 : GameFunctions.IsMobile() ? 480 : 456);
+        .Tab("Admin", LoadAdmin, AdminPage())).High(Kit.IsPhone ? 560 : GameFunctions.IsMobile() ? 480 : 456);
 
     ScrollView GeneralPage() => Kit.Scroll(
         new OptionCard("options", "Sound and display", MainVolumeSlider, ScrollSpeedSlider, WindowSizeSlider, SimpleViewToggle),

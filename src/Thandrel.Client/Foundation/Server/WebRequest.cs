@@ -36,7 +36,10 @@ public static class WebRequest
     {
         Settings ??= DefaultRequestSettings;
         if (Content is { IsGone: false } && !CacheRequests.Remove(Token(Page, Function)))
+        {
+            Content.Ancestor<WindowFrame>()?.HoldHeight();
             Content.Hide();
+        }
         Button?.Interactable = false;
 
         var form = Settings.Sessions
@@ -123,7 +126,10 @@ public static class WebRequest
         }
 
         if (!overtaken && page is not { IsLeft: true })
+        {
             data.Content?.Show();
+            data.Content?.Ancestor<WindowFrame>()?.ReleaseHeight();
+        }
         return true;
     }
 

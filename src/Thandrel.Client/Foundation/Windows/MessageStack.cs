@@ -2,11 +2,12 @@ namespace Thandrel.Client;
 
 /// <summary>
 /// The flash message and the return window, one above the other. They rise from the foot of the windows' room, and
-/// move up, or aside, past any control that the player could press there.
+/// move up, or aside, past any control that the player could press there, to a place that no window takes. Where
+/// there is none, the windows end above them while they show.
 /// </summary>
 sealed class MessageStack : Column, IUpdated
 {
-    const float StepPixels = 6;
+    const float StepPixels = 6, GapUnits = 6;
 
     readonly SKPoint rest;
     List<SKRect> lastSeen = [];
@@ -17,6 +18,9 @@ sealed class MessageStack : Column, IUpdated
         Offset = this.rest = rest;
     }
 
+    /// <summary>The windows that make room for the messages where no free place is left for them.</summary>
+    public WindowRoom? Windows { get; set; }
+
     // Controls come and go with windows and answers, so each step while a message shows looks at what is on the screen,
     // and looks for a new place when that has changed.
     public void Update()
@@ -25,19 +29,35 @@ sealed class MessageStack : Column, IUpdated
         if (shown.Count == 0 || Parent is not { } parent)
         {
             (Offset, lastSeen) = (rest, []);
+            Windows?.EndsAbove = null;
             return;
         }
         var scale = parent.ToScreen.ScaleX;
         var moved = new SKPoint((Offset.X - rest.X) * scale, (Offset.Y - rest.Y) * scale);
         var stack = shown.Select(child => child.ScreenBounds).Aggregate(SKRect.Union);
         stack.Offset(-moved.X, -moved.Y);
-        var (controls, texts, panels) = Obstacles();
+        // Once the windows have made room, the messages keep to it, and look only at the controls beside the windows.
+        var (controls, texts, panels) = Obstacles(besideWindows: Windows?.EndsAbove != null);
         List<SKRect> seen = [stack, .. controls.Select(it => it.Area), .. texts, .. panels];
         if (seen.SequenceEqual(lastSeen))
             return;
         lastSeen = seen;
-        var best = Clearest(stack, RoomInPixels(parent), [.. controls.Where(InReach).Select(it => it.Area)], texts, panels);
+        var room = RoomInPixels(parent);
+        var (best, covered) = Windows?.EndsAbove != null
+            ? Clearest(stack, room, [.. controls.Select(it => it.Area)], [], [])
+            : Clearest(stack, room, [.. controls.Where(InReach).Select(it => it.Area)], texts, panels);
+        if (Windows is { EndsAbove: null } && covered != default)
+        {
+            (controls, _, _) = Obstacles(besideWindows: true);
+            (best, _) = Clearest(stack, room, [.. controls.Select(it => it.Area)], [], []);
+            lastSeen = [];
+        }
         Offset = new SKPoint(rest.X + best.X / scale, rest.Y + best.Y / scale);
+        if (Windows is { } windows && (windows.EndsAbove != null || covered != default))
+        {
+            stack.Offset(best);
+            windows.EndsAbove = windows.ToScreen.Invert().MapPoint(new SKPoint(0, stack.Top)).Y - GapUnits;
+        }
     }
 
     /// <summary>A control under a window or a pop-up is out of reach, and may be covered.</summary>
@@ -52,7 +72,8 @@ sealed class MessageStack : Column, IUpdated
     /// The nearest move, upwards and then aside, that leaves every control free and hides the least of the texts and
     /// then of the panels, or else the one that covers the fewest controls.
     /// </summary>
-    static SKPoint Clearest(SKRect stack, SKRect room, List<SKRect> controls, List<SKRect> texts, List<SKRect> panels)
+    static (SKPoint Move, (float Controls, float Texts, float Panels) Covered) Clearest(
+        SKRect stack, SKRect room, List<SKRect> controls, List<SKRect> texts, List<SKRect> panels)
     {
         float[] across = [0, room.Left - stack.Left, room.Right - stack.Right];
         var (best, least) = (SKPoint.Empty, (float.PositiveInfinity, 0f, 0f));
@@ -66,7 +87,7 @@ sealed class MessageStack : Column, IUpdated
                     (best, least) = (new SKPoint(aside, -up), covered);
             }
         }
-        return best;
+        return (best, least);
     }
 
     static float Covered(SKRect area, List<SKRect> obstacles)
@@ -80,8 +101,11 @@ sealed class MessageStack : Column, IUpdated
         return sum;
     }
 
-    /// <summary>The enabled controls in sight, the texts outside them and the panels, in window pixels.</summary>
-    (List<(Control Control, SKRect Area)> Controls, List<SKRect> Texts, List<SKRect> Panels) Obstacles()
+    /// <summary>
+    /// The enabled controls in sight, the texts outside them and the panels, in window pixels; or only those beside the
+    /// windows, which stay in reach under the windows' veil.
+    /// </summary>
+    (List<(Control Control, SKRect Area)> Controls, List<SKRect> Texts, List<SKRect> Panels) Obstacles(bool besideWindows)
     {
         var (controls, texts, panels, root) = (new List<(Control, SKRect)>(), new List<SKRect>(), new List<SKRect>(), Engine.Stage.Root);
         Walk(root, root.ScreenBounds);
@@ -89,8 +113,11 @@ sealed class MessageStack : Column, IUpdated
 
         void Walk(SceneObject node, SKRect clip)
         {
-            if (node == this || node is not { IsActive: true, Visible: true, IsDoomed: false, Opacity: > 0 })
+            if (node == this || (besideWindows && node == Windows)
+                || node is not { IsActive: true, Visible: true, IsDoomed: false, Opacity: > 0 })
+            {
                 return;
+            }
             var area = SKRect.Intersect(clip, node.ScreenBounds);
             if (node.Clips)
                 clip = area;

@@ -3,8 +3,8 @@ namespace Thandrel.Client;
 /// <summary>
 /// Holds the windows. A window that fits between the console and the map's pad stands there, so that it covers none of
 /// the pad's keys; a wider one moves only as far right as it must. What narrows, as the banners do, always keeps to the
-/// room beside the display. A pop-up, or a window opened over another, dims the whole screen behind it, and so does
-/// any window while <paramref name="dimsBehindAny"/> holds.
+/// room beside the display. A pop-up, whether a window of its own or one opened from a window, or a window opened over
+/// another, dims the whole screen behind it, and so does any window while <paramref name="dimsBehindAny"/> holds.
 /// </summary>
 /// <param name="screenEdge">Kept clear at the right by a window that reaches past the display's panels, beyond its own margin.</param>
 sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> windows, bool narrows = false, Func<bool>? dimsBehindAny = null,
@@ -17,13 +17,19 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
     /// <summary>A window that is shown reaches over the display's controls at the right.</summary>
     public bool ReachesPastHud { get; private set; }
 
+    /// <summary>
+    /// Where the windows end, in the room's units, while a message needs the room below: there is no free place for it
+    /// on the screen, so the windows give it theirs and scroll what no longer fits. None while no message asks.
+    /// </summary>
+    public float? EndsAbove { get; set => SetLayout(ref field, value); }
+
     /// <summary>Lays the veil just under the front window that dims what is behind it, or takes the veil away.</summary>
     public void Restack()
     {
         if (!IsActive)
             return;
         var open = Children.OfType<GameWindow>().Where(window => window.Shown).ToList();
-        var front = open.LastOrDefault(window => window.IsPopUp || (window.IsOverlay && window != open[0]))
+        var front = open.LastOrDefault(window => window.IsPopUp || (window.IsOverlay && window != open[0]) || HoldsPopUp(window))
             ?? (dimsBehindAny?.Invoke() == true ? open.LastOrDefault() : null);
         if (front == null)
         {
@@ -35,6 +41,9 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
             Insert(now < place ? place - 1 : place, veil);
         veil.Show();
     }
+
+    /// <summary>A pop-up opened from the window dims the window itself; the veil under the window dims the rest.</summary>
+    static bool HoldsPopUp(GameWindow window) => window.Descendants().OfType<PopUp>().Any(popUp => popUp is { Dims: true, IsActive: true });
 
     int Place(SceneObject child) => Children.Index().First(it => it.Item == child).Index;
 
@@ -51,6 +60,8 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
             ReachesPastHud |= wanted > besideHud + 0.5f;
             var widest = MathF.Max(besideHud, area.Width - screenEdge);
             var room = SKRect.Create(area.Left, area.Top, Math.Clamp(wanted, besideHud, widest), area.Height);
+            if (EndsAbove is { } end)
+                room.Bottom = Math.Clamp(end + window.Padding.Bottom, room.Top + window.Padding.Vertical, room.Bottom);
             window.Place(room);
             if (!narrows)
                 Widen(window, room, besideHud, wasShown.Contains(window));

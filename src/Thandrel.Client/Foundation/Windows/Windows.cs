@@ -80,6 +80,7 @@ public sealed partial class Windows : View
         ]);
         room = new WindowRoom(RightHudWidth, GameWindows, dimsBehindAny: OverTheRaisedConsole,
             screenEdge: GameFunctions.IsMobile() ? 0 : ScreenEdge);
+        messages.Windows = room;
         WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), room, messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
         BuildMessages();

@@ -2,7 +2,8 @@ namespace Thandrel.Client;
 
 public sealed partial class Ranks
 {
-    static float HeightForTenRows => Kit.IsPhone ? 624 : 546;
+    /// <summary>Room for the filter panel that hangs from the heading, however few rows a page has.</summary>
+    static float LeastHeight => Kit.IsPhone ? 460 : 340;
 
     readonly Tabs Tabs = new();
 
@@ -30,7 +31,7 @@ public sealed partial class Ranks
         return Kit.Window("Ranks", WindowSize.Medium, Tabs)
             .Beside(SearchIcon.OnClick(ToggleSearchWindow).Sized(26), FilterIcon.OnClick(OpenFilterWindow).Sized(26))
             .Under(SearchWindow, FilterWindow)
-            .High(HeightForTenRows);
+            .AtLeast(LeastHeight);
     }
 
     /// <summary>Hangs under the icons in the window's heading.</summary>
