@@ -12,6 +12,8 @@ using Thandrel.Bench;
     ("windows", WindowRows.Measure),
     ("program", ProgramRows.Measure),
     ("answers", AnswerRows.Measure),
+    ("answers", ReadingRows.Measure),
+    ("reading", ReadingRows.Measure),
     ("sandbox", SandboxRows.Measure),
 ];
 

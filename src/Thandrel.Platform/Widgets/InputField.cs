@@ -37,13 +37,13 @@ public sealed partial class InputField : Control, IUpdated
 
     public TextStyle Style { get; set => SetLayout(ref field, value); } = Engine.Skin.Text;
 
-    /// <summary>The most characters the player can enter.</summary>
-    public int CharacterLimit { get; set; } = 100_000;
+    /// <summary>The most characters the player can enter, and the most of a text from code that is kept.</summary>
+    public int CharacterLimit { get; set; } = Label.LongestText;
 
     public string Text
     {
         get => editor.Text;
-        set => Edit(() => editor.Reset(value));
+        set => Edit(() => editor.Reset(Limited(value)));
     }
 
     public string Selection => editor.Selection;
@@ -74,9 +74,14 @@ public sealed partial class InputField : Control, IUpdated
 
     public void SetSilently(string text)
     {
-        editor.Reset(text);
+        editor.Reset(Limited(text));
         Refresh();
     }
+
+    // Whole characters: a surrogate pair is not torn.
+    string Limited(string text) =>
+        text.Length <= CharacterLimit ? text
+        : text[..(char.IsLowSurrogate(text[CharacterLimit]) ? CharacterLimit - 1 : CharacterLimit)];
 
     public InputField OnChange(Action handler) => this.With(_ => Changed += _ => handler());
 

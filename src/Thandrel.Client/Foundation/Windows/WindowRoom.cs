@@ -91,7 +91,8 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         }
     }
 
+    // The rows of a long list that are out of sight are laid out as those in sight, and are not counted.
     static int CutWords(WindowFrame frame) =>
-        frame.Descendants().OfType<Label>().Count(label => label is { IsActive: true, IsShortened: true }
+        frame.DescendantsInSight().OfType<Label>().Count(label => label is { IsActive: true, IsShortened: true }
             && label.Ancestor<WindowFrame>() == frame);
 }
