@@ -13,7 +13,6 @@ using Thandrel.Bench;
     ("program", ProgramRows.Measure),
     ("answers", AnswerRows.Measure),
     ("answers", ReadingRows.Measure),
-    ("reading", ReadingRows.Measure),
     ("sandbox", SandboxRows.Measure),
 ];
 

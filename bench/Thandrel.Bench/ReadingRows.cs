@@ -13,7 +13,8 @@ static class ReadingRows
 
     /// <summary>
     /// The player holds the ranks list's bar at the bottom, step after step, until the last of its rows is in sight; every
-    /// step puts in the rows that came near.
+    /// step puts in the rows that came near. Between steps the loop rests as the program's does, collecting young
+    /// garbage in the time to spare, which is not part of a step.
     /// </summary>
     static double ScrollingToLastRow()
     {
@@ -25,7 +26,9 @@ static class ReadingRows
         player.Press("Close");
         player.Server.Answer("ranks", "networth", Ranking(Players));
         player.OpenFromMenu("Ranks");
-        player.Frame();
+        // The player takes in the list for a moment before scrolling.
+        for (var step = 0; step < Engine.StepsPerSecond; step++)
+            StepAndRest(player);
 
         var table = player.All<Table>(Client.Windows.LastOpenWindow).Single(table => table.Rows<TableRow>().Any());
         var slowest = 0.0;
@@ -35,9 +38,17 @@ static class ReadingRows
             if (steps > Players)
                 throw new InvalidOperationException("The list never reached its last row.");
             table.Scroll.Position = table.Scroll.Content.Frame.Height;
-            slowest = Math.Max(slowest, Timing.Once(player.Frame));
+            slowest = Math.Max(slowest, StepAndRest(player));
         }
         return slowest;
+    }
+
+    /// <returns>How long the step took, drawing included.</returns>
+    static double StepAndRest(Driver player)
+    {
+        var step = Timing.Once(player.Frame);
+        player.Engine.Rest(TimeSpan.FromMilliseconds(Math.Max(0, 1000.0 / Engine.StepsPerSecond - step)));
+        return step;
     }
 
     /// <summary>From the press on a message in the inbox until its 3 MB text is drawn, and a second after.</summary>

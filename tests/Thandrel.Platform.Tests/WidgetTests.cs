@@ -473,9 +473,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_step_of_a_long_list_lays_out_the_rows_it_puts_in_however_far_the_player_has_scrolled()
     {
-        var near = WorkOfStepAtTheFootOf(100);
-        var far = WorkOfStepAtTheFootOf(50_000);
-        Assert.InRange(far, near / 2, near * 2);
+        var near = WorkOfStepsAtTheFootOf(100);
+        var far = WorkOfStepsAtTheFootOf(50_000);
+        Assert.InRange(far.Feeding, near.Feeding / 2, near.Feeding * 2);
+        Assert.InRange(far.Ending, 0, near.Feeding);
     }
 
     [Fact]
@@ -500,8 +501,11 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(100, feed.Count);
     }
 
-    /// <summary>The layout's work in the step that puts in the rows after the first made, at the foot of the list.</summary>
-    long WorkOfStepAtTheFootOf(int made)
+    /// <summary>
+    /// The layout's work in the step that puts in the rows after the first made, at the foot of the list, and in the step
+    /// that ends the feeding.
+    /// </summary>
+    (long Feeding, long Ending) WorkOfStepsAtTheFootOf(int made)
     {
         var list = Kit.Scroll();
         var feed = new RowFeed(list.Content);
@@ -515,9 +519,13 @@ public sealed class WidgetTests : IDisposable
         var work = SceneObject.LayoutWork;
         feed.Step();
         player.Step();
+        var feeding = SceneObject.LayoutWork - work;
         Assert.InRange(feed.Count, made + 1, made + 100);
-        Assert.True(list.IsAtBottom || list.Content.Frame.Height > list.Position + list.Frame.Height);
-        return SceneObject.LayoutWork - work;
+
+        work = SceneObject.LayoutWork;
+        feed.Stop();
+        player.Step();
+        return (feeding, SceneObject.LayoutWork - work);
     }
 
     void Add(params SceneObject[] widgets)

@@ -142,8 +142,15 @@ public partial class SceneObject : Behaviour
 
     internal void RemoveGoneChildren()
     {
-        children?.RemoveAll(child => child.IsGone);
-        InvalidateLayout();
+        var first = children?.FindIndex(child => child.IsGone) ?? -1;
+        if (first < 0)
+            return;
+        children!.RemoveAll(child => child.IsGone);
+        // The children after the first that went have moved up, and a long list is laid out again only from there.
+        if (children.Count == 0)
+            InvalidateLayout();
+        else
+            children[Math.Min(first, children.Count - 1)].InvalidateLayout();
     }
 
     // Hooks may show, hide and add objects, so the state is read afresh at every turn.
