@@ -37,7 +37,7 @@ public sealed partial class InputField : Control, IUpdated
 
     public TextStyle Style { get; set => SetLayout(ref field, value); } = Engine.Skin.Text;
 
-    /// <summary>The most characters the player can enter, and the most of a text from code that is kept.</summary>
+    /// <summary>The most characters the player can enter.</summary>
     public int CharacterLimit { get; set; } = Label.LongestText;
 
     public string Text
@@ -78,10 +78,10 @@ public sealed partial class InputField : Control, IUpdated
         Refresh();
     }
 
-    // Whole characters: a surrogate pair is not torn.
-    string Limited(string text) =>
-        text.Length <= CharacterLimit ? text
-        : text[..(char.IsLowSurrogate(text[CharacterLimit]) ? CharacterLimit - 1 : CharacterLimit)];
+    /// <summary>A text from code, as a post to be edited, is kept to what a label shows, in whole characters.</summary>
+    static string Limited(string text) =>
+        text.Length <= Label.LongestText ? text
+        : text[..(char.IsLowSurrogate(text[Label.LongestText]) ? Label.LongestText - 1 : Label.LongestText)];
 
     public InputField OnChange(Action handler) => this.With(_ => Changed += _ => handler());
 
