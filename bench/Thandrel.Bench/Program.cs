@@ -13,6 +13,7 @@ using Thandrel.Bench;
     ("program", ProgramRows.Measure),
     ("answers", AnswerRows.Measure),
     ("answers", AnswerRows.Memory),
+    ("answers", ReadingRows.Measure),
     ("sandbox", SandboxRows.Measure),
 ];
 

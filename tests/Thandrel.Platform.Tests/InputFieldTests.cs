@@ -101,6 +101,20 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal(("", "ab!\nab"), (player.Host.Clipboard, Field("Story").Text));
     }
 
+    [Fact]
+    public void A_text_area_keeps_no_more_than_a_label_shows_whether_pasted_or_set_by_code()
+    {
+        var story = Field("Story");
+        story.Text = new string('w', 3_000_000);
+        Assert.Equal(Label.LongestText, story.Text.Length);
+
+        story.Text = "";
+        player.Host.Clipboard = new string('x', 3_000_000);
+        player.Type("ab", into: "Story");
+        player.PressKey(Key.V, Key.Control);
+        Assert.Equal("ab" + new string('x', Label.LongestText - 2), story.Text);
+    }
+
     InputField Field(string caption) => player.Find<InputField>(caption);
 
     void Send() => sent.Add($"{Field("Name").Text}|{Field("Password").Text}|{Field("Amount").Text}");

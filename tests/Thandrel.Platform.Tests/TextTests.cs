@@ -132,7 +132,8 @@ public sealed class TextTests : IDisposable
 
     [Fact]
     public void A_letter_under_endless_accents_is_taken_in_portions() =>
-        Assert.InRange(Show("a" + new string('\u0301', 50_000)).AreasOf(0, 50_001).Count(), 500, 2000);
+        Assert.InRange(Show("a" + new string('\u0301', Label.LongestText - 1)).AreasOf(0, Label.LongestText).Count(),
+            Label.LongestText / 100, Label.LongestText / 25);
 
     [Fact]
     public void A_character_that_does_not_exist_costs_its_neighbours_no_glyphs()
@@ -158,6 +159,24 @@ public sealed class TextTests : IDisposable
         Assert.Equal((0, Cursor.Hand), (label.HoveredLink, driver.Host.Cursor));
 
         Assert.Equal((-1, Cursor.Arrow), (Show("Plain words").HoveredLink, driver.Host.Cursor));
+    }
+
+    [Theory]
+    [InlineData("The fleet returns at dawn. ")]
+    [InlineData("<b>The fleet</b> returns at <link=\"dawn\">dawn</link>. ")]
+    [InlineData("<noparse><</noparse>")]
+    public void A_text_longer_than_any_of_the_game_is_read_and_shown_only_to_its_bound(string sentence)
+    {
+        var letter = string.Concat(Enumerable.Repeat(sentence, Label.LongestText / sentence.Length / 2));
+        Assert.Equal(letter, Show(letter).Text);
+        Assert.False(label.PlainText.EndsWith('…'));
+
+        var flood = string.Concat(Enumerable.Repeat(sentence, 3_000_000 / sentence.Length));
+        Show(flood);
+        Assert.InRange(label.PlainText.Length, 1, Label.LongestText + 1);
+        Assert.EndsWith("…", label.PlainText);
+        Assert.All(label.Links, link => Assert.InRange(link.End, link.Start, Label.LongestText));
+        Assert.Equal(flood, label.Text);
     }
 
     Label Show(string text)

@@ -502,6 +502,64 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((300f, true), (window.Frame.Height, list.Content.Frame.Height > list.ContentBounds.Height));
     }
 
+    [Fact]
+    public void A_step_of_a_long_list_lays_out_the_rows_it_puts_in_however_far_the_player_has_scrolled()
+    {
+        var near = WorkOfStepsAtTheFootOf(100);
+        var far = WorkOfStepsAtTheFootOf(50_000);
+        Assert.InRange(far.Feeding, near.Feeding / 2, near.Feeding * 2);
+        Assert.InRange(far.Ending, 0, near.Feeding);
+    }
+
+    [Fact]
+    public void Rows_of_the_longest_texts_are_put_in_one_in_a_step_and_short_rows_a_page_at_once()
+    {
+        var list = Kit.Scroll();
+        var feed = new RowFeed(list.Content);
+        Add(list);
+        var post = string.Concat(Enumerable.Repeat("The fleet returns at dawn. ", 3_000_000 / 27));
+        feed.Start(Enumerable.Range(0, 10).Select(_ => Kit.Rich(post)));
+        player.Step();
+        Assert.Equal(1, feed.Count);
+        for (var step = 1; step <= 3; step++)
+        {
+            list.Position = list.Content.Frame.Height;
+            feed.Step();
+            player.Step();
+            Assert.Equal(1 + step, feed.Count);
+        }
+
+        feed.Start(Enumerable.Range(0, 100).Select(i => Kit.Value($"Row {i}")));
+        Assert.Equal(100, feed.Count);
+    }
+
+    /// <summary>
+    /// The layout's work in the step that puts in the rows after the first made, at the foot of the list, and in the step
+    /// that ends the feeding.
+    /// </summary>
+    (long Feeding, long Ending) WorkOfStepsAtTheFootOf(int made)
+    {
+        var list = Kit.Scroll();
+        var feed = new RowFeed(list.Content);
+        panel.DestroyChildren();
+        Add(list);
+        feed.Start(Enumerable.Range(0, 100_000).Select(i => Kit.Row(Kit.Value($"Row {i}").Grow(), Kit.Value($"{i * 7_919L}"))),
+            atLeast: made);
+        player.Step();
+        list.Position = list.Content.Frame.Height;
+
+        var work = SceneObject.LayoutWork;
+        feed.Step();
+        player.Step();
+        var feeding = SceneObject.LayoutWork - work;
+        Assert.InRange(feed.Count, made + 1, made + 100);
+
+        work = SceneObject.LayoutWork;
+        feed.Stop();
+        player.Step();
+        return (feeding, SceneObject.LayoutWork - work);
+    }
+
     void Add(params SceneObject[] widgets)
     {
         panel.Add(widgets);

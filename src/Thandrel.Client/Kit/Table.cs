@@ -17,6 +17,9 @@ public sealed class Table : Column, IUpdated
     readonly RowFeed feed;
     readonly TableColumn[] columns;
     readonly Row? headings;
+    // The rows put in since the columns' widths were last given out, and those widths, column by column.
+    readonly List<SceneObject> unshared = [];
+    float[] shared = [];
 
     /// <summary>A scrolling list without headings.</summary>
     public Table(string whenEmpty) : this([], whenEmpty) { }
@@ -31,6 +34,8 @@ public sealed class Table : Column, IUpdated
         EmptyText = Kit.Empty(whenEmpty).Hidden();
         (this.columns, headings) = (columns, hasHeadings ? Headings(columns) : null);
         Add(headings, EmptyText, scrolls ? Scroll : List);
+        if (headings != null)
+            List.ChildAdded += unshared.Add;
         (Spacing, Weight) = (4, scrolls ? 1 : 0);
     }
 
@@ -107,11 +112,16 @@ public sealed class Table : Column, IUpdated
         var widths = new Dictionary<object, float>(ReferenceEqualityComparer.Instance);
         foreach (var (cell, more) in cells.Zip(extra).Where(it => it.First.Column.Grow == 0))
             widths[cell.Column] = cell.Column.Width + more * share;
-        foreach (var cell in List.Children.SelectMany(row => row.Descendants()).Concat(cells).OfType<TableRow.ColumnCell>())
+        // A long list gives out its widths only to its new rows, as long as the widths stay.
+        float[] now = [.. cells.Select(cell => widths.GetValueOrDefault(cell.Column))];
+        var rows = now.AsSpan().SequenceEqual(shared) ? unshared : List.Children;
+        foreach (var cell in rows.SelectMany(row => row.Descendants()).Concat(cells).OfType<TableRow.ColumnCell>())
         {
             if (widths.TryGetValue(cell.Column, out var width))
                 cell.Width = width;
         }
+        shared = now;
+        unshared.Clear();
     }
 
     /// <summary>A line under the rows, such as a total, inset as they are, so that a figure stands under its column.</summary>

@@ -97,6 +97,28 @@ public partial class SceneObject
 
     protected virtual void DrawOverChildren(Painter painter) { }
 
+    /// <summary>
+    /// This object and the shown objects below it that can be drawn within its own area. What a view has scrolled out of
+    /// sight, as the rows of a long list, is passed over, so that this costs by what is in sight.
+    /// </summary>
+    public IEnumerable<SceneObject> DescendantsInSight()
+    {
+        var pending = new Stack<(SceneObject Node, SKRect View)>([(this, Bounds)]);
+        while (pending.TryPop(out var next))
+        {
+            var (node, view) = next;
+            yield return node;
+            if (node.Clips)
+                view.Intersect(node.Bounds);
+            var (first, end) = node.ChildrenWithin(SKRect.Inflate(view, Overhang, Overhang));
+            for (var i = end - 1; i >= first; i--)
+            {
+                if (node.Children[i] is { Shown: true } child)
+                    pending.Push((child, ViewFrom(view, child.ToParent)));
+            }
+        }
+    }
+
     /// <summary>The positions of the children that can lie within <paramref name="area"/>.</summary>
     protected virtual (int First, int End) ChildrenWithin(SKRect area) => (0, Children.Count);
 

@@ -9,6 +9,9 @@ public partial class SceneObject
     (float Room, SKSize Size) lastMeasure = (float.NaN, default), earlierMeasure = (float.NaN, default);
     bool needsArranging = true;
 
+    /// <summary>Where the object stood among its parent's children when they were last laid out; it may have moved since.</summary>
+    internal int Slot { get; set; }
+
     public float? Width { get; set => SetLayout(ref field, value); }
     public float? Height { get; set => SetLayout(ref field, value); }
     /// <summary>A set <see cref="Height"/> is the least: the object grows with its content, up to the room it is given.</summary>
@@ -52,19 +55,34 @@ public partial class SceneObject
     /// </summary>
     internal static int LayoutChanges { get; private set; }
 
+    /// <summary>
+    /// Counts the sizes and the laid out texts asked of any object, whether worked out or remembered: the work of layout,
+    /// which the tests hold to what is in sight.
+    /// </summary>
+    internal static long LayoutWork { get; set; }
+
     public void InvalidateLayout()
     {
         LayoutChanges++;
-        for (var node = this; node != null; node = node.Parent)
+        SceneObject? changed = null;
+        for (var node = this; node != null; (changed, node) = (node, node.Parent))
         {
+            node.OnLayoutInvalidated(changed);
             node.needsArranging = true;
             node.lastMeasure.Room = node.earlierMeasure.Room = float.NaN;
         }
     }
 
+    /// <summary>
+    /// What the object's layout depends on has changed: the child <paramref name="child"/> or something inside it, or,
+    /// when it is null, the object itself. A long list lays out again only from the child that changed.
+    /// </summary>
+    protected virtual void OnLayoutInvalidated(SceneObject? child) { }
+
     /// <summary>The size the object wants when it may be at most <paramref name="room"/> wide.</summary>
     public SKSize Measure(float room)
     {
+        LayoutWork++;
         if (lastMeasure.Room == room)
             return lastMeasure.Size;
         if (earlierMeasure.Room == room)

@@ -15,6 +15,9 @@ public partial class SceneObject : Behaviour
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => (IReadOnlyList<SceneObject>?)children ?? [];
 
+    /// <summary>A child was put in, or moved within the object.</summary>
+    public event Action<SceneObject>? ChildAdded;
+
     /// <summary>Asked to be destroyed; it goes at the end of the frame.</summary>
     public bool IsDoomed { get; private set; }
 
@@ -28,7 +31,8 @@ public partial class SceneObject : Behaviour
                 return;
             Redraw();
             shown = value;
-            Parent?.InvalidateLayout();
+            // Its parent lays out again from here.
+            InvalidateLayout();
             RefreshActivity();
             Redraw();
         }
@@ -57,7 +61,8 @@ public partial class SceneObject : Behaviour
         (children ??= []).Insert(Math.Min(index, children.Count), child);
         child.Parent = this;
         child.OnAdopted();
-        InvalidateLayout();
+        child.InvalidateLayout();
+        ChildAdded?.Invoke(child);
         child.RefreshActivity();
         child.Redraw();
     }
@@ -137,8 +142,15 @@ public partial class SceneObject : Behaviour
 
     internal void RemoveGoneChildren()
     {
-        children?.RemoveAll(child => child.IsGone);
-        InvalidateLayout();
+        var first = children?.FindIndex(child => child.IsGone) ?? -1;
+        if (first < 0)
+            return;
+        children!.RemoveAll(child => child.IsGone);
+        // The children after the first that went have moved up, and a long list is laid out again only from there.
+        if (children.Count == 0)
+            InvalidateLayout();
+        else
+            children[Math.Min(first, children.Count - 1)].InvalidateLayout();
     }
 
     // Hooks may show, hide and add objects, so the state is read afresh at every turn.

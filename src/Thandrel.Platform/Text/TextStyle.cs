@@ -32,4 +32,16 @@ sealed record StyledText(string Text, List<Stretch> Stretches, List<TextLink> Li
 {
     public static StyledText Plain(string text, TextStyle style) =>
         new(text, [new Stretch(text.Length, new Format(style.Size, style.Bold, style.Spacing))], []);
+
+    /// <summary>Ends a text that has more than <paramref name="longest"/> characters with an ellipsis in its last look.</summary>
+    public StyledText Shortened(int longest)
+    {
+        if (Text.Length <= longest)
+            return this;
+        var end = char.IsLowSurrogate(Text[longest]) ? longest - 1 : longest;
+        var kept = Stretches.FindIndex(stretch => stretch.End > end);
+        List<Stretch> stretches = [.. Stretches.Take(kept), Stretches[kept] with { End = end + 1 }];
+        List<TextLink> links = [.. Links.Where(link => link.Start < end).Select(link => link with { End = Math.Min(link.End, end) })];
+        return new StyledText(Text[..end] + "…", stretches, links);
+    }
 }

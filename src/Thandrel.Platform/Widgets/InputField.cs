@@ -38,12 +38,12 @@ public sealed partial class InputField : Control, IUpdated
     public TextStyle Style { get; set => SetLayout(ref field, value); } = Engine.Skin.Text;
 
     /// <summary>The most characters the player can enter.</summary>
-    public int CharacterLimit { get; set; } = 100_000;
+    public int CharacterLimit { get; set; } = Label.LongestText;
 
     public string Text
     {
         get => editor.Text;
-        set => Edit(() => editor.Reset(value));
+        set => Edit(() => editor.Reset(Limited(value)));
     }
 
     public string Selection => editor.Selection;
@@ -74,9 +74,14 @@ public sealed partial class InputField : Control, IUpdated
 
     public void SetSilently(string text)
     {
-        editor.Reset(text);
+        editor.Reset(Limited(text));
         Refresh();
     }
+
+    /// <summary>A text from code, as a post to be edited, is kept to what a label shows, in whole characters.</summary>
+    static string Limited(string text) =>
+        text.Length <= Label.LongestText ? text
+        : text[..(char.IsLowSurrogate(text[Label.LongestText]) ? Label.LongestText - 1 : Label.LongestText)];
 
     public InputField OnChange(Action handler) => this.With(_ => Changed += _ => handler());
 

@@ -5,6 +5,15 @@ namespace Thandrel.Platform.Widgets;
 /// <summary>Rich text. Where its box is too small it shrinks, and a single line then ends in an ellipsis.</summary>
 public class Label : SceneObject
 {
+    /// <summary>
+    /// The most characters that a label shows, and the most of its markup that it reads; what lies beyond ends in an
+    /// ellipsis. The longest texts of the game, a mail, a forum post, a profile or a page of the guide, hold at most a
+    /// few thousand characters (a player writes 4,000 at most), and their tags and links may make them several times as
+    /// long. So many characters are laid out in a few milliseconds; a text from a server or a player that is longer
+    /// still would only hold up the frame.
+    /// </summary>
+    public const int LongestText = 10_000, LongestMarkup = 5 * LongestText;
+
     StyledText? styled;
     List<Piece>? pieces;
     TextLayout? natural, wrapped, own, drawn;
@@ -122,8 +131,9 @@ public class Label : SceneObject
     protected internal override Cursor Cursor => HoveredLink >= 0 ? Cursor.Hand : Cursor.Arrow;
 
     StyledText Styled => styled ??= ReadsTags
-        ? MarkupParser.Parse(Substitute ?? Text, Style, Engine.Skin.NamedColors)
-        : StyledText.Plain(Wraps ? Substitute ?? Text : Markup.OneLine(Substitute ?? Text), Style);
+        ? MarkupParser.Parse(Markup.Shortened(Substitute ?? Text, LongestMarkup), Style, Engine.Skin.NamedColors)
+            .Shortened(LongestText)
+        : StyledText.Plain(Wraps ? Markup.Shortened(Substitute ?? Text, LongestText) : Markup.OneLine(Substitute ?? Text), Style);
 
     List<Piece> Pieces => pieces ??= Piece.Cut(Styled);
     TextLayout Natural => natural ??= new TextLayout(Styled, Pieces, float.PositiveInfinity);
@@ -132,6 +142,7 @@ public class Label : SceneObject
     {
         get
         {
+            LayoutWork++;
             var box = ContentBounds.Size;
             // A family is asked again only once something has moved: a full redraw of a large grid costs no more.
             if (familyFor != LayoutChanges)

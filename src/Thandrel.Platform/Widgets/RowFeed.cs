@@ -5,7 +5,8 @@ namespace Thandrel.Platform.Widgets;
 /// <summary>
 /// Puts a list's rows into their parent as the player scrolls towards them, a bounded number in a step, so that a list
 /// costs by the rows that have come near sight and not by the length of its answer. A list no longer than the first
-/// batch appears whole at once, as every list of an ordinary answer does.
+/// batch appears whole at once, as every list of an ordinary answer does; rows of long texts, such as the posts of a
+/// forum, come a few in a step, as many as hold a label's longest text between them.
 /// </summary>
 public sealed class RowFeed(SceneObject parent)
 {
@@ -13,6 +14,9 @@ public sealed class RowFeed(SceneObject parent)
     const int AtOnce = 100;
 
     const int PerStep = 40;
+
+    /// <summary>The characters that the rows put in at once may hold, beyond the first of them, as laying them out costs.</summary>
+    const int MostCharacters = Label.LongestText;
 
     IEnumerator<SceneObject?>? pending;
     SceneObject? last, end;
@@ -29,7 +33,7 @@ public sealed class RowFeed(SceneObject parent)
     {
         Stop();
         (pending, last, Count) = (rows.GetEnumerator(), null, 0);
-        Feed(Math.Max(AtOnce, atLeast));
+        Feed(Math.Max(AtOnce, atLeast), atLeast);
         // The rows to come go before this hidden mark, and so before whatever the list's owner adds after them.
         if (pending != null)
             parent.Add(end = new SceneObject().Named("Rows to come").Hidden());
@@ -53,10 +57,11 @@ public sealed class RowFeed(SceneObject parent)
         (pending, end) = (null, null);
     }
 
-    void Feed(int entries)
+    /// <param name="wanted">The entries that are put in whatever their texts.</param>
+    void Feed(int entries, int wanted = 0)
     {
         lastFed = Engine.Current.Frame;
-        for (var i = 0; i < entries; i++)
+        for (int i = 0, characters = 0; i < entries && (i < wanted || characters < MostCharacters); i++)
         {
             if (!pending!.MoveNext())
             {
@@ -67,7 +72,16 @@ public sealed class RowFeed(SceneObject parent)
                 continue;
             parent.Insert(end == null ? parent.Children.Count : IndexOf(end), row);
             (last, Count) = (row, Count + 1);
+            characters += CharactersOf(row);
         }
+    }
+
+    static int CharactersOf(SceneObject row)
+    {
+        var characters = 0;
+        foreach (var part in row.Descendants(includeHidden: true))
+            characters += part is Label label ? Math.Min(label.Text.Length, Label.LongestText) : 0;
+        return characters;
     }
 
     int IndexOf(SceneObject child)

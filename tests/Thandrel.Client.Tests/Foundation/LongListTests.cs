@@ -2,7 +2,7 @@ namespace Thandrel.Client.Tests;
 
 /// <summary>
 /// A list costs by the rows in view: an answer of twenty thousand entries, read off the main thread, costs its step little
-/// more than a page of them.
+/// more than a page of them, and so does a step far down the list.
 /// </summary>
 public sealed class LongListTests
 {
@@ -36,5 +36,33 @@ public sealed class LongListTests
         shown.Reach(player);
         player.Step(5);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, MostAllocated);
+    }
+
+    [Theory]
+    [InlineData("admin-ranks-players", "ranks", "networth", "ranks_list")]
+    [InlineData("mail-inbox", "inbox", "inbox", "message_list")]
+    public void Far_down_a_long_list_a_step_costs_what_it_costs_near_the_top(
+        string screen, string page, string function, string key)
+    {
+        var shown = Screen.Named(screen);
+        using var player = shown.Start(Layout.FullHd);
+        player.Server.Amend(page, function, answer => answer[key] = JsonNode.NewArray(Enumerable.Repeat(answer[key][0], Entries)));
+        shown.Reach(player);
+        var table = player.All<Table>(Windows.LastOpenWindow).Single(table => table.Rows<ListRow>().Any());
+        var near = (ScrolledStep(), ScrolledStep(), ScrolledStep()).Item3;
+        while (table.Rows<ListRow>().Count() < Entries / 2)
+            ScrolledStep();
+        var far = ScrolledStep();
+        Assert.InRange(far.Work, 0, 2 * near.Work);
+        Assert.InRange(far.Bytes, 0, 2 * near.Bytes);
+
+        // The work of layout, and the memory, that the step which follows the bar to the foot of the list takes.
+        (long Work, long Bytes) ScrolledStep()
+        {
+            table.Scroll.Position = table.Scroll.Content.Frame.Height;
+            var (work, bytes) = (SceneObject.LayoutWork, GC.GetAllocatedBytesForCurrentThread());
+            player.Step();
+            return (SceneObject.LayoutWork - work, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
     }
 }

@@ -52,6 +52,36 @@ public sealed class BadInputTests
     }
 
     [Theory]
+    [InlineData("mail-inbox-message", "view", "inbox")]
+    [InlineData("alliance-forum-thread", "alliance_forum", "view_thread")]
+    public void A_mail_or_thread_of_3_MB_texts_lays_out_one_bounded_text_in_a_step(string name, string page, string function)
+    {
+        var screen = Screen.Named(name);
+        using var player = screen.Start(Layout.Desktop);
+        var text = string.Concat(Enumerable.Repeat("The fleet returns at <b>dawn</b>.\n", 3_000_000 / 32));
+        player.Server.Amend(page, function, answer =>
+        {
+            if (answer.Has("post_list"))
+                answer["post_list"] = JsonNode.NewArray([.. Enumerable.Range(0, 4).Select(i => Post(answer["post_list"][0], i))]);
+            else
+                answer["message"] = text;
+        });
+        screen.Reach(player);
+
+        var texts = player.All<Label>(player.Game.windows).Where(label => label.Text == text).ToList();
+        Assert.Single(texts);
+        Assert.EndsWith("…", texts[0].PlainText);
+        Assert.InRange(texts[0].PlainText.Length, Label.LongestText / 2, Label.LongestText + 1);
+
+        JsonNode Post(JsonNode post, int id)
+        {
+            var copy = JsonNode.Parse(post.ToString());
+            (copy["id"], copy["message"]) = ($"{id}", text);
+            return copy;
+        }
+    }
+
+    [Theory]
     [InlineData("torn.png", 728, 210, false)]
     [InlineData("torn.gif", 728, 210, false)]
     [InlineData("huge.png", 5000, 5000, false)]

@@ -105,7 +105,8 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         }
     }
 
+    // The rows of a long list that are out of sight are laid out as those in sight, and are not counted.
     static int CutWords(WindowFrame frame) =>
-        frame.Descendants().OfType<Label>().Count(label => label.IsActive && (label.IsShortened || label.SplitsWords)
+        frame.DescendantsInSight().OfType<Label>().Count(label => label.IsActive && (label.IsShortened || label.SplitsWords)
             && label.Ancestor<WindowFrame>() == frame);
 }
