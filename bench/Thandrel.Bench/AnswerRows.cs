@@ -21,19 +21,11 @@ static class AnswerRows
 
     /// <summary>
     /// The ranks window's answer arrives, its list fills and the player scrolls it to the middle, the end and back.
-    /// The window has shown a shorter ranking before, so that its code is compiled, as it is in a published build.
     /// </summary>
     static (double Step, double Megabytes) LongRanking()
     {
         using var player = Driver.InGame(Timing.FullHd);
-        GameSettings.Thandrel = false;
-        player.Server.Answer("ranks", "networth", Ranking(1_000));
-        player.OpenFromMenu("Ranks");
-        player.Engine.Draw(Timing.Canvas);
-        player.Press("Close");
-        player.Server.Answer("ranks", "networth", Ranking(Players));
-        player.Server.Hold("ranks", "networth");
-        player.OpenFromMenu("Ranks");
+        OpenRanking(player, Players, held: true);
         player.Frame();
         var before = GC.GetTotalMemory(forceFullCollection: true);
 
@@ -46,6 +38,24 @@ static class AnswerRows
             slowest = Math.Max(slowest, player.SlowestFrame(10));
         }
         return (slowest, (GC.GetTotalMemory(forceFullCollection: true) - before) / 1e6);
+    }
+
+    /// <summary>
+    /// Opens the ranks window on a ranking of that many players, once it has shown a shorter one so that its code is
+    /// compiled, as it is in a published build.
+    /// </summary>
+    /// <param name="held">The answer waits until the caller releases it.</param>
+    public static void OpenRanking(Driver player, int players, bool held = false)
+    {
+        GameSettings.Thandrel = false;
+        player.Server.Answer("ranks", "networth", Ranking(1_000));
+        player.OpenFromMenu("Ranks");
+        player.Engine.Draw(Timing.Canvas);
+        player.Press("Close");
+        player.Server.Answer("ranks", "networth", Ranking(players));
+        if (held)
+            player.Server.Hold("ranks", "networth");
+        player.OpenFromMenu("Ranks");
     }
 
     static string Ranking(int players)

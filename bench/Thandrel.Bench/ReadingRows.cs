@@ -19,13 +19,7 @@ static class ReadingRows
     static double ScrollingToLastRow()
     {
         using var player = Driver.InGame(Timing.FullHd);
-        GameSettings.Thandrel = false;
-        player.Server.Answer("ranks", "networth", Ranking(1_000));
-        player.OpenFromMenu("Ranks");
-        player.Engine.Draw(Timing.Canvas);
-        player.Press("Close");
-        player.Server.Answer("ranks", "networth", Ranking(Players));
-        player.OpenFromMenu("Ranks");
+        AnswerRows.OpenRanking(player, Players);
         // The player takes in the list for a moment before scrolling.
         for (var step = 0; step < Engine.StepsPerSecond; step++)
             StepAndRest(player);
@@ -79,15 +73,5 @@ static class ReadingRows
         const string paragraph = "The fleet returns at dawn; hold the gate until the last ship is in. "
             + "Our scouts saw <b>three</b> carriers near the rim, and the traders will not wait.\n\n";
         return string.Concat(Enumerable.Repeat(paragraph, MailBytes / paragraph.Length));
-    }
-
-    static string Ranking(int players)
-    {
-        var rows = Enumerable.Range(1, players)
-            .Select(rank => $$"""{"rank":{{rank}},"name":"Player {{rank}}","amount":{{(players - rank) * 7_919L}}}""");
-        return $$"""
-            {"type":"players_networth","search_results":"","first":0,"previous":0,"next":2,"last":{{players / 10}},
-             "current_page":"1","pages":[1,2,3,4,5],"ranks_list":[{{string.Join(',', rows)}}]}
-            """;
     }
 }
