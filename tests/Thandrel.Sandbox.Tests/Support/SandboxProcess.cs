@@ -73,6 +73,16 @@ sealed class SandboxProcess : IDisposable
         process.WaitForExit();
     }
 
+    /// <summary>Stops the process as SIGTERM does, and waits for it.</summary>
+    /// <returns>Its exit code, and what it wrote to standard error.</returns>
+    public (int ExitCode, string Said) Stop()
+    {
+        using (var signal = Process.Start("kill", ["-TERM", $"{process.Id}"])) signal.WaitForExit();
+        var said = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, said);
+    }
+
     public void Dispose()
     {
         if (!process.HasExited) Kill();
