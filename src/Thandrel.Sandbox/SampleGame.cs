@@ -182,6 +182,12 @@ public sealed class SampleGame : IDisposable
         {
             return Reply.From(refusal.Answer);
         }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A file of the page's own, such as an upload: answered as a full disk is wherever the world is written.
+            Tell($"A file could not be written. {failure.Message}");
+            return Reply.Unsaved;
+        }
         catch (Exception fault)
         {
             OnFault(fault);
