@@ -216,16 +216,21 @@ public sealed class WorldFileTests : IDisposable
     {
         new SandboxProcess(home).Dispose();
         using var sandbox = new SandboxProcess(home, fileSizeLimit: 64);
-        var large = new Dictionary<string, string> { ["note"] = new('x', 100_000) };
+        var large = new Dictionary<string, string> { ["note"] = new('x', 28_000) };
+        Assert.Equal(200, await sandbox.StatusAsync("login", "create_temporary_account", large));
 
-        Assert.Equal(503, await sandbox.StatusAsync("login", "create_temporary_account", large));
+        // Then small changes, up to the limit.
+        var (written, count) = (0L, 0);
+        do written = new FileInfo(JournalPath).Length;
+        while (await sandbox.StatusAsync("login", "create_temporary_account", []) == 200 && ++count < 100);
+        Assert.InRange(count, 1, 99);
         Assert.Equal(200, await sandbox.StatusAsync("check", "check", []));
         // Now the world is written whole, and it passes the limit too.
         Assert.Equal(503, await sandbox.StatusAsync("login", "create_temporary_account", []));
         Assert.False(sandbox.HasExited);
         // What each write could not finish is given back.
         Assert.Equal(["world.journal", "world.json"], Directory.GetFiles(home).Select(Path.GetFileName).Order());
-        Assert.Equal(0, new FileInfo(JournalPath).Length);
+        Assert.Equal(written, new FileInfo(JournalPath).Length);
     }
 
     [Fact]

@@ -373,7 +373,14 @@ sealed class WorldFile : IDisposable
 
     FileStream OpenJournal()
     {
-        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.Read };
+        // Unbuffered: each batch is written whole at once, and one that fails leaves nothing behind to be written later.
+        var creation = new FileStreamOptions
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            Share = FileShare.Read,
+            BufferSize = 0,
+        };
         if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         return new FileStream(journalPath, creation);
     }

@@ -11,7 +11,7 @@ sealed class SandboxProcess : IDisposable
     readonly Process process;
     readonly HttpClient http;
 
-    /// <param name="fileSizeLimit">In kilobytes, as the shell's <c>ulimit -f</c> sets it.</param>
+    /// <param name="fileSizeLimit">In blocks of 512 bytes, as <c>ulimit -f</c> counts them in <c>sh</c>.</param>
     public SandboxProcess(string home, int? fileSizeLimit = null)
     {
         process = Start(home, fileSizeLimit);
