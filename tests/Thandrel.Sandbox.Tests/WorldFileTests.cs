@@ -249,7 +249,7 @@ public sealed class WorldFileTests : IDisposable
         var change = Task.Run(() => game.Send("/?page=login&function=create_temporary_account", new FormUrlEncodedContent([])));
         var failed = await change.WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal((500, "The sandbox could not answer that."), (failed.Status, Encoding.UTF8.GetString(failed.Body)));
-        Assert.NotEmpty(faults);
+        Assert.IsType<System.Text.Json.JsonException>(Assert.Single(faults));
 
         empire.Name = name;
         Assert.NotEmpty(game.Post("login", "create_temporary_account").Text("auto_login"));
@@ -273,7 +273,7 @@ public sealed class WorldFileTests : IDisposable
         var (exitCode, said) = sandbox.Stop();
 
         Assert.Equal(1, exitCode);
-        Assert.Contains($"The world could not be saved as the sandbox stopped. No space left on device", said);
+        Assert.Contains("The world could not be saved as the sandbox stopped. No space left on device", said);
         Assert.Equal(["world.journal", "world.json"], Directory.GetFiles(home).Select(Path.GetFileName).Order());
         using var restarted = new TestGame(home: home);
         Assert.Equal(1, restarted.World.RequestsAnswered);
