@@ -26,6 +26,7 @@ static class Launcher
         var home = new HomeFolder(options.Home);
         using var log = new LogOutput(home.Logs);
         var choosing = Task.Run(() => new ServerChoice(options, home));
+        var played = false;
         try
         {
             using var window = new NativeWindow(WindowFor(options));
@@ -35,19 +36,20 @@ static class Launcher
                 return 1;
             }
             Run(options, window, choosing.Result);
-            return choosing.Result.Opened.IsCompletedSuccessfully ? 0 : 1;
+            played = choosing.Result.Opened.IsCompletedSuccessfully;
         }
         catch (NoDisplayException failure)
         {
             System.Console.Error.WriteLine($"thandrel: cannot open a window: {failure.Message}");
-            return 1;
         }
         finally
         {
             // It may still be starting the sample galaxy, which must stop once started.
             Task.WhenAny(choosing).Wait();
-            if (choosing.IsCompletedSuccessfully) choosing.Result.Dispose();
+            // A sample galaxy that could not be saved at the end has said so, and kept its journal.
+            if (choosing.IsCompletedSuccessfully) played &= choosing.Result.Close();
         }
+        return played ? 0 : 1;
     }
 
     static GalaxyUnavailableException? Unavailable(Task<ServerChoice> choosing)

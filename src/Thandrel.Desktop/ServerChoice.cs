@@ -36,10 +36,13 @@ sealed class ServerChoice : IDisposable
     /// <summary>Ends once the sample galaxy is open, or fails with <see cref="GalaxyUnavailableException"/>.</summary>
     public Task Opened { get; } = Task.CompletedTask;
 
-    public void Dispose()
+    public void Dispose() => Close();
+
+    /// <returns>False when the sample galaxy could not be saved as it stopped, which it has said.</returns>
+    public bool Close()
     {
         loopback?.DisposeAsync().AsTask().Wait();
         Task.WhenAny(Opened).Wait();
-        sandbox?.Dispose();
+        return sandbox?.Close() ?? true;
     }
 }

@@ -21,10 +21,13 @@ static async Task<int> Serve(int port, SandboxOptions options)
     if (game is null) return 1;
     try
     {
-        await using var server = LoopbackServer.Start(port, game.HandleAsync);
-        Console.WriteLine($"The sandbox is listening on {server.Address}");
-        await stopped.Task;
-        return 0;
+        await using (var server = LoopbackServer.Start(port, game.HandleAsync))
+        {
+            Console.WriteLine($"The sandbox is listening on {server.Address}");
+            await stopped.Task;
+        }
+        // A world that could not be saved has been said, and its journal kept; the status tells whoever stopped it.
+        return game.Close() ? 0 : 1;
     }
     catch (SocketException failure)
     {

@@ -91,10 +91,17 @@ public sealed class SampleGame : IDisposable
         await reply.WriteAsync(context.Response);
     }
 
-    public void Dispose()
+    public void Dispose() => Close();
+
+    /// <summary>Saves the world whole, and stops.</summary>
+    /// <returns>
+    /// False when the world could not be saved, which has been told; its journal then keeps every change that was answered.
+    /// </returns>
+    public bool Close()
     {
-        file?.Dispose();
+        var saved = file?.Close() ?? true;
         turn.Dispose();
+        return saved;
     }
 
     World Open(DateTimeOffset started)
@@ -174,6 +181,12 @@ public sealed class SampleGame : IDisposable
         catch (Refusal refusal)
         {
             return Reply.From(refusal.Answer);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A file of the page's own, such as an upload: answered as a full disk is wherever the world is written.
+            Tell($"A file could not be written. {failure.Message}");
+            return Reply.Unsaved;
         }
         catch (Exception fault)
         {

@@ -32,6 +32,23 @@ public sealed class ProgramTests
     }
 
     [OnLinuxFact]
+    public void A_sample_galaxy_that_cannot_be_saved_at_the_end_says_so_keeps_its_journal_and_ends_with_a_failure()
+    {
+        using var guide = Driver.Launch();
+        using var game = new RealGame(guide, "dotnet", Program);
+        guide.WalkIntoGame("Newcomer");
+        game.AwaitPicture(guide.Find<Button>("Skip"));
+        var world = Path.Combine(game.Home, "sandbox", "world");
+        // As a full disk answers each write.
+        File.CreateSymbolicLink(Path.Combine(world, "world.json.new"), "/dev/full");
+
+        var (exitCode, log) = game.Stop();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("The world could not be saved as the sandbox stopped. No space left on device", log);
+        Assert.Equal(["world.journal", "world.json"], Directory.GetFiles(world).Select(Path.GetFileName).Order());
+    }
+
+    [OnLinuxFact]
     public void A_phone_chooses_its_layout_and_opens_its_menus_in_the_real_window()
     {
         using var guide = Driver.Launch(new() { Layout = Layout.Phone });

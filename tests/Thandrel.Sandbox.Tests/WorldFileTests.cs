@@ -216,10 +216,67 @@ public sealed class WorldFileTests : IDisposable
     {
         new SandboxProcess(home).Dispose();
         using var sandbox = new SandboxProcess(home, fileSizeLimit: 64);
-        var large = new Dictionary<string, string> { ["note"] = new('x', 100_000) };
+        var large = new Dictionary<string, string> { ["note"] = new('x', 28_000) };
+        Assert.Equal(200, await sandbox.StatusAsync("login", "create_temporary_account", large));
 
-        Assert.Equal(503, await sandbox.StatusAsync("login", "create_temporary_account", large));
+        // Then small changes, up to the limit.
+        var (written, count) = (0L, 0);
+        do written = new FileInfo(JournalPath).Length;
+        while (await sandbox.StatusAsync("login", "create_temporary_account", []) == 200 && ++count < 100);
+        Assert.InRange(count, 1, 99);
         Assert.Equal(200, await sandbox.StatusAsync("check", "check", []));
+        // Now the world is written whole, and it passes the limit too.
+        Assert.Equal(503, await sandbox.StatusAsync("login", "create_temporary_account", []));
         Assert.False(sandbox.HasExited);
+        // What each write could not finish is given back.
+        Assert.Equal(["world.journal", "world.json"], Directory.GetFiles(home).Select(Path.GetFileName).Order());
+        Assert.Equal(written, new FileInfo(JournalPath).Length);
+    }
+
+    [Fact]
+    public async Task A_fault_in_writing_the_world_answers_the_change_500_and_the_writer_serves_the_next()
+    {
+        var faults = new List<Exception>();
+        using var game = new TestGame(home: home, onFault: faults.Add);
+        var empire = game.Join().Empire;
+        // A name that the world's file may not hold, as a bug in a page might leave it.
+        var name = empire.Name;
+        empire.Name = null!;
+        // Polls fill the journal until it is folded into the world.
+        for (var count = 0; count < 20_000; count++) game.Post("check", "check");
+
+        // Never answered, it would time out.
+        var change = Task.Run(() => game.Send("/?page=login&function=create_temporary_account", new FormUrlEncodedContent([])));
+        var failed = await change.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal((500, "The sandbox could not answer that."), (failed.Status, Encoding.UTF8.GetString(failed.Body)));
+        Assert.IsType<System.Text.Json.JsonException>(Assert.Single(faults));
+
+        empire.Name = name;
+        Assert.NotEmpty(game.Post("login", "create_temporary_account").Text("auto_login"));
+        Assert.Equal(0, new FileInfo(JournalPath).Length);
+    }
+
+    [Fact]
+    public async Task A_stop_whose_save_fails_says_so_ends_with_a_failure_status_and_keeps_the_journal()
+    {
+        if (!File.Exists("/dev/full")) return;
+        new SandboxProcess(home).Dispose();
+        // A world that was being written when the sandbox was killed.
+        var draft = WorldPath + ".new";
+        File.WriteAllText(draft, "{\"Locations\":[");
+        using var sandbox = new SandboxProcess(home);
+        await sandbox.PostAsync("login", "create_temporary_account");
+        Assert.False(File.Exists(draft));
+
+        // As a full disk answers each write.
+        File.CreateSymbolicLink(draft, "/dev/full");
+        var (exitCode, said) = sandbox.Stop();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("The world could not be saved as the sandbox stopped. No space left on device", said);
+        Assert.Equal(["world.journal", "world.json"], Directory.GetFiles(home).Select(Path.GetFileName).Order());
+        using var restarted = new TestGame(home: home);
+        Assert.Equal(1, restarted.World.RequestsAnswered);
+        Assert.Empty(restarted.Said);
     }
 }

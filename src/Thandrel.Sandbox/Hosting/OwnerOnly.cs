@@ -19,12 +19,39 @@ static class OwnerOnly
         Directory.CreateDirectory(full, ReadWrite | UnixFileMode.UserExecute);
     }
 
-    public static void Write(string path, byte[] content)
+    /// <summary>
+    /// Writes the file whole, or else leaves none: what a full disk took of it is given back at once.
+    /// </summary>
+    /// <exception cref="IOException">It could not be written, past a file-size limit too.</exception>
+    public static void Write(string path, byte[] content, bool flushToDisk = false)
     {
         CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = ReadWrite;
-        using var stream = new FileStream(path, creation);
-        stream.Write(content);
+        var stream = new FileStream(path, creation);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk);
+            }
+        }
+        catch (IOException)
+        {
+            File.Delete(path);
+            throw;
+        }
+        catch (ArgumentOutOfRangeException tooLarge)
+        {
+            File.Delete(path);
+            throw TooLarge(tooLarge);
+        }
     }
+
+    /// <summary>
+    /// A write past the file-size limit, which the framework reports as a length out of range; it is met as a full disk is.
+    /// </summary>
+    public static IOException TooLarge(ArgumentOutOfRangeException failure) =>
+        new("A file would pass the largest size that this process may write.", failure);
 }

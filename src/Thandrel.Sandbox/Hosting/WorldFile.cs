@@ -49,7 +49,7 @@ sealed class WorldFile : IDisposable
 
     const int FileSizeExceeded = 25;
 
-    readonly string path, journalPath;
+    readonly string path, draftPath, journalPath;
     readonly Lock state = new();
     readonly Func<byte[]> snapshot;
     readonly Action<string> say;
@@ -76,6 +76,7 @@ sealed class WorldFile : IDisposable
     public WorldFile(string home, Func<byte[]> snapshot, Action<string> say)
     {
         path = Path.Combine(home, "world.json");
+        draftPath = path + ".new";
         journalPath = Path.Combine(home, "world.journal");
         (this.snapshot, this.say) = (snapshot, say);
         _ = FileSizeLimit.Value;
@@ -88,6 +89,8 @@ sealed class WorldFile : IDisposable
     /// <summary>The saved world, or null when there is none. A damaged file is set aside, not overwritten.</summary>
     public World? Load()
     {
+        // A world that was being written when the sandbox stopped: the world and its journal hold all that it held.
+        if (File.Exists(draftPath)) File.Delete(draftPath);
         if (!File.Exists(path))
         {
             // Without the world that it goes on from, a journal cannot be replayed; but it may still be read.
@@ -182,7 +185,7 @@ sealed class WorldFile : IDisposable
     /// <param name="replayed">How many entries of the journal the world holds now.</param>
     public void Begin(World opened, bool rewrite, int replayed = 0)
     {
-        if (rewrite || !File.Exists(path)) Replace(path, Serialize(opened));
+        if (rewrite || !File.Exists(path)) Replace(Serialize(opened));
         // The journal moves aside only once the world holds all that was replayed from it.
         if (reading is { Whole: false } found)
             say(found.Describe(opened.RequestsAnswered, replayed, SetAside(journalPath)));
@@ -210,32 +213,63 @@ sealed class WorldFile : IDisposable
         }
     }
 
+    public void Dispose() => Close();
+
     /// <summary>Writes the world whole, and stops.</summary>
-    public void Dispose()
+    /// <returns>
+    /// False when the world could not be written whole, which has been said; then the journal stays, with every change
+    /// that was answered, to be replayed at the next start.
+    /// </returns>
+    public bool Close()
     {
         lock (state)
         {
-            if (stopped) return;
+            if (stopped) return true;
             stopped = true;
         }
         stopping.Cancel();
         committing.Wait();
-        try
-        {
-            if (journal is not null && (pendingCount > 0 || journaled > 0 || mustRewrite)) Fold(snapshot());
-            next.TrySetResult();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            say($"The world could not be saved. {failure.Message}");
-            next.TrySetException(new IOException("The world could not be saved.", failure));
-        }
+        var saved = journal is null || (pendingCount == 0 && journaled == 0 && !mustRewrite) || TryFold();
         journal?.Dispose();
         // The world written whole holds it all: a journal left behind would only be empty.
-        if (journal is not null && !mustRewrite && journaled == 0) File.Delete(journalPath);
+        if (journal is not null && saved) File.Delete(journalPath);
         stopping.Dispose();
         signal.Dispose();
         held.Dispose();
+        return saved;
+    }
+
+    bool TryFold()
+    {
+        try
+        {
+            Fold(snapshot());
+            next.TrySetResult();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            // What was taken since the last write goes into the journal, which then holds every change, if it can.
+            var kept = !mustRewrite && TryAppend();
+            say($"The world could not be saved as the sandbox stopped. {failure.Message} Its journal is kept in"
+                + $" {journalPath}, and is replayed over the world at the next start.");
+            if (kept) next.TrySetResult();
+            else next.TrySetException(new IOException("The world could not be saved.", failure));
+            return false;
+        }
+    }
+
+    bool TryAppend()
+    {
+        try
+        {
+            if (pendingCount > 0) Append(pending.ToArray(), pendingCount);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     async Task CommitAsync()
@@ -268,11 +302,11 @@ sealed class WorldFile : IDisposable
             pending.SetLength(0);
             pendingCount = 0;
         }
-        // The world holds every entry taken, so they need no journal of their own. It may hold some that came since, which
-        // go into the journal as well and are passed over when it is replayed, by their numbers.
-        if (due) whole = snapshot();
         try
         {
+            // The world holds every entry taken, so they need no journal of their own. It may hold some that came since,
+            // which go into the journal as well and are passed over when it is replayed, by their numbers.
+            if (due) whole = snapshot();
             if (whole is not null) Fold(whole);
             else Append(entries!, count);
             lastFailure = "";
@@ -286,68 +320,84 @@ sealed class WorldFile : IDisposable
             lastFailure = failure.Message;
             served.SetException(new IOException("The world could not be saved.", failure));
         }
+        catch (Exception fault)
+        {
+            // A fault of the sandbox's own: the requests that wait are told of it, and the next are served as ever.
+            mustRewrite = true;
+            served.SetException(fault);
+        }
     }
 
     void Append(byte[] entries, int count)
     {
+        // What a failed write took of the disk is given back, and the journal ends with its last whole entry.
+        var end = journal!.Position;
         try
         {
-            journal!.Write(entries);
+            journal.Write(entries);
             journal.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            Truncate(end);
+            throw;
         }
         catch (ArgumentOutOfRangeException tooLarge)
         {
-            throw TooLarge(tooLarge);
+            Truncate(end);
+            throw OwnerOnly.TooLarge(tooLarge);
         }
         journaled += count;
+    }
+
+    void Truncate(long end)
+    {
+        try
+        {
+            journal!.SetLength(end);
+        }
+        catch (IOException)
+        {
+            // Then the journal's last line is torn, as a kill while writing leaves it, and is read as such.
+        }
     }
 
     /// <summary>Writes the world whole and empties the journal, whose entries it holds.</summary>
     void Fold(byte[] whole)
     {
-        Replace(path, whole);
-        try
-        {
-            journal!.SetLength(0);
-            journal.Flush(flushToDisk: true);
-        }
-        catch (ArgumentOutOfRangeException tooLarge)
-        {
-            throw TooLarge(tooLarge);
-        }
+        Replace(whole);
+        journal!.SetLength(0);
+        journal.Flush(flushToDisk: true);
         (journaled, journalStarted, mustRewrite) = (0, Stopwatch.GetTimestamp(), false);
     }
 
-    /// <summary>
-    /// A write past the file-size limit, which the framework reports as a length out of range; it is met as a full disk is.
-    /// </summary>
-    static IOException TooLarge(ArgumentOutOfRangeException failure) =>
-        new("A file would pass the largest size that this process may write.", failure);
-
     FileStream OpenJournal()
     {
-        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.Read };
+        // Unbuffered: each batch is written whole at once, and one that fails leaves nothing behind to be written later.
+        var creation = new FileStreamOptions
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            Share = FileShare.Read,
+            BufferSize = 0,
+        };
         if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         return new FileStream(journalPath, creation);
     }
 
-    static void Replace(string path, byte[] content)
+    /// <summary>Writes the world whole beside the old one, which it then takes the place of.</summary>
+    void Replace(byte[] content)
     {
-        OwnerOnly.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var draft = path + ".new";
-        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        OwnerOnly.Write(draftPath, content, flushToDisk: true);
         try
         {
-            using var stream = new FileStream(draft, creation);
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            File.Move(draftPath, path, overwrite: true);
         }
-        catch (ArgumentOutOfRangeException tooLarge)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw TooLarge(tooLarge);
+            File.Delete(draftPath);
+            throw;
         }
-        File.Move(draft, path, overwrite: true);
     }
 
     /// <summary>Moves a file that cannot be used out of the way, under a name that no earlier one has.</summary>

@@ -62,13 +62,36 @@ public sealed class UploadTests
         Assert.DoesNotContain("<form", Page("guess"));
     }
 
-    static string Upload(TestPlayer player, string function, string field, byte[] content)
+    [Fact]
+    public void An_upload_that_cannot_be_stored_is_answered_as_a_full_disk_is()
+    {
+        var home = Directory.CreateTempSubdirectory();
+        using (var game = new TestGame(home: home.FullName))
+        {
+            var me = game.Join();
+            var banner = me.Post("player_profile", "profile").Text("banner");
+            // Where the uploads are kept, a file stands in the way.
+            File.WriteAllText(Path.Combine(home.FullName, "uploads"), "");
+
+            var refused = Send(me, "profile_banner_upload", "picture", game.Send(SampleBanners.DuskPath).Body);
+
+            Assert.Equal((503, "The sandbox could not save the world."), (refused.Status, Encoding.UTF8.GetString(refused.Body)));
+            Assert.StartsWith("A file could not be written.", Assert.Single(game.Said));
+            Assert.Equal(banner, me.Post("player_profile", "profile").Text("banner"));
+        }
+        home.Delete(recursive: true);
+    }
+
+    static string Upload(TestPlayer player, string function, string field, byte[] content) =>
+        JsonNode.Parse(Send(player, function, field, content).Body)!.Text("display");
+
+    static Reply Send(TestPlayer player, string function, string field, byte[] content)
     {
         var form = new MultipartFormDataContent
         {
             { new ByteArrayContent(content), field, "../image.png" },
             { new StringContent(player.Session), "session_id" },
         };
-        return JsonNode.Parse(player.Game.Send($"/?page=uploads&function={function}", form).Body)!.Text("display");
+        return player.Game.Send($"/?page=uploads&function={function}", form);
     }
 }

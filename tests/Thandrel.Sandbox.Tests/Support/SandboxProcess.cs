@@ -11,7 +11,7 @@ sealed class SandboxProcess : IDisposable
     readonly Process process;
     readonly HttpClient http;
 
-    /// <param name="fileSizeLimit">In kilobytes, as the shell's <c>ulimit -f</c> sets it.</param>
+    /// <param name="fileSizeLimit">In blocks of 512 bytes, as <c>ulimit -f</c> counts them in <c>sh</c>.</param>
     public SandboxProcess(string home, int? fileSizeLimit = null)
     {
         process = Start(home, fileSizeLimit);
@@ -71,6 +71,16 @@ sealed class SandboxProcess : IDisposable
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    /// <summary>Stops the process as SIGTERM does, and waits for it.</summary>
+    /// <returns>Its exit code, and what it wrote to standard error.</returns>
+    public (int ExitCode, string Said) Stop()
+    {
+        using (var signal = Process.Start("kill", ["-TERM", $"{process.Id}"])) signal.WaitForExit();
+        var said = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, said);
     }
 
     public void Dispose()
