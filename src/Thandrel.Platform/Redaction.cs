@@ -65,6 +65,16 @@ public static class Redaction
         }
     }
 
+    /// <summary>Forgets the values hidden so far, as a new process knows none; the names of secrets are kept.</summary>
+    internal static void ForgetValues()
+    {
+        lock (Gate)
+        {
+            Secrets.Clear();
+            known = null;
+        }
+    }
+
     public static string Apply(string text) => Apply(text, goesOn: false, learn: false);
 
     /// <summary>

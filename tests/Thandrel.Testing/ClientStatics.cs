@@ -3,7 +3,10 @@ using Thandrel.Client;
 
 namespace Thandrel.Testing;
 
-/// <summary>Puts the client's global state back to what a new process has, so that no test sees another's.</summary>
+/// <summary>
+/// Puts the client's global state back to what a new process has, so that no test sees another's: a secret that one
+/// test kept would hide the same letters in the log of every test after it.
+/// </summary>
 static class ClientStatics
 {
     static readonly List<(FieldInfo Field, object? Value)> Initial =
@@ -19,5 +22,6 @@ static class ClientStatics
     {
         Initial.ForEach(it => it.Field.SetValue(null, it.Value));
         WebRequest.CacheRequests.Clear();
+        Redaction.ForgetValues();
     }
 }

@@ -99,7 +99,23 @@ public sealed class WindowFrame : SceneObject
     /// A chart or a view of the map draws into whatever room it is given and has no height of its own to fit, so a window
     /// that shows one takes all the room it has.
     /// </summary>
-    bool DrawsIntoItsRoom => Body.Descendants().Any(it => it is LineChart or WorldView && it.Height == null);
+    bool DrawsIntoItsRoom => DrawsIntoRoom(Body);
+
+    // What scrolls is given no room to fill, so the rows of a list are not looked through: the window is measured at each
+    // step that feeds a long list more of its rows, and would cost by all the rows fed so far.
+    static bool DrawsIntoRoom(SceneObject shown)
+    {
+        if (shown is LineChart or WorldView && shown.Height == null)
+            return true;
+        if (shown is ScrollView)
+            return false;
+        foreach (var child in shown.Children)
+        {
+            if (child.Shown && DrawsIntoRoom(child))
+                return true;
+        }
+        return false;
+    }
 
     // What the page covers is not drawn, for it no longer has the room that it needs.
     protected override void ArrangeContent(SKRect area)

@@ -258,6 +258,8 @@ public sealed class WebRequestTests : IDisposable
         player.Server.Hold("p", "f");
         WebRequest.Request("p", "f", Record);
         WebRequest.Request("p", "f", Record);
+        // Both wait at the server before one of them is let go, and it has been read before the other comes.
+        player.AwaitServer();
         player.Server.Release("p", "f", newestOnly: true);
         player.AwaitServer();
         player.Server.Release("p", "f");

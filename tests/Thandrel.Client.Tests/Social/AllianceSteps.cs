@@ -26,12 +26,16 @@ static class AllianceSteps
         return player.Pressing(presses);
     }
 
-    /// <summary>Presses in turn, first dismissing any flash message, which lies over a window's lowest buttons.</summary>
+    /// <summary>
+    /// Presses in turn, first dismissing any flash message, which lies over a window's lowest buttons. The windows end
+    /// above a message while it shows, so a step lets them take back its room before the press, as the player sees them.
+    /// </summary>
     public static Driver Pressing(this Driver player, params string[] presses)
     {
         foreach (var words in presses)
         {
             Windows.FlashWindow("");
+            player.Step();
             player.Press(words);
         }
         return player;
