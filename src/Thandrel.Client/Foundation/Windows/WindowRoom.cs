@@ -7,8 +7,9 @@ namespace Thandrel.Client;
 /// any window while <paramref name="dimsBehindAny"/> holds.
 /// </summary>
 /// <param name="screenEdge">Kept clear at the right by a window that reaches past the display's panels, beyond its own margin.</param>
+/// <param name="taken">The height at the top that what stands above the windows takes, in the room's units.</param>
 sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> windows, bool narrows = false, Func<bool>? dimsBehindAny = null,
-    float screenEdge = 0)
+    float screenEdge = 0, Func<float>? taken = null)
     : SceneObject([.. windows])
 {
     // It only dims: what lies behind still answers the pointer, so that any window can be opened from there as before.
@@ -45,12 +46,13 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         if (veil.Shown)
             veil.Place(area);
         var shown = Children.Where(window => window.Shown && window != veil).ToList();
+        var top = MathF.Min(taken?.Invoke() ?? 0, area.Height);
         foreach (var window in shown)
         {
             var wanted = narrows ? besideHud : window.Measure(area.Width).Width;
             ReachesPastHud |= wanted > besideHud + 0.5f;
             var widest = MathF.Max(besideHud, area.Width - screenEdge);
-            var room = SKRect.Create(area.Left, area.Top, Math.Clamp(wanted, besideHud, widest), area.Height);
+            var room = SKRect.Create(area.Left, area.Top + top, Math.Clamp(wanted, besideHud, widest), area.Height - top);
             window.Place(room);
             if (!narrows)
                 Widen(window, room, besideHud, wasShown.Contains(window));

@@ -79,9 +79,11 @@ public sealed partial class Windows : View
             .. MailWindows, .. AllianceWindows, .. AdminWindows,
         ]);
         room = new WindowRoom(RightHudWidth, GameWindows, dimsBehindAny: OverTheRaisedConsole,
-            screenEdge: GameFunctions.IsMobile() ? 0 : ScreenEdge);
+            screenEdge: GameFunctions.IsMobile() ? 0 : ScreenEdge, taken: BannersHeight);
         WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), room, messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
+        foreach (var banner in banners.Children.OfType<Banner>())
+            banner.ShownChanged += () => room.InvalidateLayout();
         BuildMessages();
         return WindowsRect;
     }
@@ -130,6 +132,14 @@ public sealed partial class Windows : View
     /// <summary>The room that the map's overview takes at the top right, where the banners run, in the windows' units.</summary>
     float RadarWidth() => Game.Current.map.MapRadar is { Shown: true } radar
         ? (radar.Frame.Width + GameView.HudMargin) / WindowsRect.Zoom
+        : 0;
+
+    /// <summary>
+    /// The windows stand below the banners that are shown, so that a window reaching the top bar never hides one. The
+    /// banners are laid out first, in the room before the windows'.
+    /// </summary>
+    float BannersHeight() => banners.Children.LastOrDefault(banner => banner.Shown) is { } last
+        ? last.Frame.Bottom - banners.ContentBounds.Top + banners.Spacing
         : 0;
 
     void PlaceAll()
