@@ -178,6 +178,19 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void A_wide_window_whose_content_fits_beside_the_pad_stands_there_and_one_whose_table_does_not_reaches_past()
+    {
+        player.OpenFromMenu("Messages");
+        var (frame, pad) = (player.All<WindowFrame>().Single(), player.Game.map.SectorController.ScreenBounds);
+        Assert.True(frame.ScreenBounds.Right <= pad.Left + 0.5f, $"{frame.ScreenBounds} beside {pad}");
+        Assert.False(player.Game.windows.CoversTheMapControls);
+
+        player.Press("Close", within: frame);
+        player.OpenMilitary();
+        Assert.True(player.Game.windows.CoversTheMapControls);
+    }
+
+    [Fact]
     public void The_tutorial_is_ended_for_good_from_its_first_page()
     {
         player.OpenFromMenu("Help");
