@@ -113,15 +113,19 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         var narrower = beside.Width - window.Padding.Horizontal;
         if (frame.Body.LeastWidth() > narrower)
             return false;
-        var (cut, hidden) = (CutWords(frame), Hidden(frame));
+        var (cut, hidden) = (CutWords(frame) + CutOff(frame), Hidden(frame));
         frame.Width = narrower;
         window.Place(beside);
-        if (CutWords(frame) <= cut && Hidden(frame) <= hidden + 0.5f)
+        if (CutWords(frame) + CutOff(frame) <= cut && Hidden(frame) <= hidden + 0.5f)
             return true;
         frame.Width = width;
         window.Place(room);
         return false;
     }
+
+    /// <summary>The lines of its labels that run past their boxes, as a button's second line does.</summary>
+    static int CutOff(WindowFrame frame) =>
+        frame.Descendants().OfType<Label>().Count(label => label.IsActive && label.IsCutOff && label.Ancestor<WindowFrame>() == frame);
 
     /// <summary>How much of what the window's lists hold lies out of sight.</summary>
     static float Hidden(WindowFrame frame) => frame.Descendants().OfType<ScrollView>()
