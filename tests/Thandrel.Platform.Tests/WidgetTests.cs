@@ -467,6 +467,20 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 3)]
+    public void A_balanced_flow_fills_the_lines_it_wraps_onto_evenly(bool balanced, int first)
+    {
+        var tabs = Enumerable.Range(0, 5).Select(_ => Kit.Button("Patches")).ToArray();
+        // Room for four a line: five go four and one, or balanced three and two.
+        panel.Width = 4.5f * (tabs[0].Measure(float.PositiveInfinity).Width + 2);
+        Add(new Flow(tabs) { Spacing = 2, Balanced = balanced });
+
+        Assert.Equal(first, tabs.Count(tab => tab.Frame.Top == 0));
+        Assert.Equal(tabs.Length - first, tabs.Count(tab => tab.Frame.Top > 0));
+    }
+
+    [Theory]
     [InlineData("Ship", 3)]
     [InlineData("Words that wrap onto more lines than the others", 3)]
     [InlineData("Infrastructures", 2)]

@@ -44,6 +44,7 @@ public static class LayoutCheck
             .. CutHeadings(shown),
             .. SmallText(driver, labels),
             .. FaintOverTheMap(driver, shown, labels),
+            .. CutInFields(shown),
         ];
     }
 
@@ -461,6 +462,15 @@ public static class LayoutCheck
             where size < SmallestText - 0.05f
             select $"text of {size:0.#} units: {Describe(label)}";
     }
+
+    /// <summary>
+    /// A field shows the whole of its figure, or of its hint while it is empty: cut, "100…" could be a hundred or a
+    /// million. Words, the player's or the server's, may run on past the field's end, which scrolls to them.
+    /// </summary>
+    static IEnumerable<string> CutInFields(List<SceneObject> shown) =>
+        from field in shown.OfType<InputField>()
+        where field is { Visible: true, IsCut: true } && (field.Text == "" || field.Kind == InputKind.Integer)
+        select $"cut in a field: {field.GetType().Name} \"{(field.Text == "" ? field.Placeholder.PlainText : field.Text)}\"";
 
     /// <summary>The contrast that text needs with what lies behind it; a large text needs less.</summary>
     const double LeastContrast = 4.5, LeastLargeContrast = 3;

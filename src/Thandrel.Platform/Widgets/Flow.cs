@@ -8,6 +8,12 @@ public class Flow(params SceneObject?[] children) : Group(children)
     /// <summary>The gap between lines, where it differs from the gap within them.</summary>
     public float? LineSpacing { get; set => SetLayout(ref field, value); }
 
+    /// <summary>
+    /// Lines that wrap are filled evenly, in as few lines, the first the fullest: five tabs go three and two, not four
+    /// and one.
+    /// </summary>
+    public bool Balanced { get; set => SetLayout(ref field, value); }
+
     protected override SKSize MeasureContent(float room)
     {
         var (width, height) = (0f, 0f);
@@ -32,21 +38,49 @@ public class Flow(params SceneObject?[] children) : Group(children)
         }
     }
 
-    IEnumerable<(List<SceneObject> Line, SKSize Size)> Lines(float room)
+    List<(List<SceneObject> Line, SKSize Size)> Lines(float room)
     {
+        var lines = Filled(room, room);
+        if (!Balanced || lines.Count < 2)
+            return lines;
+        // As many on each line, where each line still fits; otherwise the narrowest measure that takes no more lines.
+        var each = (int)Math.Ceiling(lines.Sum(line => line.Line.Count) / (double)lines.Count);
+        var even = lines.SelectMany(line => line.Line).Chunk(each).Select(line => (Line: line.ToList(), Size: Size(line, room))).ToList();
+        if (even.All(line => line.Size.Width <= room + 0.1f))
+            return even;
+        var (narrow, wide) = (lines.Max(line => line.Line.Max(child => child.Measure(room).Width)), lines.Max(line => line.Size.Width));
+        for (var step = 0; step < 12 && wide - narrow > 0.5f; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (Filled(room, middle).Count > lines.Count)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        return Filled(room, wide);
+    }
+
+    SKSize Size(IEnumerable<SceneObject> line, float room) => line.Select(child => child.Measure(room))
+        .Aggregate(new SKSize(-Spacing, 0), (size, child) => new SKSize(size.Width + Spacing + child.Width, MathF.Max(size.Height, child.Height)));
+
+    /// <summary>Children measured within <paramref name="room"/>, on lines of at most <paramref name="measure"/>.</summary>
+    List<(List<SceneObject> Line, SKSize Size)> Filled(float room, float measure)
+    {
+        var lines = new List<(List<SceneObject>, SKSize)>();
         var (line, size) = (new List<SceneObject>(), new SKSize(-Spacing, 0));
         foreach (var child in Children.Where(child => child.Shown))
         {
             var wanted = child.Measure(room);
-            if (line.Count > 0 && size.Width + Spacing + wanted.Width > room + 0.1f)
+            if (line.Count > 0 && size.Width + Spacing + wanted.Width > measure + 0.1f)
             {
-                yield return (line, size);
+                lines.Add((line, size));
                 (line, size) = ([], new SKSize(-Spacing, 0));
             }
             line.Add(child);
             size = new SKSize(size.Width + Spacing + wanted.Width, MathF.Max(size.Height, wanted.Height));
         }
         if (line.Count > 0)
-            yield return (line, size);
+            lines.Add((line, size));
+        return lines;
     }
 }

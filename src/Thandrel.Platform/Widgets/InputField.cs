@@ -48,6 +48,14 @@ public sealed partial class InputField : Control, IUpdated
 
     public string Selection => editor.Selection;
 
+    /// <summary>
+    /// Its one line of text, or while it is empty its placeholder, is wider than the box shows, so that part of what it
+    /// holds or asks for is out of sight.
+    /// </summary>
+    public bool IsCut => Placeholder.Visible
+        ? Placeholder.IsShortened || Placeholder.IsCutOff
+        : !IsMultiline && Text != "" && Layout.Lines[0].FullWidth > ContentBounds.Width + 0.5f;
+
     protected internal override bool KeepsFocusAfterClick => true;
     protected internal override Cursor Cursor => Interactable ? Cursor.Text : Cursor.Arrow;
 
@@ -97,7 +105,8 @@ public sealed partial class InputField : Control, IUpdated
             Redraw(Bounds);
     }
 
-    protected override SKSize MeasureContent(float room) => SKSize.Empty;
+    /// <summary>A one-line field whose placeholder wraps is as high as its placeholder, typed into or not, so that it never jumps.</summary>
+    protected override SKSize MeasureContent(float room) => !IsMultiline && Placeholder.Wraps ? Placeholder.Measure(room) : SKSize.Empty;
 
     protected override void Draw(Painter painter)
     {

@@ -49,13 +49,14 @@ public sealed class OptionsTests
             (GameSettings.LocationDoor, GameSettings.LocationSmoke, GameSettings.AnimateMovementToLocation));
         Assert.Equal((40, 0.25f), (player.Engine.Input.ScrollSensitivity, player.Engine.Mixer.MasterVolume));
         player.OpenFromMenu("Ranks");
-        var stored = player.All<WindowFrame>().Single().ScreenBounds.Width;
+        // The scale, not the width: a window may take the room beside the map's pad at one size and not at another.
+        var stored = player.All<WindowFrame>().Single().ToScreen.ScaleX;
 
         player.OpenFromMenu("Options");
         player.Expect("100%", "80%", "25%");
         player.Slide(player.Find<Slider>("Window size"), 7 / 15f);
         player.OpenFromMenu("Ranks");
-        Assert.Equal(stored * 0.85f, player.All<WindowFrame>().Single().ScreenBounds.Width, 1f);
+        Assert.Equal(stored * 0.85f, player.All<WindowFrame>().Single().ToScreen.ScaleX, 0.001f);
     }
 
     [Fact]

@@ -158,6 +158,39 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void A_window_stands_below_the_banners_that_are_shown_and_rises_when_they_are_dismissed()
+    {
+        using var newcomer = Driver.InGame(new DriverOptions
+        {
+            Arrange = it => it.Server.Amend("game_route", "game_route",
+                route => (route["temporary_login"], route["premium_days_left"]) = (true, 2)),
+        });
+        newcomer.OpenFromMenu("Messages");
+        var windows = newcomer.Game.windows;
+        var frame = newcomer.All<WindowFrame>().Single();
+        var (above, below) = (windows.TemporaryAccount.ScreenBounds.Top, windows.PremiumAccessExpiration.ScreenBounds.Bottom);
+        Assert.True(windows.TemporaryAccount.Shown && frame.ScreenBounds.Top >= below, $"{frame.ScreenBounds} under {below}");
+
+        foreach (var banner in new[] { windows.TemporaryAccount, windows.PremiumAccessExpiration })
+            newcomer.Press(banner.Descendants().OfType<Button>().Single(it => it.Tooltip?.Text == "Dismiss"));
+        newcomer.Settle();
+        Assert.InRange(frame.ScreenBounds.Top, 0, above);
+    }
+
+    [Fact]
+    public void A_wide_window_whose_content_fits_beside_the_pad_stands_there_and_one_whose_table_does_not_reaches_past()
+    {
+        player.OpenFromMenu("Messages");
+        var (frame, pad) = (player.All<WindowFrame>().Single(), player.Game.map.SectorController.ScreenBounds);
+        Assert.True(frame.ScreenBounds.Right <= pad.Left + 0.5f, $"{frame.ScreenBounds} beside {pad}");
+        Assert.False(player.Game.windows.CoversTheMapControls);
+
+        player.Press("Close", within: frame);
+        player.OpenMilitary();
+        Assert.True(player.Game.windows.CoversTheMapControls);
+    }
+
+    [Fact]
     public void The_tutorial_is_ended_for_good_from_its_first_page()
     {
         player.OpenFromMenu("Help");

@@ -7,6 +7,28 @@ public sealed class MilitaryTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
+    public void On_a_wide_screen_every_unit_and_its_field_stand_whole_without_scrolling_and_the_field_keeps_its_line()
+    {
+        player.OpenMilitary();
+        var list = player.All<Table>().Single().Scroll;
+        Assert.True(list.Content.Frame.Height <= list.ContentBounds.Height + 1, $"{list.Content.Frame.Height} in {list.ContentBounds.Height}");
+
+        var (field, order) = (player.Find<InputField>("Flag ships").ScreenBounds, player.Find<Button>("Order", beside: "Flag ships").ScreenBounds);
+        Assert.Equal(field.MidY, order.MidY, 1f);
+    }
+
+    [Fact]
+    public void On_a_narrow_screen_a_field_too_narrow_for_its_figure_stands_over_its_buttons()
+    {
+        using var narrow = Driver.InGame(new DriverOptions { Layout = Layout.Narrow });
+        narrow.OpenMilitary();
+        var (field, max) = (narrow.Find<InputField>("Soldiers"), narrow.Find<Button>("Max", beside: "Soldiers").ScreenBounds);
+
+        Assert.False(field.IsCut);
+        Assert.True(field.ScreenBounds.Bottom <= max.Top, $"{field.ScreenBounds} over {max}");
+    }
+
+    [Fact]
     public void An_order_sends_the_typed_amount_with_the_offered_maximum_and_reloads()
     {
         player.OpenMilitary();

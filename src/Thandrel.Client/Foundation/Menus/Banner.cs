@@ -12,4 +12,11 @@ public sealed class Banner : Row
     }
 
     public Label Words { get; }
+
+    /// <summary>Raised when the banner shows or hides, so that what stands below it can make room or take it back.</summary>
+    public event Action? ShownChanged;
+
+    protected override void OnActivated() => ShownChanged?.Invoke();
+
+    protected override void OnDeactivated() => ShownChanged?.Invoke();
 }

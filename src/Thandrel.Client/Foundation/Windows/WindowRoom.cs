@@ -7,8 +7,9 @@ namespace Thandrel.Client;
 /// another, dims the whole screen behind it, and so does any window while <paramref name="dimsBehindAny"/> holds.
 /// </summary>
 /// <param name="screenEdge">Kept clear at the right by a window that reaches past the display's panels, beyond its own margin.</param>
+/// <param name="taken">The height at the top that what stands above the windows takes, in the room's units.</param>
 sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> windows, bool narrows = false, Func<bool>? dimsBehindAny = null,
-    float screenEdge = 0)
+    float screenEdge = 0, Func<float>? taken = null)
     : SceneObject([.. windows])
 {
     // It only dims: what lies behind still answers the pointer, so that any window can be opened from there as before.
@@ -50,22 +51,22 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
     protected override void ArrangeContent(SKRect area)
     {
         var besideHud = MathF.Max(0, area.Width - rightHudWidth());
-        ReachesPastHud = false;
         if (veil.Shown)
             veil.Place(area);
         var shown = Children.Where(window => window.Shown && window != veil).ToList();
+        var top = MathF.Min(taken?.Invoke() ?? 0, area.Height);
         foreach (var window in shown)
         {
             var wanted = narrows ? besideHud : window.Measure(area.Width).Width;
-            ReachesPastHud |= wanted > besideHud + 0.5f;
             var widest = MathF.Max(besideHud, area.Width - screenEdge);
-            var room = SKRect.Create(area.Left, area.Top, Math.Clamp(wanted, besideHud, widest), area.Height);
+            var room = SKRect.Create(area.Left, area.Top + top, Math.Clamp(wanted, besideHud, widest), area.Height - top);
             if (EndsAbove is { } end)
                 room.Bottom = Math.Clamp(end + window.Padding.Bottom, room.Top + window.Padding.Vertical, room.Bottom);
             window.Place(room);
             if (!narrows)
                 Widen(window, room, besideHud, wasShown.Contains(window));
         }
+        ReachesPastHud = shown.Any(window => window.Frame.Width > besideHud + 0.5f);
         wasShown = [.. shown];
     }
 
@@ -83,6 +84,14 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
             return;
         if (!leastWidths.TryAdd(frame, width) && !wasOpen && width != leastWidths[frame])
             Resize(width = leastWidths[frame]);
+        if (!wasOpen && room.Width > besideHud + 0.5f && KeepsBeside(frame, window, room, room with { Right = room.Left + besideHud }))
+            return;
+        // What arrived once it was open no longer fits beside the pad: it takes its own width again, at the next layout.
+        if (width < leastWidths[frame] - 0.5f && (CutWords(frame) > 0 || frame.Body.LeastWidth() > width))
+        {
+            frame.Width = leastWidths[frame];
+            return;
+        }
         var (best, fewest) = (width, CutWords(frame));
         // Once the widest is tried, nothing more is tried until what the window cuts changes.
         if (fewest == 0 || settled.GetValueOrDefault(frame) == (best, fewest))
@@ -104,6 +113,34 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
             window.Place(room);
         }
     }
+
+    /// <summary>
+    /// A window that opens too wide for the room beside the display's pad takes that room instead, where all it holds
+    /// fits there as well: no word is cut that was whole, and nothing more is scrolled out of sight.
+    /// </summary>
+    static bool KeepsBeside(WindowFrame frame, SceneObject window, SKRect room, SKRect beside)
+    {
+        var width = frame.Width;
+        var narrower = beside.Width - window.Padding.Horizontal;
+        if (frame.Body.LeastWidth() > narrower)
+            return false;
+        var (cut, hidden) = (CutWords(frame) + CutOff(frame), Hidden(frame));
+        frame.Width = narrower;
+        window.Place(beside);
+        if (CutWords(frame) + CutOff(frame) <= cut && Hidden(frame) <= hidden + 0.5f)
+            return true;
+        frame.Width = width;
+        window.Place(room);
+        return false;
+    }
+
+    /// <summary>The lines of its labels that run past their boxes, as a button's second line does.</summary>
+    static int CutOff(WindowFrame frame) =>
+        frame.Descendants().OfType<Label>().Count(label => label.IsActive && label.IsCutOff && label.Ancestor<WindowFrame>() == frame);
+
+    /// <summary>How much of what the window's lists hold lies out of sight.</summary>
+    static float Hidden(WindowFrame frame) => frame.Descendants().OfType<ScrollView>()
+        .Sum(scroll => MathF.Max(0, scroll.Content.Frame.Height - scroll.ContentBounds.Height));
 
     // The rows of a long list that are out of sight are laid out as those in sight, and are not counted.
     static int CutWords(WindowFrame frame) =>

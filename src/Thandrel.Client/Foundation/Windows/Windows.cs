@@ -3,6 +3,11 @@ namespace Thandrel.Client;
 /// <summary>The window manager: one ordinary window is open at a time, with any number of overlays over it.</summary>
 public sealed partial class Windows : View
 {
+    /// <summary>
+    /// The window layer's own scale, at which the stored default size shows windows as they are laid out, their text at
+    /// the theme's own sizes; the window-size setting scales <see cref="WindowsRect"/> within it.
+    /// </summary>
+    readonly ZoomBox layer = new();
     readonly ZoomBox WindowsRect = new();
     readonly Column banners = new Column().Gap(4);
     readonly List<GameWindow> GameWindows = [];
@@ -64,12 +69,15 @@ public sealed partial class Windows : View
     /// <summary>The stored window size that shows windows as they are laid out, their text at the theme's own sizes.</summary>
     public const float DefaultWindowSize = 0.85f;
 
-    /// <summary>Scales the windows by <paramref name="size"/>, as a share of the screen, from 0.5 to 1.25.</summary>
+    /// <summary>Scales the windows by <paramref name="size"/>, from 0.5 to 1.25 of the window layer's scale.</summary>
     public void ChangeWindowSize(float size)
     {
-        WindowsRect.Zoom = (float.IsFinite(size) ? Math.Clamp(size, 0.5f, 1.25f) : DefaultWindowSize) / DefaultWindowSize;
+        WindowsRect.Zoom = float.IsFinite(size) ? Math.Clamp(size, 0.5f, 1.25f) : DefaultWindowSize;
         PlaceAll();
     }
+
+    /// <summary>Screen units to the windows' own: the layer's scale and the window size together.</summary>
+    float WindowScale => layer.Zoom * WindowsRect.Zoom;
 
     protected override SceneObject Build()
     {
@@ -79,12 +87,18 @@ public sealed partial class Windows : View
             .. MailWindows, .. AllianceWindows, .. AdminWindows,
         ]);
         room = new WindowRoom(RightHudWidth, GameWindows, dimsBehindAny: OverTheRaisedConsole,
-            screenEdge: GameFunctions.IsMobile() ? 0 : ScreenEdge);
+            screenEdge: GameFunctions.IsMobile() ? 0 : ScreenEdge, taken: BannersHeight);
         messages.Windows = room;
         WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), room, messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
+        foreach (var banner in banners.Children.OfType<Banner>())
+            banner.ShownChanged += () => room.InvalidateLayout();
         BuildMessages();
-        return WindowsRect;
+        // A phone or tablet has no window-size setting: its windows show at the layer's scale alone.
+        if (!GameFunctions.IsMobile())
+            (layer.Zoom, WindowsRect.Zoom) = (1 / DefaultWindowSize, DefaultWindowSize);
+        layer.Content.Add(WindowsRect);
+        return layer;
     }
 
     void ButtonWindowController(GameWindow window, WindowController controller)
@@ -126,11 +140,19 @@ public sealed partial class Windows : View
     /// <summary>The room that the map's pad and overview take at the right, in the windows' units.</summary>
     float RightHudWidth() => GameFunctions.IsMobile()
         ? 0
-        : (MathF.Max(Game.Current.map.SectorController.Frame.Width, Game.Current.map.MapRadar.Frame.Width) + GameView.HudMargin) / WindowsRect.Zoom;
+        : (MathF.Max(Game.Current.map.SectorController.Frame.Width, Game.Current.map.MapRadar.Frame.Width) + GameView.HudMargin) / WindowScale;
 
     /// <summary>The room that the map's overview takes at the top right, where the banners run, in the windows' units.</summary>
     float RadarWidth() => Game.Current.map.MapRadar is { Shown: true } radar
-        ? (radar.Frame.Width + GameView.HudMargin) / WindowsRect.Zoom
+        ? (radar.Frame.Width + GameView.HudMargin) / WindowScale
+        : 0;
+
+    /// <summary>
+    /// The windows stand below the banners that are shown, so that a window reaching the top bar never hides one. The
+    /// banners are laid out first, in the room before the windows'.
+    /// </summary>
+    float BannersHeight() => banners.Children.LastOrDefault(banner => banner.Shown) is { } last
+        ? last.Frame.Bottom - banners.ContentBounds.Top + banners.Spacing
         : 0;
 
     void PlaceAll()
@@ -146,8 +168,8 @@ public sealed partial class Windows : View
     /// </summary>
     void ChangeWindowPosition(SceneObject window)
     {
-        var (margin, top) = (Kit.IsPhone ? 4 : 8, GameView.TopBarHeight / WindowsRect.Zoom);
-        var left = GameFunctions.IsMobile() ? 0 : Console.PanelWidth / WindowsRect.Zoom;
+        var (margin, top) = (Kit.IsPhone ? 4 : 8, GameView.TopBarHeight / WindowScale);
+        var left = GameFunctions.IsMobile() ? 0 : Console.PanelWidth / WindowScale;
         var standsOnBar = Kit.IsPhone ? window is MenuWindow : GameFunctions.IsMobile() && window != messages;
         var bottom = standsOnBar ? top : margin;
         window.Padding = new Insets(left + margin, top, margin, bottom);

@@ -42,7 +42,8 @@ public sealed partial class Military
 
     Table MilitaryPage()
     {
-        var columns = UnitSection.Columns("Order", pictureSide: 72);
+        // On the desktop the five rows stand whole in the window's height at full scale, as a 16:9 screen gives it.
+        var columns = UnitSection.Columns("Order", pictureSide: GameFunctions.IsMobile() ? 72 : 52);
         var table = new Table(columns, "");
         table.Fill(OrdinaryUnits, section => Bound(section, OrderMilitaryUnits).AsRow(columns, hasMax: true));
         table.List.Add(Bound(FlagShips, OrderFlagShip).AsRow(columns, hasUsed: true));

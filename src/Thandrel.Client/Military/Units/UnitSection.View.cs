@@ -12,7 +12,12 @@ sealed partial class UnitSection
     public Button GuideButton { get; } = Kit.IconButton("help", "Guide", look: Theme.QuietButton).Sized(26);
 
     /// <summary>The amount field and its buttons.</summary>
-    public Row FieldsPanel { get; } = new Row().Gap(6);
+    public FieldLine FieldsPanel => fields ??= new FieldLine(Input.OnSubmit(action.Click).With(it => it.MinWidth = FieldWidth)).Gap(6);
+
+    FieldLine? fields;
+
+    /// <summary>Room for the largest amount that a player orders, in the field's text.</summary>
+    const float FieldWidth = 84;
 
     public static TableColumn[] Columns(string action, float pictureSide) =>
     [
@@ -52,10 +57,12 @@ sealed partial class UnitSection
     Row TitleLine(SceneObject title) => Kit.Row(title.Grow(), HitPoints, GuideButton).Gap(0);
 
     /// <summary>In a row without a Max button its room stays, so that every row's field has the width of the others.</summary>
-    Row Fields(bool hasMax, bool inRow = false) => FieldsPanel.With(row => row.Add(
-        Input.OnSubmit(action.Click).Grow(),
-        hasMax ? MaxButton.OnClick(MaxAmount) : inRow ? MaxButton.With(it => it.Visible = false) : null,
-        action.Pad(6, 0).WideAtLeast(72)));
+    FieldLine Fields(bool hasMax, bool inRow = false)
+    {
+        FieldsPanel.Add(hasMax ? MaxButton.OnClick(MaxAmount) : inRow ? MaxButton.With(it => it.Visible = false) : null,
+            action.Pad(6, 0).WideAtLeast(72));
+        return FieldsPanel;
+    }
 
     T Dimmable<T>(T part) where T : SceneObject => part.With(dimmed.Add);
 

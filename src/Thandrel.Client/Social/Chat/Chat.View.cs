@@ -51,10 +51,11 @@ public sealed partial class Chat
             if (Kit.IsPhone)
                 button.Grow().KeepsWidth = true;
         }
-        // No tab's name is cut: a phone's tabs share out one line, and elsewhere those that do not fit go on to a second.
+        // No tab's name is cut: a phone's tabs share out one line, and elsewhere those that do not fit go on to a second,
+        // the lines filled evenly.
         SceneObject tabs = Kit.IsPhone
             ? new Row([.. TabButtons.Values]) { Spacing = 2, FitsTogether = true }
-            : new Flow([.. TabButtons.Values]) { Spacing = 2, LineSpacing = 0, FitsTogether = true };
+            : new Flow([.. TabButtons.Values]) { Spacing = 2, LineSpacing = 0, FitsTogether = true, Balanced = true };
         return Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), tabs);
     }
 
@@ -63,7 +64,9 @@ public sealed partial class Chat
         ChatInput.FocusGained += OpenMobileKeyboardInvoke;
         ChatInput.FocusLost += ResetChatFocusMessage.Hide;
         ChatInput.Style = GameFunctions.IsMobile() ? Theme.Body : Theme.HudBody;
-        ChatInput.Placeholder.Styled(Theme.HudCaption with { Size = ChatLine.DrawnSize }).Wraps = false;
+        // A tab's prompt is never cut: one too long for the line takes a second, and the field grows to hold it.
+        ChatInput.Placeholder.Styled(Theme.HudCaption with { Size = ChatLine.DrawnSize }).Wraps = true;
+        ChatInput.HeightIsLeast = true;
         return Kit.Row(
             ChatInput.OnSubmit(PostMessage).High(ControlSide).Pad(5, 2).Grow(),
             SendButton.OnClick(PostMessage).Sized(ControlSide).ShownIf(GameFunctions.IsMobile()),
