@@ -16,7 +16,7 @@ public interface IClosable
 }
 
 /// <summary>A window's panel: title, close button and body. Parts of the body that grow share its height.</summary>
-public sealed class WindowFrame : SceneObject
+public sealed class WindowFrame : SceneObject, IRoomFillerHolder
 {
     readonly Row heading;
     Action? close;
@@ -97,9 +97,21 @@ public sealed class WindowFrame : SceneObject
 
     /// <summary>
     /// A chart or a view of the map draws into whatever room it is given and has no height of its own to fit, so a window
-    /// that shows one takes all the room it has.
+    /// that shows one takes all the room it has. Those shown tell the window so; it never searches its content, which may
+    /// be a list of many thousand rows, each time a row comes in.
     /// </summary>
-    bool DrawsIntoItsRoom => Body.Descendants().Any(it => it is LineChart or WorldView && it.Height == null);
+    bool DrawsIntoItsRoom
+    {
+        get
+        {
+            fillers.RemoveWhere(filler => !filler.IsActive || !filler.IsWithin(this));
+            return fillers.Any(filler => filler.Height == null && filler.IsWithin(Body));
+        }
+    }
+
+    readonly HashSet<SceneObject> fillers = [];
+
+    void IRoomFillerHolder.Holds(SceneObject filler) => fillers.Add(filler);
 
     // What the page covers is not drawn, for it no longer has the room that it needs.
     protected override void ArrangeContent(SKRect area)
