@@ -16,7 +16,7 @@ public interface IClosable
 }
 
 /// <summary>A window's panel: title, close button and body. Parts of the body that grow share its height.</summary>
-public sealed class WindowFrame : SceneObject
+public sealed class WindowFrame : SceneObject, IRoomFillerHolder
 {
     readonly Row heading;
     Action? close;
@@ -97,25 +97,21 @@ public sealed class WindowFrame : SceneObject
 
     /// <summary>
     /// A chart or a view of the map draws into whatever room it is given and has no height of its own to fit, so a window
-    /// that shows one takes all the room it has.
+    /// that shows one takes all the room it has. Those shown tell the window so; it never searches its content, which may
+    /// be a list of many thousand rows, each time a row comes in.
     /// </summary>
-    bool DrawsIntoItsRoom => DrawsIntoRoom(Body);
-
-    // What scrolls is given no room to fill, so the rows of a list are not looked through: the window is measured at each
-    // step that feeds a long list more of its rows, and would cost by all the rows fed so far.
-    static bool DrawsIntoRoom(SceneObject shown)
+    bool DrawsIntoItsRoom
     {
-        if (shown is LineChart or WorldView && shown.Height == null)
-            return true;
-        if (shown is ScrollView)
-            return false;
-        foreach (var child in shown.Children)
+        get
         {
-            if (child.Shown && DrawsIntoRoom(child))
-                return true;
+            fillers.RemoveWhere(filler => !filler.IsActive || !filler.IsWithin(this));
+            return fillers.Any(filler => filler.Height == null && filler.IsWithin(Body));
         }
-        return false;
     }
+
+    readonly HashSet<SceneObject> fillers = [];
+
+    void IRoomFillerHolder.Holds(SceneObject filler) => fillers.Add(filler);
 
     // What the page covers is not drawn, for it no longer has the room that it needs.
     protected override void ArrangeContent(SKRect area)

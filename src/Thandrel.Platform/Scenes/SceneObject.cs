@@ -96,12 +96,19 @@ public partial class SceneObject : Behaviour
 
     public bool IsWithin(SceneObject other) => this == other || Parent?.IsWithin(other) == true;
 
+    /// <summary>
+    /// Counts the objects that walks through <see cref="Descendants"/> have met: work that grows with the tree, which the
+    /// tests hold, in a step, to what is in sight.
+    /// </summary>
+    internal static long ObjectsWalked { get; set; }
+
     /// <summary>This object and everything below it, in tree order.</summary>
     public IEnumerable<SceneObject> Descendants(bool includeHidden = false)
     {
         var pending = new Stack<SceneObject>([this]);
         while (pending.TryPop(out var next))
         {
+            ObjectsWalked++;
             yield return next;
             for (var i = next.Children.Count - 1; i >= 0; i--)
             {

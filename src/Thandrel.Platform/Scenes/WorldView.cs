@@ -23,6 +23,9 @@ public class WorldView : SceneObject
     /// <summary>The world point under the pointer.</summary>
     public SKPoint PointerInWorld => Camera.ToWorld(FromScreen(Engine.Input.Pointer));
 
+    /// <summary>It draws into whatever room it is given.</summary>
+    protected override void OnActivated() => IRoomFillerHolder.Announce(this);
+
     protected override void ArrangeContent(SKRect area)
     {
         Camera.ViewSize = Frame.Size;

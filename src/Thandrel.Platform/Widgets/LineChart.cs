@@ -17,6 +17,9 @@ public sealed class LineChart : SceneObject
 
     public LineChart() => CatchesPointer = true;
 
+    /// <summary>It draws into whatever room it is given.</summary>
+    protected override void OnActivated() => IRoomFillerHolder.Announce(this);
+
     /// <summary>The pointer came near a point, given by its x and y.</summary>
     public event Action<double, double>? PointHovered;
 

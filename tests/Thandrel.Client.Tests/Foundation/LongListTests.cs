@@ -54,15 +54,17 @@ public sealed class LongListTests
             ScrolledStep();
         var far = ScrolledStep();
         Assert.InRange(far.Work, 0, 2 * near.Work);
+        Assert.InRange(far.Walked, 0, 2 * near.Walked);
         Assert.InRange(far.Bytes, 0, 2 * near.Bytes);
 
-        // The work of layout, and the memory, that the step which follows the bar to the foot of the list takes.
-        (long Work, long Bytes) ScrolledStep()
+        // The work of layout, the objects that walks through the tree met, and the memory, that the step which follows
+        // the bar to the foot of the list takes.
+        (long Work, long Walked, long Bytes) ScrolledStep()
         {
             table.Scroll.Position = table.Scroll.Content.Frame.Height;
-            var (work, bytes) = (SceneObject.LayoutWork, GC.GetAllocatedBytesForCurrentThread());
+            var (work, walked, bytes) = (SceneObject.LayoutWork, SceneObject.ObjectsWalked, GC.GetAllocatedBytesForCurrentThread());
             player.Step();
-            return (SceneObject.LayoutWork - work, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            return (SceneObject.LayoutWork - work, SceneObject.ObjectsWalked - walked, GC.GetAllocatedBytesForCurrentThread() - bytes);
         }
     }
 }

@@ -60,6 +60,16 @@ public sealed class WindowsTests : IDisposable
         Assert.Equal(600, long_.All<WindowFrame>().Single().Frame.Width, 0.5f);
     }
 
+    [Fact]
+    public void A_window_that_shows_a_chart_takes_all_its_room_each_time_the_chart_is_shown()
+    {
+        player.OpenFromMenu("Dominion");
+        var frame = player.All<WindowFrame>().Single();
+        foreach (var tab in new[] { "Statistics", "Over View", "Statistics" })
+            player.Press(tab);
+        Assert.InRange(frame.Frame.Height, 0.9f * frame.Parent!.Frame.Height, frame.Parent.Frame.Height);
+    }
+
     SceneObject? Veil() => player.All<SceneObject>().SingleOrDefault(it => it.Plate == Theme.Veil);
 
     [Fact]
