@@ -33,6 +33,19 @@ public sealed class AttackTests : IDisposable
         Assert.Equal($"look b#{id}", player.Game.chat.ChatInput.Text);
     }
 
+    [Fact]
+    public void A_kind_with_a_hit_points_button_stands_its_name_as_near_its_count_as_every_other_kind()
+    {
+        player.Aim();
+
+        var rows = player.All<ListRow>(player.Game.windows.attack).Where(row => player.All<InputField>(row).Any()).ToList();
+        var pitches = rows.Select(row => player.All<Label>(row).ToList())
+            .Select(labels => labels.First(label => label.PlainText == "Available").ScreenBounds.Top - labels[0].ScreenBounds.Top)
+            .ToList();
+        Assert.True(player.Sees("Mother ships") && player.All<CurrentShipHitPoints>(player.Game.windows.attack).Any());
+        Assert.All(pitches, pitch => Assert.Equal(pitches[0], pitch, 0.5f));
+    }
+
     [Theory]
     [InlineData(false, "battle", "Refused", 0, 0, 0, BorderColors.Red)]
     [InlineData(true, "ship", "Sent", 1, 0, 1, BorderColors.Red)]

@@ -14,8 +14,9 @@ sealed class AttackForceRow : ListRow
     {
         Kind = kind;
         hitPoints = CurrentShipHitPoints.For(kind);
-        // The hit points sit in the title's line, so that the fields of every kind stand in one column.
-        var title = Kit.Row(Kit.Text(kind.Title).Bold().Grow(), hitPoints).Gap(0);
+        // The hit points sit in the title's line, so that the fields of every kind stand in one column. The button hangs
+        // over the line's edges instead of heightening it, so that a kind's name stands as near its count as in every row.
+        var title = Kit.Row(Kit.Text(kind.Title).Bold().Grow(), HangingOver(hitPoints)).Gap(0);
         Holds(Kit.Row(
             picture,
             Kit.Column(title, Kit.Row(Kit.IsPhone ? null : Kit.Caption("Available"), available).Gap(4))
@@ -37,6 +38,11 @@ sealed class AttackForceRow : ListRow
         (maxButton.Interactable, Input.Interactable) = (count > 0, count > 0 && canSend);
         hitPoints?.Fill(forces, forces);
     }
+
+    const float HeartOverhang = 5;
+
+    static SceneObject? HangingOver(CurrentShipHitPoints? button) =>
+        button == null ? null : Kit.Stack(button).Pad(0, -HeartOverhang, 0, -HeartOverhang);
 
     void CurrentAmountMax() => Input.Text = Input.Placeholder.Text;
 }
