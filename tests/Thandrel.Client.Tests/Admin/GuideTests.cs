@@ -50,6 +50,17 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void On_a_narrow_screen_every_unit_of_the_military_page_is_named_whole()
+    {
+        using var narrow = Driver.InGame(new DriverOptions { Layout = Layout.Narrow });
+        narrow.OpenGuide().TurnTo(GuidePage.Military);
+
+        var names = narrow.All<Label>().Where(label => UnitKind.All.Any(kind => kind.Title == label.PlainText)).ToList();
+        Assert.NotEmpty(names);
+        Assert.DoesNotContain(names, label => label.IsShortened);
+    }
+
+    [Fact]
     public void Another_window_opens_it_on_one_page_and_stays_open_beneath()
     {
         using var player = Driver.InGame();

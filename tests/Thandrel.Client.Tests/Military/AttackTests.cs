@@ -100,6 +100,17 @@ public sealed class AttackTests : IDisposable
         Assert.False(player.IsEnabled("Attack", beside: "Veiled"));
     }
 
+    [Fact]
+    public void On_a_narrow_screen_the_units_at_hand_are_counted_whole()
+    {
+        using var narrow = Driver.InGame(new DriverOptions { Layout = Layout.Narrow });
+        narrow.Aim();
+
+        var counts = narrow.All<Label>().Where(label => label.PlainText is "Available" or "18,552" or "1,838" or "629").ToList();
+        Assert.Contains(counts, label => label.PlainText == "18,552" && label.Ancestor<ListRow>() != null);
+        Assert.DoesNotContain(counts, label => label.IsShortened);
+    }
+
     [Theory]
     [InlineData("stargate_status", "none")]
     [InlineData("stargate_force_field_charged", "true")]

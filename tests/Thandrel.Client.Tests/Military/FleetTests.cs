@@ -21,6 +21,17 @@ public sealed class FleetTests : IDisposable
         Assert.Equal(2, player.Server.Sent("armies", "enroute_armies").Count);
     }
 
+    [Fact]
+    public void On_a_narrow_screen_an_army_under_way_shows_its_place_counts_and_course_whole()
+    {
+        using var narrow = Driver.InGame(new DriverOptions { Layout = Layout.Narrow });
+        narrow.OpenFromMenu("Armies");
+        narrow.Expect("45 min delay", "Reversed");
+
+        var shown = narrow.All<Label>().Where(label => label.Ancestor<ArmyTable>() != null && label.PlainText != "").ToList();
+        Assert.DoesNotContain(shown, label => label.IsShortened || label.SplitsWords);
+    }
+
     [Theory]
     [InlineData("forces")]
     [InlineData("launch list")]

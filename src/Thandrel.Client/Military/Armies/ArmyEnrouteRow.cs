@@ -25,7 +25,7 @@ sealed class ArmyEnrouteRow : ListRow
     }
 
     static Label RerouteTimer(JsonNode army) =>
-        Kit.Value(army["reroute_time"].Grouped() + " min delay").Styled(Theme.Caption).Middle();
+        Kit.Value(army["reroute_time"].Grouped() + " min delay").Styled(Theme.Caption).Wrapped().Middle();
 
     static Column RerouteButton(JsonNode army, Action<int> reroute) => Kit.Column(
         Kit.Button("Re-route", () => reroute(army["army_id"].Int)).Pad(6, 0),

@@ -3,7 +3,7 @@ namespace Thandrel.Client;
 /// <summary>A list of armies under the pictures of their race's units.</summary>
 public sealed class ArmyTable : Column
 {
-    const float CountWidth = 74, LastWidth = 84, PictureSide = 40;
+    const float CountWidth = 74, LeastCountWidth = 60, FirstWidth = 130, LastWidth = 84, PictureSide = 40;
 
     readonly Dictionary<UnitKind, Image> pictures = Kinds.ToDictionary(kind => kind, _ => Kit.Picture(PictureSide));
     readonly Table rows;
@@ -38,13 +38,14 @@ public sealed class ArmyTable : Column
         : WideLine(first, counts, last);
 
     static Row WideLine(SceneObject first, SceneObject[] counts, SceneObject last) => Kit.Row(
-        Kit.Stack(first).Grow().With(cell => cell.MinWidth = 130),
-        Counts(counts).Wide(counts.Length * (CountWidth + 4)),
+        Kit.Stack(first).Grow().With(cell => cell.MinWidth = FirstWidth),
+        new CountCells(counts),
         new LastCell(last));
 
     /// <summary>
     /// The last column is as wide as the widest of its cells needs, and at least <see cref="LastWidth"/>: a longer
-    /// "Re-route" takes its room from the first column, which can wrap.
+    /// "Re-route" takes its room from the first column, which can wrap. Where the window is narrow the counts give up
+    /// room too, down to <see cref="LeastCountWidth"/> each, so that the place and the course stay whole.
     /// </summary>
     protected override SKSize MeasureContent(float room)
     {
@@ -52,12 +53,27 @@ public sealed class ArmyTable : Column
         var width = cells.Select(cell => cell.Children[0].LeastWidth()).Append(LastWidth).Max();
         foreach (var cell in cells)
             cell.Width = width;
+        foreach (var cell in Descendants().OfType<CountCells>())
+        {
+            var gaps = cell.Parent is Row line ? 2 * line.Spacing : 0;
+            var free = room - 2 * ListRow.Inset - ScrollView.BarRoom - gaps - FirstWidth - width;
+            cell.Width = cell.Children.Count * (Math.Clamp(free / cell.Children.Count - 4, LeastCountWidth, CountWidth) + 4);
+        }
         return base.MeasureContent(room);
     }
 
     sealed class LastCell : SceneObject
     {
         public LastCell(SceneObject content) : base(content) => Width = LastWidth;
+    }
+
+    sealed class CountCells : Row
+    {
+        public CountCells(SceneObject[] cells) : base([.. cells.Select(cell => cell.Grow())])
+        {
+            Spacing = 4;
+            Width = cells.Length * (CountWidth + 4);
+        }
     }
 
     static Row Counts(SceneObject[] cells) => Kit.Row([.. cells.Select(cell => cell.Grow())]).Gap(4);

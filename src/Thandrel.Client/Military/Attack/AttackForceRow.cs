@@ -19,7 +19,7 @@ sealed class AttackForceRow : ListRow
         var title = Kit.Row(Kit.Text(kind.Title).Bold().Grow(), HangingOver(hitPoints)).Gap(0);
         Holds(Kit.Row(
             picture,
-            Kit.Column(title, Kit.Row(Kit.IsPhone ? null : Kit.Caption("Available"), available).Gap(4))
+            Kit.Column(title, Kit.Flow(Kit.IsPhone ? null : Kit.Caption("Available").OneLine(), available).Gap(4).With(it => it.LineSpacing = 0))
                 .Gap(0).Grow().With(it => it.MinWidth = 84),
             Input.Wide(Kit.IsPhone ? 86 : 92),
             maxButton.OnClick(CurrentAmountMax)).Gap(6));
