@@ -142,8 +142,8 @@ public sealed class Table : Column, IUpdated
         line.Pad(TableRow.Inset, 4, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0);
 
     /// <summary>
-    /// Notes the least width that the texts of each growing column need. A column that holds anything but text keeps the
-    /// width that it asked for.
+    /// Notes the width that the texts of each growing column need, each on one line. A column that holds anything but
+    /// text keeps the width that it asked for.
     /// </summary>
     void NoteGrowingNeeds(IEnumerable<TableRow.ColumnCell> cells)
     {
@@ -152,7 +152,8 @@ public sealed class Table : Column, IUpdated
             var need = cell.Children switch
             {
                 [] => 0,
-                [Label text] => MathF.Ceiling(text.LeastWidth()),
+                // Its whole text on one line at its own size: a name is neither shrunk nor cut for a heading.
+                [Label text] => MathF.Ceiling(MathF.Max(text.LeastWidth(), text.Measure(float.PositiveInfinity).Width)),
                 _ => cell.Column.Width,
             };
             growingNeeds[cell.Column] = MathF.Max(growingNeeds.GetValueOrDefault(cell.Column), need);
