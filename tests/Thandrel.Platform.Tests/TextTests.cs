@@ -131,6 +131,20 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void A_word_broken_across_lines_carries_several_letters_over_and_never_one_alone()
+    {
+        (label.BreaksWords, label.Height) = (true, null);
+        const string Word = "Naqahdahenen";
+        var whole = Show(Word).AreasOf(0, Word.Length).Single().Width;
+        label.Width = whole - 1;
+        driver.Step();
+
+        Assert.True(label.SplitsWords);
+        Assert.Single(label.AreasOf(Word.Length - 3, Word.Length));
+        Assert.True(label.AreasOf(Word.Length - 3, Word.Length).Single().Top > 10);
+    }
+
+    [Fact]
     public void A_letter_under_endless_accents_is_taken_in_portions() =>
         Assert.InRange(Show("a" + new string('\u0301', Label.LongestText - 1)).AreasOf(0, Label.LongestText).Count(),
             Label.LongestText / 100, Label.LongestText / 25);

@@ -48,6 +48,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(heading.Parent.Frame.Width, figure.Parent!.Frame.Width, 0.5f);
     }
 
+    [Fact]
+    public void A_column_that_grows_gives_a_heading_room_below_its_own_width_down_to_what_its_texts_need()
+    {
+        Client.TableColumn[] columns = [Client.TableColumn.Wide("Name", 200), Client.TableColumn.Number("Naqahdahenenlange", 50)];
+        var table = new Client.Table(columns, "None");
+        Add(table);
+        table.Fill([1], _ => new Client.TableRow(columns, Kit.Text("Quelique"), Kit.Number("233,468")));
+        player.Step();
+        var (heading, name) = (Caption("Naqahdah"), Caption("Quelique"));
+
+        Assert.Equal((false, false), (heading.IsShortened, heading.SplitsWords));
+        Assert.Equal((false, false), (name.IsShortened, name.SplitsWords));
+        Assert.InRange(name.Parent!.Frame.Width, 1, 199);
+    }
+
     static Button Tile(string name) => Kit.Tile(null, Kit.Caption(name));
 
     Label Caption(string start) => player.All<Label>().First(label => label.PlainText.StartsWith(start));

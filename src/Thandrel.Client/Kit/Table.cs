@@ -20,6 +20,8 @@ public sealed class Table : Column, IUpdated
     // The rows put in since the columns' widths were last given out, and those widths, column by column.
     readonly List<SceneObject> unshared = [];
     float[] shared = [];
+    // The least width that the cells of each growing column have needed since the rows were last cleared.
+    readonly Dictionary<object, float> growingNeeds = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A scrolling list without headings.</summary>
     public Table(string whenEmpty) : this([], whenEmpty) { }
@@ -80,6 +82,7 @@ public sealed class Table : Column, IUpdated
     {
         feed.Stop();
         MyFunctions.ClearContent(List);
+        growingNeeds.Clear();
         EmptyText.Hide();
     }
 
@@ -97,27 +100,37 @@ public sealed class Table : Column, IUpdated
 
     /// <summary>
     /// A column whose heading has a word wider than the column takes the room it needs from the columns that grow, as
-    /// far as they can spare it beyond their least width; its cells in every row follow it.
+    /// far as they can spare it beyond their least width, and then beyond the width that they asked for, down to what
+    /// their own heading and texts need; its cells in every row follow it.
     /// </summary>
     void ShareWidths(float room)
     {
         if (headings == null || !float.IsFinite(room))
             return;
         var cells = headings.Children.OfType<TableRow.ColumnCell>().ToList();
+        NoteGrowingNeeds(cells.Concat(unshared.SelectMany(row => row.Descendants()).OfType<TableRow.ColumnCell>()));
         var extra = cells.Select(cell => cell.Column.Grow > 0 || cell.Children is not [Label heading]
             ? 0 : MathF.Max(0, MathF.Ceiling(heading.LeastWidth()) - cell.Column.Width)).ToList();
         var spare = room - headings.Padding.Horizontal - headings.Spacing * (columns.Length - 1)
             - columns.Sum(column => column.Width) - extra.Sum();
+        var yields = cells.Select(cell => cell.Column.Grow > 0 && growingNeeds.TryGetValue(cell.Column, out var need)
+            ? MathF.Max(0, cell.Column.Width - need) : 0).ToList();
+        var given = spare >= 0 || yields.Sum() == 0 ? 0 : MathF.Min(1, -spare / yields.Sum());
+        spare += yields.Sum() * given;
         var share = spare >= 0 || extra.Sum() == 0 ? 1 : MathF.Max(0, 1 + spare / extra.Sum());
         var widths = new Dictionary<object, float>(ReferenceEqualityComparer.Instance);
-        foreach (var (cell, more) in cells.Zip(extra).Where(it => it.First.Column.Grow == 0))
-            widths[cell.Column] = cell.Column.Width + more * share;
+        foreach (var (cell, more, less) in cells.Zip(extra, yields))
+            widths[cell.Column] = cell.Column.Width + more * share - less * given;
         // A long list gives out its widths only to its new rows, as long as the widths stay.
         float[] now = [.. cells.Select(cell => widths.GetValueOrDefault(cell.Column))];
         var rows = now.AsSpan().SequenceEqual(shared) ? unshared : List.Children;
         foreach (var cell in rows.SelectMany(row => row.Descendants()).Concat(cells).OfType<TableRow.ColumnCell>())
         {
-            if (widths.TryGetValue(cell.Column, out var width))
+            if (!widths.TryGetValue(cell.Column, out var width))
+                continue;
+            if (cell.Column.Grow > 0)
+                cell.MinWidth = width;
+            else
                 cell.Width = width;
         }
         shared = now;
@@ -127,6 +140,25 @@ public sealed class Table : Column, IUpdated
     /// <summary>A line under the rows, such as a total, inset as they are, so that a figure stands under its column.</summary>
     public T Footing<T>(T line) where T : SceneObject =>
         line.Pad(TableRow.Inset, 4, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0);
+
+    /// <summary>
+    /// Notes the width that the texts of each growing column need, each on one line. A column that holds anything but
+    /// text keeps the width that it asked for.
+    /// </summary>
+    void NoteGrowingNeeds(IEnumerable<TableRow.ColumnCell> cells)
+    {
+        foreach (var cell in cells.Where(cell => cell.Column.Grow > 0))
+        {
+            var need = cell.Children switch
+            {
+                [] => 0,
+                // Its whole text on one line at its own size: a name is neither shrunk nor cut for a heading.
+                [Label text] => MathF.Ceiling(MathF.Max(text.LeastWidth(), text.Measure(float.PositiveInfinity).Width)),
+                _ => cell.Column.Width,
+            };
+            growingNeeds[cell.Column] = MathF.Max(growingNeeds.GetValueOrDefault(cell.Column), need);
+        }
+    }
 
     Row Headings(TableColumn[] columns) =>
         TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading).With(it => it.BreaksWords = true))])

@@ -124,7 +124,7 @@ sealed class TextLayout
         }
 
         SplitsWords = true;
-        var cut = piece.FitInto(room);
+        var cut = CarriesSeveral(piece, piece.FitInto(room));
         if (cut == piece.Start && line.Count == 0)
             cut = Math.Min(piece.End, Piece.NextGrapheme(piece.Source, cut));
         if (cut > piece.Start)
@@ -133,6 +133,23 @@ sealed class TextLayout
             piece = cut < piece.End ? piece.Slice(cut, piece.End) : null;
         }
         return [];
+    }
+
+    /// <summary>
+    /// Moves a break inside a word back, so that the next line begins with a few of its letters and not one alone, as
+    /// long as as many stay on this line. A long run of letters, which only wraps, keeps its break where it fell.
+    /// </summary>
+    static int CarriesSeveral(Piece piece, int cut)
+    {
+        const int Several = 3, Longest = 64;
+        if (cut <= piece.Start || cut >= piece.End || piece.End - piece.Start > Longest)
+            return cut;
+        var starts = new List<int>();
+        for (var at = piece.Start; at < piece.End; at = Math.Min(piece.End, Piece.NextGrapheme(piece.Source, at)))
+            starts.Add(at);
+        var kept = starts.Count(start => start < cut);
+        var back = Math.Min(Several - (starts.Count - kept), kept - Several);
+        return back > 0 ? starts[kept - back] : cut;
     }
 
     List<Piece> Shortened(List<Piece> pieces, float room)
