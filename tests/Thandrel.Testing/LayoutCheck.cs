@@ -45,8 +45,15 @@ public static class LayoutCheck
             .. SmallText(driver, labels),
             .. FaintOverTheMap(driver, shown, labels),
             .. CutInFields(shown),
+            .. PicturesWithoutRoom(shown),
         ];
     }
+
+    /// <summary>A picture squeezed to a sliver, as a growing plate in a window only as high as its content leaves it.</summary>
+    static IEnumerable<string> PicturesWithoutRoom(List<SceneObject> shown) =>
+        from image in shown.OfType<Image>()
+        where image is { Picture: not null, Tint.Alpha: > 0 } && (image.Frame.Width < 8 || image.Frame.Height < 8)
+        select $"a picture without room, {image.Frame.Width:0}×{image.Frame.Height:0}: in {Describe(image.Parent!)}";
 
     /// <summary>A tab, or any control, that is not the chosen one yet wears the chosen one's mark, under the pointer or at rest.</summary>
     static IEnumerable<string> MarkedLikeTheChosen(List<Control> controls) =>

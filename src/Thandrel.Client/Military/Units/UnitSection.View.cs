@@ -16,6 +16,9 @@ sealed partial class UnitSection
 
     FieldLine? fields;
 
+    /// <summary>The least height of a card's picture plate, padding included.</summary>
+    static float ShowcaseHeight => Kit.IsPhone ? 96 : 132;
+
     /// <summary>Room for the largest amount that a player orders, in the field's text.</summary>
     const float FieldWidth = 84;
 
@@ -46,7 +49,9 @@ sealed partial class UnitSection
     /// <param name="insteadOfFields">Controls that can take the place of <see cref="FieldsPanel"/>, and are never dimmed.</param>
     public Column AsCard(params SceneObject[] insteadOfFields)
     {
-        var showcase = Kit.Stack(Picture).Pad(Kit.IsPhone ? 6 : 22).On(Theme.Inset).Grow();
+        // A window as high as its content leaves a growing part no room of its own, so the picture keeps a least height.
+        var showcase = Kit.Stack(Picture).Pad(Kit.IsPhone ? 6 : 22).On(Theme.Inset).Grow()
+            .With(it => it.MinHeight = ShowcaseHeight);
         var facts = Kit.Column(
             TitleLine(Title()), showcase, Kit.Stat("Cost", Cost), Kit.Stat("Amount", Amount), Kit.Stat("Used", Used));
         return Kit.Card(Dimmable(facts.Gap(5).Grow()), Kit.Stack([Dimmable(Fields(hasMax: false)), .. insteadOfFields])).Gap(10);
