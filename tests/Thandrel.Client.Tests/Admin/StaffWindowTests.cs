@@ -26,6 +26,17 @@ public sealed class StaffWindowTests : IDisposable
         Assert.Equal(RightOfText(cost), RightOfText(total), 1f);
     }
 
+    [Fact]
+    public void A_missing_value_shows_a_dash_in_a_folded_card_too()
+    {
+        using var phone = Driver.InGame(new DriverOptions { Staff = true, Layout = Layout.Phone });
+        phone.Server.Answer("misc", "multi_status", """
+            {"error":false,"banned":false,"multi_list":[{"name":"Kessa","location":"Saltmarch","language":"","last_active":"Online","banner_name":""}]}
+            """);
+        phone.ViewPlayer("Ilvane").Press("Admin");
+        Assert.Equal(2, phone.All<Label>().Count(label => label.PlainText == "—" && label.Ancestor<TableRow>() != null));
+    }
+
     static float RightOfText(Label label) =>
         label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect).Max(area => area.Right);
 
