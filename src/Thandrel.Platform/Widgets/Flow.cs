@@ -24,7 +24,7 @@ public class Flow(params SceneObject?[] children) : Group(children)
     protected override SKSize MeasureContent(float room)
     {
         var (width, height) = (0f, 0f);
-        foreach (var (_, size) in Lines(room).Lines)
+        foreach (var (_, size, _) in Lines(room))
             (width, height) = (MathF.Max(width, size.Width), height + size.Height + (LineSpacing ?? Spacing));
         return new SKSize(width, MathF.Max(0, height - (LineSpacing ?? Spacing)));
     }
@@ -32,8 +32,7 @@ public class Flow(params SceneObject?[] children) : Group(children)
     protected override void ArrangeContent(SKRect area)
     {
         var y = area.Top;
-        var (lines, narrowest) = Lines(area.Width);
-        foreach (var (line, size) in lines)
+        foreach (var (line, size, narrowest) in Lines(area.Width))
         {
             var x = area.Left + Justify.Lead(area.Width - size.Width);
             foreach (var child in line)
@@ -46,30 +45,32 @@ public class Flow(params SceneObject?[] children) : Group(children)
         }
     }
 
-    /// <summary>The lines, and the width that each child was narrowed to, where it was.</summary>
-    (List<(List<SceneObject> Line, SKSize Size)> Lines, float Narrowest) Lines(float room)
+    /// <summary>The lines, each with the width that its children were narrowed to, where they were.</summary>
+    List<(List<SceneObject> Line, SKSize Size, float Narrowest)> Lines(float room)
     {
         var lines = Balance(room, room);
         if (!LeavesNoneAlone || lines.Count < 2 || lines.All(line => line.Line.Count > 1))
-            return (lines, room);
+            return [.. lines.Select(line => (line.Line, line.Size, room))];
         // The widest narrowing that takes fewer lines, and leaves no child alone, is the least change.
         var least = Children.Where(child => child.Shown).Max(child => child.LeastWidth());
         for (var count = lines.Count - 1; count >= 1; count--)
         {
             var (narrow, wide) = (least, room);
-            if (Balance(room, narrow) is var most && (most.Count > count || most.Any(line => line.Line.Count == 1) && count > 1))
+            if (!Takes(Balance(room, narrow), count))
                 continue;
             for (var step = 0; step < 12 && wide - narrow > 0.5f; step++)
             {
                 var middle = (narrow + wide) / 2;
-                if (Balance(room, middle) is var tried && (tried.Count > count || (count > 1 && tried.Any(line => line.Line.Count == 1))))
-                    wide = middle;
-                else
-                    narrow = middle;
+                (narrow, wide) = Takes(Balance(room, middle), count) ? (middle, wide) : (narrow, middle);
             }
-            return (Balance(room, narrow), narrow);
+            // A line that has room for its children whole keeps them so.
+            return [.. Balance(room, narrow).Select(line => Size(line.Line, room, room) is var whole && whole.Width <= room + 0.1f
+                ? (line.Line, whole, room) : (line.Line, line.Size, narrow))];
         }
-        return (lines, room);
+        return [.. lines.Select(line => (line.Line, line.Size, room))];
+
+        static bool Takes(List<(List<SceneObject> Line, SKSize Size)> lines, int count) =>
+            lines.Count <= count && (count == 1 || lines.All(line => line.Line.Count > 1));
     }
 
     /// <summary>The room that a child is measured in: the flow's, or less where the children are narrowed.</summary>
