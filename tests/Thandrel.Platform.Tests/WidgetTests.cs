@@ -496,6 +496,20 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "2 + 1")]
+    [InlineData(true, "3")]
+    public void A_flow_that_leaves_none_alone_wraps_its_tabs_words_before_it_puts_one_on_a_line_of_its_own(bool noneAlone, string lines)
+    {
+        var tabs = new[] { "Trade", "Select Location", "Shipments Enroute" }.Select(words => Kit.Wrapping(Kit.Button(words))).ToArray();
+        // Room for two whole, and for all three with the longer two on two lines each.
+        panel.Width = tabs.Sum(tab => tab.Measure(float.PositiveInfinity).Width) - 30;
+        Add(new Flow(tabs) { Spacing = 2, Balanced = true, LeavesNoneAlone = noneAlone });
+
+        Assert.Equal(lines, string.Join(" + ", tabs.GroupBy(tab => MathF.Round(tab.Frame.MidY)).Select(line => line.Count())));
+        Assert.DoesNotContain(tabs, tab => tab.Caption!.IsShortened || tab.Caption.SplitsWords || tab.Frame.Right > panel.Frame.Width + 0.5f);
+    }
+
+    [Theory]
     [InlineData("Ship", 3)]
     [InlineData("Words that wrap onto more lines than the others", 3)]
     [InlineData("Infrastructures", 2)]

@@ -42,6 +42,8 @@ public static class LayoutCheck
             .. WindowsAtTheScreensEdge(driver, shown),
             .. CutCaptions(labels),
             .. CutHeadings(shown),
+            .. HeadingsBrokenInsideWords(shown),
+            .. LoneTabs(shown),
             .. SmallText(driver, labels),
             .. FaintOverTheMap(driver, shown, labels),
             .. CutInFields(shown),
@@ -455,6 +457,29 @@ public static class LayoutCheck
         where shown.Contains(heading) && heading.PlainText.Trim() != "" && (heading.IsShortened || heading.IsCutOff)
         where heading.Ancestor<Control>() is not { } control || row.IsWithin(control)
         select $"heading cut: {Describe(heading)}";
+
+    /// <summary>
+    /// A heading, or a label of a row whose words are fitted together, breaks only between words: "Soldierse / nen" reads
+    /// as two words. Where the headings cannot hold their words, the table folds them, so that each has the room it needs.
+    /// </summary>
+    static IEnumerable<string> HeadingsBrokenInsideWords(List<SceneObject> shown) =>
+        from row in shown.OfType<Row>().Where(row => row.FitsTogether).Distinct()
+        from heading in row.Descendants().OfType<Label>()
+        where shown.Contains(heading) && heading.PlainText.Trim() != "" && heading.SplitsWords
+        where heading.Ancestor<Control>() is not { } control || row.IsWithin(control)
+        select $"heading broken inside a word: {Describe(heading)}";
+
+    /// <summary>
+    /// A strip of tabs that takes more than one line fills its lines evenly, and leaves no tab alone on a line of its
+    /// own while another line holds several: a lone tab reads as a strip of its own.
+    /// </summary>
+    static IEnumerable<string> LoneTabs(List<SceneObject> shown) =>
+        from strip in shown.Where(parent => parent is Flow or Row)
+        let tabs = Visible(strip.Children).OfType<Button>().ToList()
+        where tabs.Count(button => button.Look == Theme.Tab || button.Look == Theme.AlertTab) > 1
+        let lines = tabs.GroupBy(tab => MathF.Round(tab.ScreenBounds.MidY / (2 * Tolerance))).Select(line => line.Count()).ToList()
+        where lines.Count > 1 && (lines.Min() == 1 || lines.Max() - lines.Min() > 1)
+        select $"tabs on lines of {string.Join(" + ", lines)}: {Describe(tabs[^1])}";
 
     /// <summary>
     /// No text reads smaller than the least size of window text, in the canvas's units: neither shrunk to fit nor

@@ -105,7 +105,7 @@ public sealed class Table : Column, IUpdated
     /// </summary>
     void ShareWidths(float room)
     {
-        if (headings == null || !float.IsFinite(room))
+        if (headings is not { Shown: true } || !float.IsFinite(room))
             return;
         var cells = headings.Children.OfType<TableRow.ColumnCell>().ToList();
         NoteGrowingNeeds(cells.Concat(unshared.SelectMany(row => row.Descendants()).OfType<TableRow.ColumnCell>()));
@@ -163,5 +163,10 @@ public sealed class Table : Column, IUpdated
     Row Headings(TableColumn[] columns) =>
         TableRow.Line(columns, [.. columns.Select(column => Kit.Caption(column.Heading).With(it => it.BreaksWords = true))])
             .Pad(TableRow.Inset, 0, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0)
-            .With(headings => headings.FitsTogether = true);
+            .With(headings => headings.FitsTogether = true)
+            .With(headings =>
+            {
+                if (Kit.IsPhone)
+                    headings.Attach(new HeadingFold(List));
+            });
 }

@@ -26,7 +26,10 @@ public class ListRow : SceneObject
     }
 }
 
-/// <summary>A cell for each column. Too wide for the phone, it folds into a card whose cells carry their headings.</summary>
+/// <summary>
+/// A cell for each column. Too wide for the phone, or with headings that cannot hold their words there, it folds into a
+/// card whose cells carry their headings.
+/// </summary>
 public class TableRow(TableColumn[] columns) : ListRow
 {
     const float PhoneWidth = 335, Gap = 8, NarrowestFoldedCell = 72;
@@ -38,7 +41,9 @@ public class TableRow(TableColumn[] columns) : ListRow
 
     /// <summary>The cells laid out, for a row that holds further lines as well.</summary>
     public SceneObject Arranged(params SceneObject?[] cells) =>
-        (Folds(columns) ? Folded(cells) : Line(columns, cells)).With(line => line.MinHeight = 22);
+        (Folds(columns) ? Folded(columns, cells)
+            : Kit.IsPhone ? new FoldingCells(Line(columns, cells), () => Folded(columns, cells))
+            : Line(columns, cells)).With(line => line.MinHeight = 22);
 
     internal static bool Folds(TableColumn[] columns) => Kit.IsPhone && columns.Sum(column => column.Width + Gap) > PhoneWidth;
 
@@ -71,7 +76,7 @@ public class TableRow(TableColumn[] columns) : ListRow
         public TableColumn Column { get; } = column;
     }
 
-    SceneObject Folded(SceneObject?[] cells)
+    static SceneObject Folded(TableColumn[] columns, SceneObject?[] cells)
     {
         var lead = Array.FindIndex(columns, column => column.Grow > 0) is >= 0 and < 3 and var title ? title + 1 : 0;
         var rest = columns.Zip(cells).Skip(lead).Where(it => it.Second != null).Select(it => Captioned(it.First, it.Second!));

@@ -6,7 +6,9 @@ namespace Thandrel.Client;
 public sealed class Tabs : Column, IEnumerable<WindowController>
 {
     readonly List<WindowController> controllers = [];
-    readonly Flow bar = new Flow { LineSpacing = 0, FitsTogether = true }.Gap(Kit.IsPhone ? 2 : 8).Grow();
+    // Tabs that need more than one line fill them evenly, and wrap their words before one stands alone on a line.
+    readonly Flow bar = new Flow { LineSpacing = 0, FitsTogether = true, Balanced = true, LeavesNoneAlone = true }
+        .Gap(Kit.IsPhone ? 2 : 8).Grow();
     readonly Row heading;
     readonly SceneObject pages = new SceneObject().Grow();
 
@@ -25,7 +27,8 @@ public sealed class Tabs : Column, IEnumerable<WindowController>
     /// <param name="caption">The tab's words, where they differ from its name.</param>
     public Tabs Tab(string name, Action load, SceneObject content, string? caption = null)
     {
-        var button = Kit.Button(caption ?? name, load).Named(name).Pad(6, 0).With(it => it.Look = Theme.Tab);
+        var button = Kit.Button(caption ?? name, load).Wrapping().Named(name).Pad(6, 2).At(Align.Auto, Align.Stretch)
+            .With(it => it.Look = Theme.Tab);
         controllers.Add(button.Attach(new WindowController { TabContent = content }));
         bar.Add(button);
         if (content.Parent == null)

@@ -14,10 +14,17 @@ public class Flow(params SceneObject?[] children) : Group(children)
     /// </summary>
     public bool Balanced { get; set => SetLayout(ref field, value); }
 
+    /// <summary>
+    /// Where lines that wrap would still leave a child alone on one, the children are narrowed, none below its
+    /// <see cref="SceneObject.LeastWidth"/>, so that they share fewer lines: three tabs wrap their captions on one line
+    /// rather than put the third on a line of its own.
+    /// </summary>
+    public bool LeavesNoneAlone { get; set => SetLayout(ref field, value); }
+
     protected override SKSize MeasureContent(float room)
     {
         var (width, height) = (0f, 0f);
-        foreach (var (_, size) in Lines(room))
+        foreach (var (_, size, _) in Lines(room))
             (width, height) = (MathF.Max(width, size.Width), height + size.Height + (LineSpacing ?? Spacing));
         return new SKSize(width, MathF.Max(0, height - (LineSpacing ?? Spacing)));
     }
@@ -25,12 +32,12 @@ public class Flow(params SceneObject?[] children) : Group(children)
     protected override void ArrangeContent(SKRect area)
     {
         var y = area.Top;
-        foreach (var (line, size) in Lines(area.Width))
+        foreach (var (line, size, narrowest) in Lines(area.Width))
         {
             var x = area.Left + Justify.Lead(area.Width - size.Width);
             foreach (var child in line)
             {
-                var width = child.Measure(area.Width).Width;
+                var width = child.Measure(Room(child, area.Width, narrowest)).Width;
                 child.Place(SKRect.Create(x, y, width, size.Height), Align.Stretch, Align.Center);
                 x += width + Spacing;
             }
@@ -38,39 +45,74 @@ public class Flow(params SceneObject?[] children) : Group(children)
         }
     }
 
-    List<(List<SceneObject> Line, SKSize Size)> Lines(float room)
+    /// <summary>The lines, each with the width that its children were narrowed to, where they were.</summary>
+    List<(List<SceneObject> Line, SKSize Size, float Narrowest)> Lines(float room)
     {
-        var lines = Filled(room, room);
+        var lines = Balance(room, room);
+        if (!LeavesNoneAlone || lines.Count < 2 || lines.All(line => line.Line.Count > 1))
+            return [.. lines.Select(line => (line.Line, line.Size, room))];
+        // The widest narrowing that takes fewer lines, and leaves no child alone, is the least change.
+        var least = Children.Where(child => child.Shown).Max(child => child.LeastWidth());
+        for (var count = lines.Count - 1; count >= 1; count--)
+        {
+            var (narrow, wide) = (least, room);
+            if (!Takes(Balance(room, narrow), count))
+                continue;
+            for (var step = 0; step < 12 && wide - narrow > 0.5f; step++)
+            {
+                var middle = (narrow + wide) / 2;
+                (narrow, wide) = Takes(Balance(room, middle), count) ? (middle, wide) : (narrow, middle);
+            }
+            // A line that has room for its children whole keeps them so.
+            return [.. Balance(room, narrow).Select(line => Size(line.Line, room, room) is var whole && whole.Width <= room + 0.1f
+                ? (line.Line, whole, room) : (line.Line, line.Size, narrow))];
+        }
+        return [.. lines.Select(line => (line.Line, line.Size, room))];
+
+        static bool Takes(List<(List<SceneObject> Line, SKSize Size)> lines, int count) =>
+            lines.Count <= count && (count == 1 || lines.All(line => line.Line.Count > 1));
+    }
+
+    /// <summary>The room that a child is measured in: the flow's, or less where the children are narrowed.</summary>
+    static float Room(SceneObject child, float room, float narrowest) =>
+        narrowest >= room ? room : MathF.Min(room, MathF.Max(child.LeastWidth(), narrowest));
+
+    List<(List<SceneObject> Line, SKSize Size)> Balance(float room, float narrowest)
+    {
+        var lines = Filled(room, room, narrowest);
         if (!Balanced || lines.Count < 2)
             return lines;
         // As many on each line, where each line still fits; otherwise the narrowest measure that takes no more lines.
         var each = (int)Math.Ceiling(lines.Sum(line => line.Line.Count) / (double)lines.Count);
-        var even = lines.SelectMany(line => line.Line).Chunk(each).Select(line => (Line: line.ToList(), Size: Size(line, room))).ToList();
+        var even = lines.SelectMany(line => line.Line).Chunk(each).Select(line => (Line: line.ToList(), Size: Size(line, room, narrowest))).ToList();
         if (even.All(line => line.Size.Width <= room + 0.1f))
             return even;
-        var (narrow, wide) = (lines.Max(line => line.Line.Max(child => child.Measure(room).Width)), lines.Max(line => line.Size.Width));
+        var (narrow, wide) = (lines.Max(line => line.Line.Max(child => child.Measure(Room(child, room, narrowest)).Width)), lines.Max(line => line.Size.Width));
         for (var step = 0; step < 12 && wide - narrow > 0.5f; step++)
         {
             var middle = (narrow + wide) / 2;
-            if (Filled(room, middle).Count > lines.Count)
+            if (Filled(room, middle, narrowest).Count > lines.Count)
                 narrow = middle;
             else
                 wide = middle;
         }
-        return Filled(room, wide);
+        return Filled(room, wide, narrowest);
     }
 
-    SKSize Size(IEnumerable<SceneObject> line, float room) => line.Select(child => child.Measure(room))
+    SKSize Size(IEnumerable<SceneObject> line, float room, float narrowest) => line.Select(child => child.Measure(Room(child, room, narrowest)))
         .Aggregate(new SKSize(-Spacing, 0), (size, child) => new SKSize(size.Width + Spacing + child.Width, MathF.Max(size.Height, child.Height)));
 
-    /// <summary>Children measured within <paramref name="room"/>, on lines of at most <paramref name="measure"/>.</summary>
-    List<(List<SceneObject> Line, SKSize Size)> Filled(float room, float measure)
+    /// <summary>
+    /// Children measured within <paramref name="room"/>, or narrowed to <paramref name="narrowest"/>, on lines of at
+    /// most <paramref name="measure"/>.
+    /// </summary>
+    List<(List<SceneObject> Line, SKSize Size)> Filled(float room, float measure, float narrowest)
     {
         var lines = new List<(List<SceneObject>, SKSize)>();
         var (line, size) = (new List<SceneObject>(), new SKSize(-Spacing, 0));
         foreach (var child in Children.Where(child => child.Shown))
         {
-            var wanted = child.Measure(room);
+            var wanted = child.Measure(Room(child, room, narrowest));
             if (line.Count > 0 && size.Width + Spacing + wanted.Width > measure + 0.1f)
             {
                 lines.Add((line, size));

@@ -17,6 +17,9 @@ public sealed class ArmyTable : Column
         var headings = Kit.IsPhone ? Counts(heads) : WideLine(Heading(first), heads, Heading(last).Middle());
         // The units' names are drawn at one size, and wrap alike where one of them has no room.
         (headings.Across, heads[0].Parent!.FitsTogether) = (Align.Start, true);
+        // On the phone the names may need more room than five columns leave them: then each card names its own counts.
+        if (Kit.IsPhone)
+            headings.Attach(new HeadingFold(rows.List));
         Add(headings.Pad(ListRow.Inset, 0, ListRow.Inset + ScrollView.BarRoom, 0), rows);
         this.Gap(4).Grow();
     }
@@ -32,10 +35,16 @@ public sealed class ArmyTable : Column
         rows.Fill(answer[listKey].Children, row, phoneSpacers);
     }
 
-    /// <summary>Lays cells out under the headings. On the phone the counts get a line of their own.</summary>
-    internal static SceneObject Line(SceneObject first, SceneObject[] counts, SceneObject last) => Kit.IsPhone
-        ? Kit.Column(Kit.Row(Kit.Stack(first).Grow(), last), Counts(counts)).Gap(4)
+    /// <summary>
+    /// Lays cells out under the headings. On the phone the counts get a line of their own, or lines, each count under its
+    /// unit, where the headings cannot hold the units' names.
+    /// </summary>
+    internal static SceneObject Line(SceneObject first, ArmyCount[] counts, SceneObject last) => Kit.IsPhone
+        ? Kit.Column(Kit.Row(Kit.Stack(first).Grow(), last), new FoldingCells(Counts(counts), () => Folded(counts))).Gap(4)
         : WideLine(first, counts, last);
+
+    static Flow Folded(ArmyCount[] counts) =>
+        new Flow([.. counts.Select(count => count.Captioned())]) { LineSpacing = 6, Balanced = true }.Gap(8);
 
     static Row WideLine(SceneObject first, SceneObject[] counts, SceneObject last) => Kit.Row(
         Kit.Stack(first).Grow().With(cell => cell.MinWidth = FirstWidth),

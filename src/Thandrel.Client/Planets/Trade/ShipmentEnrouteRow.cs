@@ -5,8 +5,8 @@ sealed class ShipmentEnrouteRow : TableRow
 {
     public static readonly TableColumn[] Columns =
     [
-        new("Source", 70, Grow: 1), new("Destination", 70, Grow: 1), TableColumn.Number("Naqahdah", 88),
-        TableColumn.Number("Technology", 92), TableColumn.Number("Arrival", 66), TableColumn.Blank(90),
+        new("Source", 70, Grow: 1), new("Destination", 70, Grow: 1), TableColumn.Number("Naqahdah", 72),
+        TableColumn.Number("Technology", 76), TableColumn.Number("Arrival", 66), TableColumn.Blank(90),
     ];
 
     static readonly Plate EvenCard = Theme.Card with { Fill = Theme.Card.Fill.WithAlpha((byte)(255 * 0.65)) };
