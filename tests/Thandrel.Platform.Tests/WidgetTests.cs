@@ -541,6 +541,9 @@ public sealed class WidgetTests : IDisposable
         // Faded, the cut line still leaves the tops of its letters; left out, it leaves the backdrop.
         Assert.Equal(wholeLines, band.All(pixel => pixel.Red < 10));
         Assert.Equal(wholeLines, shown.Top >= cut.ScreenBounds.Bottom - 1.5f && shown.Height > 60);
+        // The bar, near the top, is not left out with the line beside it.
+        var bar = (int)(list.ScreenBounds.Right - 3 * list.ToScreen.ScaleX);
+        Assert.Contains(Enumerable.Range((int)top + 1, 6), y => screen.PeekPixels().GetPixelColor(bar, y).Red > 40);
 
         // What is left out cannot be pressed either.
         player.Click(new SKPoint(cut.ScreenBounds.Left + 8, top + 2));

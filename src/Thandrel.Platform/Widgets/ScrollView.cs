@@ -17,7 +17,7 @@ public class ScrollView : SceneObject
     const float BarWidth = 4, ShortestThumb = 24, UnitsPerSensitivity = 2.4f;
 
     float wanted, range, shownHeight;
-    bool toBottom, fading;
+    bool toBottom, fading, clipped;
     (float Y, float Position, bool OnBar)? drag;
 
     public ScrollView(params SceneObject?[] children)
@@ -159,8 +159,13 @@ public class ScrollView : SceneObject
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
-        if (ShowsWholeLines && range > 0)
+        // Until the bar, which is drawn over the whole height.
+        clipped = ShowsWholeLines && range > 0;
+        if (clipped)
+        {
+            painter.Canvas.Save();
             painter.Canvas.ClipRect(ShownArea);
+        }
         // The content is drawn into a layer of its own, whose edges are then faded.
         fading = Fades != (0, 0);
         if (fading)
@@ -175,6 +180,11 @@ public class ScrollView : SceneObject
             painter.FadeEdges(Bounds, top, bottom);
             painter.Canvas.Restore();
             fading = false;
+        }
+        if (clipped)
+        {
+            painter.Canvas.Restore();
+            clipped = false;
         }
         if (range <= 0)
             return;
