@@ -4,7 +4,8 @@ namespace Thandrel.Platform.Widgets;
 
 /// <summary>
 /// Scrolls a column by wheel, bar and drag. It keeps its place while the column is emptied and filled again. At an edge
-/// where the content goes on out of sight it fades out, so that no line reads as cut through its letters.
+/// where the content goes on out of sight it fades out, so that no line reads as cut through its letters, or it leaves out
+/// the lines that the edge would cut (<see cref="ShowsWholeLines"/>).
 /// </summary>
 public class ScrollView : SceneObject
 {

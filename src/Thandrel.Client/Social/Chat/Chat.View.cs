@@ -49,7 +49,7 @@ public sealed partial class Chat
     {
         foreach (var (tab, button) in TabButtons)
         {
-            button.Caption!.Style = GameFunctions.IsMobile() ? CaptionStyle : Theme.HudTab;
+            button.Caption!.Style = GameFunctions.IsMobile() ? Theme.Body : Theme.HudTab;
             button.OnClick(() => ChangeChatTab(tab)).Look = Theme.Tab;
             button.High(ControlSide - 2).Pad(TabPadding, 0);
             // A phone's tabs share out the width that their words leave, rather than give up their words for room.
