@@ -499,7 +499,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(70, 1, 12)]
     [InlineData(20, 1, 7)]
     [InlineData(-1, 2, 12)]
-    public void A_spreading_flow_keeps_one_line_while_its_least_gap_fits_and_shares_out_the_rest(float extra, int lines, float gap)
+    public void A_spreading_flow_keeps_one_line_while_its_least_gap_fits_and_shares_out_the_rest(
+        float extra, int lines, float gap)
     {
         var tabs = Enumerable.Range(0, 5).Select(_ => Kit.Button("Patches")).ToArray();
         // Room beyond what five need at the least gap of 2, which spreads up to 12.
@@ -524,7 +525,8 @@ public sealed class WidgetTests : IDisposable
     {
         var pressed = new List<int>();
         var lines = Enumerable.Range(0, 30)
-            .Select(i => new Label(Client.Theme.Body, $"<link={i}>Line {i} WWWW</link>").With(line => line.LinkPressed += _ => pressed.Add(i)));
+            .Select(i => new Label(Client.Theme.Body, $"<link={i}>Line {i} WWWW</link>")
+                .With(line => line.LinkPressed += _ => pressed.Add(i)));
         var list = Kit.Scroll([.. lines]).High(100);
         list.ShowsWholeLines = wholeLines;
         Add(list);
@@ -537,7 +539,8 @@ public sealed class WidgetTests : IDisposable
         var (top, shown) = (list.ScreenBounds.Top, list.ToScreen.MapRect(list.ShownArea));
         using var screen = player.Snapshot();
         var band = Enumerable.Range((int)top + 1, (int)(cut.ScreenBounds.Bottom - top) - 1)
-            .SelectMany(y => Enumerable.Range((int)list.ScreenBounds.Left, 60).Select(x => screen.PeekPixels().GetPixelColor(x, y)));
+            .SelectMany(y => Enumerable.Range((int)list.ScreenBounds.Left, 60)
+                .Select(x => screen.PeekPixels().GetPixelColor(x, y)));
         // Faded, the cut line still leaves the tops of its letters; left out, it leaves the backdrop.
         Assert.Equal(wholeLines, band.All(pixel => pixel.Red < 10));
         Assert.Equal(wholeLines, shown.Top >= cut.ScreenBounds.Bottom - 1.5f && shown.Height > 60);

@@ -199,13 +199,14 @@ public sealed class ChatTests : IDisposable
             Layout = new[] { Layout.Desktop, Layout.FullHd, Layout.Narrow }.Single(each => each.Name == layout),
             Arrange = lengthened ? LongLanguage.Speak : null,
         });
-        var tabs = Player.All<Button>(Chat).Where(button => button.Parent is Flow).Select(tab => tab.ScreenBounds).ToList();
-        var captions = Player.All<Button>(Chat).Where(button => button.Parent is Flow).Select(tab => tab.Caption!).ToList();
+        var buttons = Player.All<Button>(Chat).Where(button => button.Parent is Flow).ToList();
+        var (tabs, captions) = (buttons.ConvertAll(tab => tab.ScreenBounds), buttons.ConvertAll(tab => tab.Caption!));
         var perUnit = Player.Engine.Stage.PixelsPerUnit;
 
         Assert.Equal(5, tabs.Count);
         Assert.All(captions, caption => Assert.False(caption.IsShortened, caption.PlainText));
-        Assert.All(captions, caption => Assert.True(caption.FittedSize * caption.ToScreen.ScaleY / perUnit > Theme.Skin.SmallestText - 0.05f));
+        Assert.All(captions, caption =>
+            Assert.True(caption.FittedSize * caption.ToScreen.ScaleY / perUnit > Theme.Skin.SmallestText - 0.05f));
         // Lines filled evenly, the first the fullest; no two tabs touch, and none reaches past the console's border.
         Assert.Equal(lines == 1 ? [5] : [3, 2], tabs.GroupBy(tab => tab.Top).Select(line => line.Count()));
         Assert.All(tabs.Zip(tabs.Skip(1)).Where(pair => pair.First.Top == pair.Second.Top),
