@@ -207,10 +207,11 @@ public sealed class ChatTests : IDisposable
         Assert.All(captions, caption => Assert.False(caption.IsShortened, caption.PlainText));
         Assert.All(captions, caption =>
             Assert.True(caption.FittedSize * caption.ToScreen.ScaleY / perUnit > Theme.Skin.SmallestText - 0.05f));
-        // Lines filled evenly, the first the fullest; no two tabs touch, and none reaches past the console's border.
+        // Lines filled evenly, the first the fullest; no two names run together, and none reaches past the console's border.
         Assert.Equal(lines == 1 ? [5] : [3, 2], tabs.GroupBy(tab => tab.Top).Select(line => line.Count()));
-        Assert.All(tabs.Zip(tabs.Skip(1)).Where(pair => pair.First.Top == pair.Second.Top),
-            pair => Assert.True(pair.Second.Left - pair.First.Right >= 2 * perUnit));
+        var names = captions.ConvertAll(caption => caption.ScreenBounds);
+        Assert.All(names.Zip(names.Skip(1)).Where(pair => pair.First.Top == pair.Second.Top),
+            pair => Assert.True(pair.Second.Left - pair.First.Right >= 4 * perUnit));
         Assert.True(tabs.Max(tab => tab.Right) < Player.Game.console.ConsoleImage.ScreenBounds.Right - 2 * perUnit);
     }
 

@@ -23,11 +23,14 @@ public sealed partial class Chat
 
     // The room beside a tab's name: on a tablet the chat shares the width with the console, and on the desktop the five
     // tabs share one strip of it at the least size.
-    static float TabPadding => Kit.IsPhone ? 4 : GameFunctions.IsMobile() ? 5 : 1;
+    static float TabPadding => Kit.IsPhone ? 4 : GameFunctions.IsMobile() ? 5 : 2;
 
-    // The desktop's strip of tabs, and the divider under it, reach into the panel's margins, more on the right where the
-    // border lies further off, while the first tab's name stays in line with the chat's lines.
-    const float StripReachLeft = 1, StripReachRight = 5;
+    // The desktop's tabs may stand side by side: their own room keeps their names apart.
+    static float TabGap => GameFunctions.IsMobile() ? 2 : 0;
+
+    // The desktop's strip of tabs, and the divider under it, reach into the panel's margins: on the left by the first tab's
+    // own room, so that its name stands in line with the chat's lines, and further on the right, where the border lies.
+    const float StripReachRight = 5;
 
     protected override SceneObject Build()
     {
@@ -61,9 +64,9 @@ public sealed partial class Chat
         SceneObject[] buttons = [.. TabButtons.Values];
         SceneObject tabs = Kit.IsPhone
             ? new Row(buttons) { Spacing = 2, FitsTogether = true }
-            : new Flow(buttons) { Spacing = 2, SpreadsTo = 12, LineSpacing = 0, FitsTogether = true, Balanced = true };
+            : new Flow(buttons) { Spacing = TabGap, SpreadsTo = 10, LineSpacing = 0, FitsTogether = true, Balanced = true };
         var strip = Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), tabs);
-        return GameFunctions.IsMobile() ? strip : strip.Pad(-StripReachLeft, 0, -StripReachRight, 0);
+        return GameFunctions.IsMobile() ? strip : strip.Pad(-TabPadding, 0, -StripReachRight, 0);
     }
 
     Row InputLine()
