@@ -510,6 +510,81 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(70, 1, 12)]
+    [InlineData(20, 1, 7)]
+    [InlineData(-1, 2, 12)]
+    public void A_spreading_flow_keeps_one_line_while_its_least_gap_fits_and_shares_out_the_rest(
+        float extra, int lines, float gap)
+    {
+        var tabs = Enumerable.Range(0, 5).Select(_ => Kit.Button("Patches")).ToArray();
+        // Room beyond what five need at the least gap of 2, which spreads up to 12.
+        panel.Width = 5 * tabs[0].Measure(float.PositiveInfinity).Width + 4 * 2 + extra;
+        var flow = new Flow(tabs) { Spacing = 2, SpreadsTo = 12, Balanced = true };
+        Add(flow);
+
+        var rows = tabs.GroupBy(tab => tab.Frame.Top).ToList();
+        Assert.Equal(lines, rows.Count);
+        Assert.All(rows, row => Assert.Equal(0, row.First().Frame.Left, 0.01f));
+        Assert.All(rows.SelectMany(row => row.Zip(row.Skip(1), (left, right) => right.Frame.Left - left.Frame.Right)),
+            between => Assert.Equal(gap, between, 0.01f));
+        // Spread short of the widest gap, the line reaches the flow's far edge.
+        if (gap < 12)
+            Assert.Equal(flow.Frame.Width, tabs[^1].Frame.Right, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_view_of_whole_lines_leaves_out_the_lines_its_edges_would_cut(bool wholeLines)
+    {
+        var pressed = new List<int>();
+        var lines = Enumerable.Range(0, 30)
+            .Select(i => new Label(Client.Theme.Body, $"<link={i}>Line {i} WWWW</link>")
+                .With(line => line.LinkPressed += _ => pressed.Add(i)));
+        var list = Kit.Scroll([.. lines]).High(100);
+        list.ShowsWholeLines = wholeLines;
+        Add(list);
+        // Both edges fall inside a line.
+        list.Position = 37;
+        player.Step();
+        var cut = player.All<Label>(list).First(line => line.ScreenBounds.Bottom > list.ScreenBounds.Top + 2);
+        Assert.True(cut.ScreenBounds.Top < list.ScreenBounds.Top - 2);
+
+        var (top, shown) = (list.ScreenBounds.Top, list.ToScreen.MapRect(list.ShownArea));
+        using var screen = player.Snapshot();
+        var band = Enumerable.Range((int)top + 1, (int)(cut.ScreenBounds.Bottom - top) - 1)
+            .SelectMany(y => Enumerable.Range((int)list.ScreenBounds.Left, 60)
+                .Select(x => screen.PeekPixels().GetPixelColor(x, y)));
+        // Faded, the cut line still leaves the tops of its letters; left out, it leaves the backdrop.
+        Assert.Equal(wholeLines, band.All(pixel => pixel.Red < 10));
+        Assert.Equal(wholeLines, shown.Top >= cut.ScreenBounds.Bottom - 1.5f && shown.Height > 60);
+        // The bar, near the top, is not left out with the line beside it.
+        var bar = (int)(list.ScreenBounds.Right - 3 * list.ToScreen.ScaleX);
+        Assert.Contains(Enumerable.Range((int)top + 1, 6), y => screen.PeekPixels().GetPixelColor(bar, y).Red > 40);
+
+        // What is left out cannot be pressed either.
+        player.Click(new SKPoint(cut.ScreenBounds.Left + 8, top + 2));
+        Assert.Equal(wholeLines ? [] : [int.Parse(cut.PlainText.Split(' ')[1])], pressed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_list_at_its_end_keeps_its_end_in_sight_as_it_gets_shorter(bool atEnd)
+    {
+        var list = Kit.Scroll([.. Enumerable.Range(0, 30).Select(i => Kit.Text($"Line {i}"))]).High(200);
+        Add(list);
+        if (atEnd)
+            list.ScrollToBottom();
+        player.Step();
+        list.Height = 120;
+        player.Step();
+
+        Assert.Equal(atEnd, list.IsAtBottom);
+        Assert.Equal(atEnd, list.Position > 0);
+    }
+
+    [Theory]
     [InlineData("Ship", 3)]
     [InlineData("Words that wrap onto more lines than the others", 3)]
     [InlineData("Infrastructures", 2)]

@@ -33,7 +33,10 @@ public static partial class Theme
         // The console and the display over the map are dense, but no word of theirs reads below window text's least.
         HudAction = new(12, Ink),
         HudBody = new(12, Ink),
-        HudCaption = new(12, Muted);
+        HudCaption = new(12, Muted),
+        // The chat's five tabs share one strip of the console at the least size: their letters stand a little closer, as
+        // type of this size on a screen can take.
+        HudTab = HudCaption with { Spacing = -0.25f };
 
     public static readonly Plate
         Window = new(Navy, Steel, 7) { Glow = SKColors.Black.WithAlpha(70) },

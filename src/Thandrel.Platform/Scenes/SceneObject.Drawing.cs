@@ -101,9 +101,12 @@ public partial class SceneObject
     /// This object and the shown objects below it that can be drawn within its own area. What a view has scrolled out of
     /// sight, as the rows of a long list, is passed over, so that this costs by what is in sight.
     /// </summary>
-    public IEnumerable<SceneObject> DescendantsInSight()
+    public IEnumerable<SceneObject> DescendantsInSight() => DescendantsInSight(Bounds);
+
+    /// <summary>The same, for a part of the object's area.</summary>
+    public IEnumerable<SceneObject> DescendantsInSight(SKRect area)
     {
-        var pending = new Stack<(SceneObject Node, SKRect View)>([(this, Bounds)]);
+        var pending = new Stack<(SceneObject Node, SKRect View)>([(this, area)]);
         while (pending.TryPop(out var next))
         {
             var (node, view) = next;

@@ -21,6 +21,13 @@ public class Flow(params SceneObject?[] children) : Group(children)
     /// </summary>
     public bool LeavesNoneAlone { get; set => SetLayout(ref field, value); }
 
+    /// <summary>
+    /// Lines spread across the width, the room left over shared out between their children up to this gap, and the last
+    /// line takes the gap of those above it: <see cref="Group.Spacing"/> is then only the least gap, and a strip of tabs
+    /// keeps to one line for as long as it can.
+    /// </summary>
+    public float? SpreadsTo { get; set => SetLayout(ref field, value); }
+
     protected override SKSize MeasureContent(float room)
     {
         var (width, height) = (0f, 0f);
@@ -32,14 +39,20 @@ public class Flow(params SceneObject?[] children) : Group(children)
     protected override void ArrangeContent(SKRect area)
     {
         var y = area.Top;
-        foreach (var (line, size, narrowest) in Lines(area.Width))
+        var (lines, gap) = (Lines(area.Width), Spacing);
+        for (var i = 0; i < lines.Count; i++)
         {
-            var x = area.Left + Justify.Lead(area.Width - size.Width);
+            var (line, size, narrowest) = lines[i];
+            // Each line spreads across the width, but for the last of several, which keeps the gap of the line above it.
+            var spare = MathF.Max(0, area.Width - size.Width);
+            var spread = line.Count > 1 ? MathF.Min(SpreadsTo ?? Spacing, Spacing + spare / (line.Count - 1)) : Spacing;
+            gap = SpreadsTo == null ? Spacing : i > 0 && i == lines.Count - 1 ? MathF.Min(gap, spread) : spread;
+            var x = area.Left + Justify.Lead(area.Width - size.Width - (gap - Spacing) * (line.Count - 1));
             foreach (var child in line)
             {
                 var width = child.Measure(Room(child, area.Width, narrowest)).Width;
                 child.Place(SKRect.Create(x, y, width, size.Height), Align.Stretch, Align.Center);
-                x += width + Spacing;
+                x += width + gap;
             }
             y += size.Height + (LineSpacing ?? Spacing);
         }

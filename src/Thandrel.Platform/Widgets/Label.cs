@@ -185,6 +185,13 @@ public class Label : SceneObject
         return Drawn.Areas(start, end).Select(SKMatrix.CreateScaleTranslation(fit, fit, origin.X, origin.Y).MapRect);
     }
 
+    /// <summary>Where each line of the text lies, from its top to its bottom, in the label's units.</summary>
+    public IEnumerable<(float Top, float Bottom)> LineSpans()
+    {
+        var (origin, lines) = (Origin, Drawn.Lines);
+        return lines.Select(line => (origin.Y + line.Top * fit, origin.Y + line.Bottom * fit));
+    }
+
     /// <summary>
     /// A text that wraps needs its widest word, at the smallest size it may be shrunk to. One that does not needs all of
     /// it at its own size: a row shrinks its neighbours alike, and so does not leave it the room to shrink on its own.

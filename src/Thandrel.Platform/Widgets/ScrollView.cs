@@ -4,7 +4,8 @@ namespace Thandrel.Platform.Widgets;
 
 /// <summary>
 /// Scrolls a column by wheel, bar and drag. It keeps its place while the column is emptied and filled again. At an edge
-/// where the content goes on out of sight it fades out, so that no line reads as cut through its letters.
+/// where the content goes on out of sight it fades out, so that no line reads as cut through its letters, or it leaves out
+/// the lines that the edge would cut (<see cref="ShowsWholeLines"/>).
 /// </summary>
 public class ScrollView : SceneObject
 {
@@ -16,8 +17,8 @@ public class ScrollView : SceneObject
 
     const float BarWidth = 4, ShortestThumb = 24, UnitsPerSensitivity = 2.4f;
 
-    float wanted, range;
-    bool toBottom, fading;
+    float wanted, range, shownHeight;
+    bool toBottom, fading, clipped;
     (float Y, float Position, bool OnBar)? drag;
 
     public ScrollView(params SceneObject?[] children)
@@ -33,6 +34,12 @@ public class ScrollView : SceneObject
 
     /// <summary>Keeps the bar's room even when everything fits, so that the content lines up with a heading outside.</summary>
     public bool ReservesBar { get; set => SetLayout(ref field, value); }
+
+    /// <summary>
+    /// A line of text that an edge would cut through is left out, so that the view begins and ends on whole lines; it
+    /// then has no need to fade. For a list of text, as a chat, where a line sliced through its letters reads as broken.
+    /// </summary>
+    public bool ShowsWholeLines { get; set => SetLook(ref field, value); }
 
     /// <summary>How far the content is scrolled down, in units.</summary>
     public float Position
@@ -88,8 +95,12 @@ public class ScrollView : SceneObject
             || Content.Measure(area.Width).Height > area.Height + 0.5f;
         var width = needsBar ? narrow : area.Width;
         var height = MathF.Max(area.Height, Content.Measure(width).Height);
+        // A view that ends on the end of its content keeps it in sight as it gets shorter: a chat whose foot gives room
+        // to a notice still shows its newest line.
+        var holdsEnd = range > 0.5f && wanted >= range - 1 && area.Height < shownHeight - 0.5f;
+        shownHeight = area.Height;
         SetLook(ref range, height - area.Height > 0.5f ? height - area.Height : 0);
-        if (toBottom)
+        if (toBottom || holdsEnd)
             (wanted, toBottom) = (range, false);
         Content.SetFrame(SKRect.Create(area.Left, area.Top, width, height));
         Slide();
@@ -101,13 +112,61 @@ public class ScrollView : SceneObject
         get
         {
             var reach = MathF.Min(FadeLength, Frame.Height / 4);
-            return range <= 0 ? (0, 0) : (Position > 0.5f ? reach : 0, Position < range - 0.5f ? reach : 0);
+            return range <= 0 || ShowsWholeLines ? (0, 0) : (Position > 0.5f ? reach : 0, Position < range - 0.5f ? reach : 0);
+        }
+    }
+
+    /// <summary>The part of the view that shows its content: all of it, or what lies between the lines its edges cut.</summary>
+    public SKRect ShownArea
+    {
+        get
+        {
+            if (!ShowsWholeLines || range <= 0)
+                return Bounds;
+            var (top, bottom) = (0f, Frame.Height);
+            var fromView = ToScreen.Invert();
+            foreach (var (lineTop, lineBottom) in LinesAcross(top, fromView).Concat(LinesAcross(bottom, fromView)))
+            {
+                // A line taller than the view cannot be shown whole, and is better sliced than gone.
+                if (lineBottom - lineTop >= Frame.Height)
+                    continue;
+                if (lineTop < 0)
+                    top = MathF.Max(top, lineBottom);
+                else
+                    bottom = MathF.Min(bottom, lineTop);
+            }
+            return new SKRect(0, top, Frame.Width, MathF.Max(top, bottom));
+        }
+    }
+
+    /// <summary>The lines of text that reach across the view's edge at <paramref name="y"/>, in the view's units.</summary>
+    IEnumerable<(float Top, float Bottom)> LinesAcross(float y, SKMatrix fromScreen)
+    {
+        const float Slack = 0.5f;
+        foreach (var label in DescendantsInSight(new SKRect(0, y - Slack, Frame.Width, y + Slack)).OfType<Label>())
+        {
+            if (!label.Visible)
+                continue;
+            var toView = fromScreen.PreConcat(label.ToScreen);
+            foreach (var (top, bottom) in label.LineSpans())
+            {
+                var (from, to) = (toView.MapPoint(0, top).Y, toView.MapPoint(0, bottom).Y);
+                if (from < y - Slack && to > y + Slack)
+                    yield return (from, to);
+            }
         }
     }
 
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
+        // Until the bar, which is drawn over the whole height.
+        clipped = ShowsWholeLines && range > 0;
+        if (clipped)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(ShownArea);
+        }
         // The content is drawn into a layer of its own, whose edges are then faded.
         fading = Fades != (0, 0);
         if (fading)
@@ -123,6 +182,11 @@ public class ScrollView : SceneObject
             painter.Canvas.Restore();
             fading = false;
         }
+        if (clipped)
+        {
+            painter.Canvas.Restore();
+            clipped = false;
+        }
         if (range <= 0)
             return;
         var lit = drag is { OnBar: true } || IsHovered;
@@ -131,7 +195,9 @@ public class ScrollView : SceneObject
 
     protected override void OnHoverChanged() => Redraw(Bounds with { Left = Frame.Width - BarRoom });
 
-    protected override bool CatchesBeforeChildren(SKPoint point) => IsOnBar(point);
+    // What is left out of a view of whole lines is not there to be pressed.
+    protected override bool CatchesBeforeChildren(SKPoint point) =>
+        IsOnBar(point) || (ShowsWholeLines && range > 0 && !ShownArea.Contains(point));
 
     protected internal override bool OnPointerDown(SKPoint point, int clicks)
     {

@@ -186,6 +186,35 @@ public sealed class ChatTests : IDisposable
         Assert.True(Player.Game.view.ChatButtonLit.IsRunning);
     }
 
+    [Theory]
+    [InlineData("desktop", false, 1)]
+    [InlineData("desktop-1080", false, 1)]
+    [InlineData("desktop-4x3", false, 1)]
+    [InlineData("desktop", true, 2)]
+    public void On_the_desktop_the_tabs_keep_to_one_strip_where_their_whole_names_fit_at_the_least_size(
+        string layout, bool lengthened, int lines)
+    {
+        driver = Driver.InGame(new DriverOptions
+        {
+            Layout = new[] { Layout.Desktop, Layout.FullHd, Layout.Narrow }.Single(each => each.Name == layout),
+            Arrange = lengthened ? LongLanguage.Speak : null,
+        });
+        var buttons = Player.All<Button>(Chat).Where(button => button.Parent is Flow).ToList();
+        var (tabs, captions) = (buttons.ConvertAll(tab => tab.ScreenBounds), buttons.ConvertAll(tab => tab.Caption!));
+        var perUnit = Player.Engine.Stage.PixelsPerUnit;
+
+        Assert.Equal(5, tabs.Count);
+        Assert.All(captions, caption => Assert.False(caption.IsShortened, caption.PlainText));
+        Assert.All(captions, caption =>
+            Assert.True(caption.FittedSize * caption.ToScreen.ScaleY / perUnit > Theme.Skin.SmallestText - 0.05f));
+        // Lines filled evenly, the first the fullest; no two names run together, and none reaches past the console's border.
+        Assert.Equal(lines == 1 ? [5] : [3, 2], tabs.GroupBy(tab => tab.Top).Select(line => line.Count()));
+        var names = captions.ConvertAll(caption => caption.ScreenBounds);
+        Assert.All(names.Zip(names.Skip(1)).Where(pair => pair.First.Top == pair.Second.Top),
+            pair => Assert.True(pair.Second.Left - pair.First.Right >= 4 * perUnit));
+        Assert.True(tabs.Max(tab => tab.Right) < Player.Game.console.ConsoleImage.ScreenBounds.Right - 2 * perUnit);
+    }
+
     [Fact]
     public void On_a_touch_screen_the_tabs_keep_to_one_line_and_the_keyboard_notice_hides_no_line()
     {
@@ -200,8 +229,10 @@ public sealed class ChatTests : IDisposable
 
             player.Press(player.Game.chat.ChatInput);
             var notice = player.Find<Button>("Tap here to close the keyboard").ScreenBounds;
-            var list = player.All<ScrollView>(player.Game.chat).Single().ScreenBounds;
-            Assert.True(notice.Bottom <= list.Top, $"{notice} over {list} on the {layout.Name}");
+            var list = player.All<ScrollView>(player.Game.chat).Single();
+            Assert.True(notice.Bottom <= list.ScreenBounds.Top, $"{notice} over {list.ScreenBounds} on the {layout.Name}");
+            // The notice takes its line from the list, which still ends on the newest line.
+            Assert.True(list.IsAtBottom, $"scrolled from the newest line on the {layout.Name}");
         }
     }
 

@@ -21,8 +21,16 @@ public sealed partial class Chat
     static TextStyle CaptionStyle => GameFunctions.IsMobile() ? Theme.Body : Theme.HudCaption;
     static float ControlSide => GameFunctions.IsMobile() ? 34 : 24;
 
-    // On a tablet the chat shares the width with the console, and its tabs stand close.
-    static float TabPadding => Kit.IsPhone ? 4 : GameFunctions.IsMobile() ? 5 : 3;
+    // The room beside a tab's name: on a tablet the chat shares the width with the console, and on the desktop the five
+    // tabs share one strip of it at the least size.
+    static float TabPadding => Kit.IsPhone ? 4 : GameFunctions.IsMobile() ? 5 : 2;
+
+    // The desktop's tabs may stand side by side: their own room keeps their names apart.
+    static float TabGap => GameFunctions.IsMobile() ? 2 : 0;
+
+    // The desktop's strip of tabs, and the divider under it, reach into the panel's margins: on the left by the first tab's
+    // own room, so that its name stands in line with the chat's lines, and further on the right, where the border lies.
+    const float StripReachRight = 5;
 
     protected override SceneObject Build()
     {
@@ -44,19 +52,21 @@ public sealed partial class Chat
     {
         foreach (var (tab, button) in TabButtons)
         {
-            button.Caption!.Style = CaptionStyle;
+            button.Caption!.Style = GameFunctions.IsMobile() ? Theme.Body : Theme.HudTab;
             button.OnClick(() => ChangeChatTab(tab)).Look = Theme.Tab;
             button.High(ControlSide - 2).Pad(TabPadding, 0);
             // A phone's tabs share out the width that their words leave, rather than give up their words for room.
             if (Kit.IsPhone)
                 button.Grow().KeepsWidth = true;
         }
-        // No tab's name is cut: a phone's tabs share out one line, and elsewhere those that do not fit go on to a second,
-        // the lines filled evenly.
+        // No tab's name is cut: a phone's tabs share out one line. Elsewhere they keep to one strip while it holds them at
+        // their least gap, spread across it, and those that do not fit go on to a second line, the lines filled evenly.
+        SceneObject[] buttons = [.. TabButtons.Values];
         SceneObject tabs = Kit.IsPhone
-            ? new Row([.. TabButtons.Values]) { Spacing = 2, FitsTogether = true }
-            : new Flow([.. TabButtons.Values]) { Spacing = 2, LineSpacing = 0, FitsTogether = true, Balanced = true };
-        return Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), tabs);
+            ? new Row(buttons) { Spacing = 2, FitsTogether = true }
+            : new Flow(buttons) { Spacing = TabGap, SpreadsTo = 10, LineSpacing = 0, FitsTogether = true, Balanced = true };
+        var strip = Kit.Stack(Kit.Divider().At(Align.Stretch, Align.End), tabs);
+        return GameFunctions.IsMobile() ? strip : strip.Pad(-TabPadding, 0, -StripReachRight, 0);
     }
 
     Row InputLine()

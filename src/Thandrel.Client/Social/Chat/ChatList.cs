@@ -18,7 +18,7 @@ sealed class ChatList : ScrollView
     readonly Dictionary<string, List<ChatLine>> named = [];
     readonly int[] counts = new int[Enum.GetValues<ChatChannel>().Length];
 
-    public ChatList() => (ReservesBar, Content.Spacing, Content.Justify) = (true, 0, Align.End);
+    public ChatList() => (ReservesBar, ShowsWholeLines, Content.Spacing, Content.Justify) = (true, true, 0, Align.End);
 
     public IEnumerable<ChatLine> All => Content.Children.Where(block => !block.IsDoomed)
         .SelectMany(block => block.Children).Where(line => !line.IsDoomed).Cast<ChatLine>();
