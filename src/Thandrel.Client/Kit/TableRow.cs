@@ -65,11 +65,21 @@ public class TableRow(TableColumn[] columns) : ListRow
         public TableColumn Column { get; } = column;
     }
 
+    readonly Dictionary<TableColumn, SceneObject> foldedCells = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Where the row, folded into a card, shows the cell of a column that follows its title line.</summary>
+    internal SceneObject? FoldedCell(TableColumn column) => foldedCells.GetValueOrDefault(column);
+
     SceneObject Folded(SceneObject?[] cells)
     {
         var lead = Array.FindIndex(columns, column => column.Grow > 0) is >= 0 and < 3 and var title ? title + 1 : 0;
-        var rest = columns.Zip(cells).Skip(lead).Where(it => it.Second != null).Select(it => Captioned(it.First, it.Second!));
-        return Kit.Column(lead > 0 ? Line(columns[..lead], cells) : null, new Flow([.. rest]) { LineSpacing = 4 }).Gap(4);
+        var rest = new Flow { LineSpacing = 4 };
+        foreach (var (column, cell) in columns.Zip(cells).Skip(lead))
+        {
+            if (cell != null)
+                rest.Add(foldedCells[column] = Captioned(column, cell));
+        }
+        return Kit.Column(lead > 0 ? Line(columns[..lead], cells) : null, rest).Gap(4);
     }
 
     static SceneObject Captioned(TableColumn column, SceneObject cell)

@@ -26,8 +26,26 @@ public sealed class StaffWindowTests : IDisposable
         Assert.Equal(RightOfText(cost), RightOfText(total), 1f);
     }
 
+    [Fact]
+    public void On_the_phone_the_total_of_sales_starts_where_the_cards_show_their_cost()
+    {
+        using var phone = Driver.InGame(new DriverOptions { Staff = true, Layout = Layout.Phone });
+        phone.Server.Answer("misc", "sales", """
+            {"error":false,"total_sales":1512,"sales_list":[
+              {"item":"Protection","amount":12,"device":"Android","time":"Feb 6, 2030"},
+              {"item":"Science Crate","amount":1500,"device":"Web","time":"Feb 5, 2030"}]}
+            """);
+        phone.ViewPlayer("Ilvane").Pressing("Admin", "Sales");
+        var total = phone.All<Label>().Single(label => label.PlainText.StartsWith("Total Sales"));
+        var cost = phone.All<Label>().First(label => label.PlainText == "$12");
+        Assert.Equal(LeftOfText(cost), LeftOfText(total), 1f);
+    }
+
     static float RightOfText(Label label) =>
         label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect).Max(area => area.Right);
+
+    static float LeftOfText(Label label) =>
+        label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect).Min(area => area.Left);
 
     [Theory]
     [InlineData(LevelOfAccess.Normal, false, false)]
