@@ -46,7 +46,28 @@ public static class LayoutCheck
             .. SmallText(driver, labels),
             .. FaintOverTheMap(driver, shown, labels),
             .. CutInFields(shown),
+            .. ScrollsSideBySide(shown),
         ];
+    }
+
+    /// <summary>
+    /// A window scrolls in one place: two lists that both hold more than they show, side by side in one window, give
+    /// the player two bars to find what is cut at the foot of each.
+    /// </summary>
+    static IEnumerable<string> ScrollsSideBySide(List<SceneObject> shown)
+    {
+        var scrolling = shown.OfType<ScrollView>()
+            .Where(scroll => scroll.Content.Frame.Height - scroll.ContentBounds.Height > 1 && scroll.Ancestor<WindowFrame>() != null)
+            .ToList();
+        return
+            from first in scrolling
+            from second in scrolling
+            where first != second && first.Ancestor<WindowFrame>() == second.Ancestor<WindowFrame>()
+                && !first.IsWithin(second) && !second.IsWithin(first)
+            let a = first.ScreenBounds
+            let b = second.ScreenBounds
+            where a.Right <= b.Left + Tolerance && MathF.Min(a.Bottom, b.Bottom) - MathF.Max(a.Top, b.Top) > 2 * Tolerance
+            select $"two scrolls side by side: {Describe(first)} beside {Describe(second)} in {Describe(first.Ancestor<WindowFrame>()!)}";
     }
 
     /// <summary>A tab, or any control, that is not the chosen one yet wears the chosen one's mark, under the pointer or at rest.</summary>
