@@ -49,14 +49,20 @@ public class TableRow(TableColumn[] columns) : ListRow
     {
         if (content is Label label)
             label.TextAlign = column.Align;
-        // A value that the server left out; words of our own are never empty, and would be sent for translation.
-        if (content is Label { PlainText: "" } blank && column.Heading != "" && blank.Get<TranslateText>() == null)
-            blank.Text = Kit.Missing;
-        else if (content is { Width: not null, AlignX: Align.Auto })
+        if (!ShowsMissing(column, content) && content is { Width: not null, AlignX: Align.Auto })
             content.AlignX = column.Align;
         // The holder keeps the column's place while its content is hidden.
         var holder = new ColumnCell(column, content);
         return column.Grow > 0 ? holder.Grow(column.Grow).With(it => it.MinWidth = column.Width) : holder.Wide(column.Width);
+    }
+
+    /// <summary>A value that the server left out shows a dash; words of our own are never empty, and would be sent for translation.</summary>
+    static bool ShowsMissing(TableColumn column, SceneObject? content)
+    {
+        if (content is not Label { PlainText: "" } blank || column.Heading == "" || blank.Get<TranslateText>() != null)
+            return false;
+        blank.Text = Kit.Missing;
+        return true;
     }
 
     /// <summary>A cell's place in its row. Its table may widen it for the column's heading.</summary>
@@ -85,6 +91,7 @@ public class TableRow(TableColumn[] columns) : ListRow
     static SceneObject Captioned(TableColumn column, SceneObject cell)
     {
         (cell as Label)?.TextAlign = Align.Start;
+        ShowsMissing(column, cell);
         // A button is at least as wide as in the column, and wider rather than cut its caption short.
         if (cell is Button { Width: null, KeepsWidth: false })
             cell.MinWidth = MathF.Max(cell.MinWidth, column.Width);
