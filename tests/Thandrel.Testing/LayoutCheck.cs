@@ -52,12 +52,15 @@ public static class LayoutCheck
 
     /// <summary>
     /// A window scrolls in one place: two lists that both hold more than they show, side by side in one window, give
-    /// the player two bars to find what is cut at the foot of each.
+    /// the player two bars to find what is cut at the foot of each. A window dimmed behind a pop-up is out of use.
     /// </summary>
     static IEnumerable<string> ScrollsSideBySide(List<SceneObject> shown)
     {
+        var order = shown.Index().ToDictionary(it => it.Item, it => it.Index);
+        var covers = shown.Where(it => it.Plate is { Fill.Alpha: >= Unreadable }).ToList();
         var scrolling = shown.OfType<ScrollView>()
             .Where(scroll => scroll.Content.Frame.Height - scroll.ContentBounds.Height > 1 && scroll.Ancestor<WindowFrame>() != null)
+            .Where(scroll => !covers.Any(cover => order[cover] > order[scroll] && !scroll.IsWithin(cover) && Holds(cover, scroll.ScreenBounds)))
             .ToList();
         return
             from first in scrolling
