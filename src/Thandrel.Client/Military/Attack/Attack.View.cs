@@ -48,7 +48,8 @@ public sealed partial class Attack
     // The forces and the cards beside them scroll as one, so that no card is cut at the foot of a scroll of its own,
     // and the send stays in sight under them.
     Column WidePage() => Kit.Column(
-        Kit.Scroll(Kit.Row(ForceList().Grow(), Kit.Column(LaunchCard(), GateCard()).Gap(10).Wide(210)).Gap(10).With(forces => forces.Across = Align.Start)),
+        Kit.Scroll(Kit.Row(ForceList().Grow(), Kit.Column(LaunchCard(), GateCard()).Gap(10).Wide(210))
+            .Gap(10).With(forces => forces.Across = Align.Start)),
         Kit.Row(VeiledToggle.Grow(), AttackButton.Wide(210)).Gap(10));
 
     Column PhonePage() => Kit.Column(
