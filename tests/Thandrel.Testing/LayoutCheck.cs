@@ -30,6 +30,7 @@ public static class LayoutCheck
             .. ThroughClosedDoor(shown, labels),
             .. MessagesOverControls(driver, shown, controls),
             .. MessagesOverValues(shown),
+            .. WindowsGivingWayPastMessages(shown),
             .. labels.Where(IsShrunkTooFar).Select(label => $"fitted below {SmallestText} units, to {label.FittedSize:0.#}: {Describe(label)}"),
             .. MixedFamilies(shown),
             .. ScrollsWithRoomToSpare(shown),
@@ -48,7 +49,31 @@ public static class LayoutCheck
             .. FaintOverTheMap(driver, shown, labels),
             .. CutInFields(shown),
             .. PicturesWithoutRoom(shown),
+            .. ScrollsSideBySide(shown),
         ];
+    }
+
+    /// <summary>
+    /// A window scrolls in one place: two lists that both hold more than they show, side by side in one window, give
+    /// the player two bars to find what is cut at the foot of each. A window dimmed behind a pop-up is out of use.
+    /// </summary>
+    static IEnumerable<string> ScrollsSideBySide(List<SceneObject> shown)
+    {
+        var order = shown.Index().ToDictionary(it => it.Item, it => it.Index);
+        var covers = shown.Where(it => it.Plate is { Fill.Alpha: >= Unreadable }).ToList();
+        var scrolling = shown.OfType<ScrollView>()
+            .Where(scroll => scroll.Content.Frame.Height - scroll.ContentBounds.Height > 1 && scroll.Ancestor<WindowFrame>() != null)
+            .Where(scroll => !covers.Any(cover => order[cover] > order[scroll] && !scroll.IsWithin(cover) && Holds(cover, scroll.ScreenBounds)))
+            .ToList();
+        return
+            from first in scrolling
+            from second in scrolling
+            where first != second && first.Ancestor<WindowFrame>() == second.Ancestor<WindowFrame>()
+                && !first.IsWithin(second) && !second.IsWithin(first)
+            let a = first.ScreenBounds
+            let b = second.ScreenBounds
+            where a.Right <= b.Left + Tolerance && MathF.Min(a.Bottom, b.Bottom) - MathF.Max(a.Top, b.Top) > 2 * Tolerance
+            select $"two scrolls side by side: {Describe(first)} beside {Describe(second)} in {Describe(first.Ancestor<WindowFrame>()!)}";
     }
 
     /// <summary>A picture squeezed to a sliver, as a growing plate in a window only as high as its content leaves it.</summary>
@@ -248,12 +273,13 @@ public static class LayoutCheck
     {
         var root = driver.Engine.Stage.Root;
         var messages = shown.OfType<Client.Windows>().SelectMany(windows => windows.MessageSurfaces).Where(shown.Contains).ToList();
+        var places = WindowPlaces(shown);
         foreach (var message in messages)
         {
             var area = SKRect.Inflate(message.ScreenBounds, -Tolerance, -Tolerance);
             var under = controls.Where(control => control.Interactable && !control.IsWithin(message))
                 .Select(control => (Control: control, Covered: SKRect.Intersect(area, control.ScreenBounds)))
-                .Where(it => !it.Covered.IsEmpty)
+                .Where(it => !it.Covered.IsEmpty && !InPlaceGivenUp(places, it.Covered))
                 .ToList();
             if (under.Count == 0)
                 continue;
@@ -274,13 +300,15 @@ public static class LayoutCheck
     /// <summary>
     /// The flash message and the return window take free space, as the map's is: they cover no word or figure, meter,
     /// picture, control (enabled or not) or filled row of what is in sight, nor the border of a window. What lies under
-    /// a window or a veil drawn later is out of sight anyway.
+    /// a window or a pop-up drawn later is out of sight anyway; what lies under the dim behind the windows is not, for
+    /// it still answers the pointer, as the phone's raised console and its bottom bar do behind any window.
     /// </summary>
     static IEnumerable<string> MessagesOverValues(List<SceneObject> shown)
     {
         var order = shown.Index().ToDictionary(it => it.Item, it => it.Index);
-        var covers = shown.Where(it => it.Plate is { Fill.Alpha: >= Unreadable }).ToList();
+        var covers = shown.Where(it => it.Plate is { Fill.Alpha: >= Unreadable } && !IsDimInReach(it)).ToList();
         var messages = shown.OfType<Client.Windows>().SelectMany(windows => windows.MessageSurfaces).Where(shown.Contains).ToList();
+        var places = WindowPlaces(shown);
         foreach (var message in messages)
         {
             var area = SKRect.Inflate(message.ScreenBounds, -Tolerance, -Tolerance);
@@ -303,7 +331,7 @@ public static class LayoutCheck
                 yield return $"a message over a window's border: {Describe(message)} over {Describe(frame)}";
         }
 
-        bool OutOfSight(SceneObject value, SKRect part) => covers.Any(cover =>
+        bool OutOfSight(SceneObject value, SKRect part) => InPlaceGivenUp(places, part) || covers.Any(cover =>
             order[cover] > order[value] && !value.IsWithin(cover) && !messages.Any(cover.IsWithin) && Holds(cover, part));
 
         // A filled row, card or panel inside a window counts, and not the window's own panel or a veil.
@@ -322,6 +350,50 @@ public static class LayoutCheck
             frame with { Right = frame.Left + 1 }, frame with { Left = frame.Right - 1 },
         ];
     }
+
+    static bool IsDimInReach(SceneObject cover) => cover is { CatchesPointer: false } && cover.Plate == Theme.Veil;
+
+    /// <summary>
+    /// Where the windows end above a message, they give it their own place and no more: nothing that they covered shows
+    /// below the message, as the phone's raised console would between the message and the bottom bar.
+    /// </summary>
+    static IEnumerable<string> WindowsGivingWayPastMessages(List<SceneObject> shown)
+    {
+        var messages = shown.OfType<Client.Windows>().SelectMany(windows => windows.MessageSurfaces).Where(shown.Contains).ToList();
+        var order = shown.Index().ToDictionary(it => it.Item, it => it.Index);
+        var covers = shown.Where(it => it.Plate is { Fill.Alpha: >= Unreadable } && !IsDimInReach(it)).ToList();
+        return
+            from message in messages
+            let area = message.ScreenBounds
+            from place in WindowPlaces(shown)
+            where place.Own.Left < area.Right && area.Left < place.Own.Right && place.Now.Bottom <= area.Top + Tolerance
+            let below = SKRect.Intersect(place.Own, place.Own with { Top = area.Bottom + Tolerance })
+            where !below.IsEmpty
+            from value in shown
+            where value is Control { Interactable: true } or Label { PlainText.Length: > 0 } && !value.IsWithin(message)
+            let seen = SeenArea(value)
+            where !seen.IsEmpty && below.Contains(seen)
+            where !covers.Any(cover => order[cover] > order[value] && !value.IsWithin(cover) && Holds(cover, seen))
+            select $"a window gives way past its message: {Describe(value)} shows below {Describe(message)}";
+    }
+
+    /// <summary>Each window as it stands, and where it stands with no message to make room for, on the screen.</summary>
+    static List<(SKRect Now, SKRect Own)> WindowPlaces(List<SceneObject> shown) =>
+    [
+        .. from frame in shown.OfType<WindowFrame>()
+           where frame is { IsPopUp: false, Parent: GameWindow { Parent: not null } }
+           let window = frame.Parent!
+           let room = window.Parent!
+           let now = frame.ScreenBounds
+           let scale = now.Height / MathF.Max(1, frame.Frame.Height)
+           let height = frame.Measure(window.Frame.Width - window.Padding.Horizontal).Height * scale
+           let foot = room.ScreenBounds.Bottom - window.Padding.Bottom * scale
+           select (now, now with { Bottom = MathF.Max(now.Bottom, MathF.Min(now.Top + height, foot)) }),
+    ];
+
+    /// <summary>A part of the screen that a window covered before it made room for a message, and covers no longer.</summary>
+    static bool InPlaceGivenUp(List<(SKRect Now, SKRect Own)> places, SKRect part) =>
+        places.Any(place => SKRect.Inflate(place.Own, Tolerance, Tolerance).Contains(part) && !place.Now.IntersectsWith(part));
 
     /// <summary>Where an object is drawn on the screen, less what its scroll view or clipped panel hides.</summary>
     static SKRect SeenArea(SceneObject subject)

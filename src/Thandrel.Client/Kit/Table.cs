@@ -137,9 +137,27 @@ public sealed class Table : Column, IUpdated
         unshared.Clear();
     }
 
-    /// <summary>A line under the rows, such as a total, inset as they are, so that a figure stands under its column.</summary>
-    public T Footing<T>(T line) where T : SceneObject =>
+    /// <summary>
+    /// A line under the rows, such as a total, inset as they are, so that a figure stands under its column, the last
+    /// one. Where the rows fold into cards, it starts where that column's cells start in the first card.
+    /// </summary>
+    public SceneObject Footing(SceneObject line)
+    {
         line.Pad(TableRow.Inset, 4, TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0), 0);
+        return TableRow.Folds(columns) ? new FoldedFooting(this, columns[^1], line) : line;
+    }
+
+    /// <summary>Follows the place of its column's cells in the cards, which depends on the width of the cells before them.</summary>
+    sealed class FoldedFooting(Table table, TableColumn column, SceneObject line) : SceneObject(line)
+    {
+        protected override void ArrangeContent(SKRect area)
+        {
+            var cell = table.Rows<TableRow>().FirstOrDefault()?.FoldedCell(column);
+            var left = cell is { IsActive: true } ? FromScreen(cell.ScreenBounds.Location).X - line.Padding.Left : area.Left;
+            var width = MathF.Min(line.Measure(area.Width).Width, area.Width);
+            line.Place(SKRect.Create(Math.Clamp(left, area.Left, area.Right - width), area.Top, width, area.Height));
+        }
+    }
 
     /// <summary>
     /// Notes the width that the texts of each growing column need, each on one line. A column that holds anything but

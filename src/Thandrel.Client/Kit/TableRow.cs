@@ -54,7 +54,7 @@ public class TableRow(TableColumn[] columns) : ListRow
     {
         if (content is Label label)
             label.TextAlign = column.Align;
-        if (!MarkedMissing(column, content) && content is { Width: not null, AlignX: Align.Auto })
+        if (!ShowsMissing(column, content) && content is { Width: not null, AlignX: Align.Auto })
             content.AlignX = column.Align;
         // The holder keeps the column's place while its content is hidden.
         var holder = new ColumnCell(column, content);
@@ -62,7 +62,7 @@ public class TableRow(TableColumn[] columns) : ListRow
     }
 
     /// <summary>A value that the server left out shows a dash; words of our own are never empty, and would be sent for translation.</summary>
-    static bool MarkedMissing(TableColumn column, SceneObject? content)
+    static bool ShowsMissing(TableColumn column, SceneObject? content)
     {
         if (content is not Label { PlainText: "" } blank || column.Heading == "" || blank.Get<TranslateText>() != null)
             return false;
@@ -76,17 +76,27 @@ public class TableRow(TableColumn[] columns) : ListRow
         public TableColumn Column { get; } = column;
     }
 
-    static SceneObject Folded(TableColumn[] columns, SceneObject?[] cells)
+    readonly Dictionary<TableColumn, SceneObject> foldedCells = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Where the row, folded into a card, shows the cell of a column that follows its title line.</summary>
+    internal SceneObject? FoldedCell(TableColumn column) => foldedCells.GetValueOrDefault(column);
+
+    SceneObject Folded(TableColumn[] columns, SceneObject?[] cells)
     {
         var lead = Array.FindIndex(columns, column => column.Grow > 0) is >= 0 and < 3 and var title ? title + 1 : 0;
-        var rest = columns.Zip(cells).Skip(lead).Where(it => it.Second != null).Select(it => Captioned(it.First, it.Second!));
-        return Kit.Column(lead > 0 ? Line(columns[..lead], cells) : null, new Flow([.. rest]) { LineSpacing = 4 }).Gap(4);
+        var rest = new Flow { LineSpacing = 4 };
+        foreach (var (column, cell) in columns.Zip(cells).Skip(lead))
+        {
+            if (cell != null)
+                rest.Add(foldedCells[column] = Captioned(column, cell));
+        }
+        return Kit.Column(lead > 0 ? Line(columns[..lead], cells) : null, rest).Gap(4);
     }
 
     static SceneObject Captioned(TableColumn column, SceneObject cell)
     {
         (cell as Label)?.TextAlign = Align.Start;
-        MarkedMissing(column, cell);
+        ShowsMissing(column, cell);
         // A button is at least as wide as in the column, and wider rather than cut its caption short.
         if (cell is Button { Width: null, KeepsWidth: false })
             cell.MinWidth = MathF.Max(cell.MinWidth, column.Width);

@@ -27,18 +27,31 @@ public sealed class StaffWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_value_shows_a_dash_in_a_folded_card_too()
+    public void On_the_phone_a_card_shows_a_dash_where_a_value_is_missing_and_the_total_starts_where_the_cards_show_their_cost()
     {
         using var phone = Driver.InGame(new DriverOptions { Staff = true, Layout = Layout.Phone });
         phone.Server.Answer("misc", "multi_status", """
-            {"error":false,"banned":false,"multi_list":[{"name":"Kessa","location":"Saltmarch","language":"","last_active":"Online","banner_name":""}]}
+            {"error":false,"multi_list":[{"name":"Kessa","location":"Saltmarch","language":"English","last_active":"Online","banner_name":""}]}
             """);
         phone.ViewPlayer("Ilvane").Press("Admin");
-        Assert.Equal(2, phone.All<Label>().Count(label => label.PlainText == "—" && label.Ancestor<TableRow>() != null));
+        Assert.Single(phone.All<Label>(), label => label.PlainText == "—" && label.Ancestor<TableRow>() != null);
+
+        phone.Server.Answer("misc", "sales", """
+            {"error":false,"total_sales":1512,"sales_list":[
+              {"item":"Protection","amount":12,"device":"Android","time":"Feb 6, 2030"},
+              {"item":"Science Crate","amount":1500,"device":"Web","time":"Feb 5, 2030"}]}
+            """);
+        phone.Press("Sales");
+        var total = phone.All<Label>().Single(label => label.PlainText.StartsWith("Total Sales"));
+        var cost = phone.All<Label>().First(label => label.PlainText == "$12");
+        Assert.Equal(LeftOfText(cost), LeftOfText(total), 1f);
     }
 
     static float RightOfText(Label label) =>
         label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect).Max(area => area.Right);
+
+    static float LeftOfText(Label label) =>
+        label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect).Min(area => area.Left);
 
     [Theory]
     [InlineData(LevelOfAccess.Normal, false, false)]

@@ -93,6 +93,22 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void On_the_phone_a_message_takes_the_foot_of_a_window_over_the_raised_console_and_uncovers_none_of_it()
+    {
+        using var phone = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
+        phone.PressOnConsole("Military");
+        var frame = phone.All<WindowFrame>().Single();
+        var foot = frame.ScreenBounds.Bottom;
+        Windows.FlashWindow("Mothership limit of 1,500 reached.", FlashTimerLength.ExtraLong);
+        phone.Step(3);
+
+        var message = phone.All<Label>().Single(label => label.PlainText.StartsWith("Mothership limit")).Parent!;
+        Assert.True(frame.ScreenBounds.Bottom < message.ScreenBounds.Top, "The window ends above the message.");
+        Assert.True(message.ScreenBounds.Bottom >= foot - 60, $"The message stands at the window's foot, {foot}, not at {message.ScreenBounds}.");
+        Assert.DoesNotContain(LayoutCheck.Faults(phone), fault => fault.StartsWith("a message") || fault.StartsWith("a window gives way"));
+    }
+
+    [Fact]
     public void A_late_answer_for_a_tab_that_was_left_does_not_show()
     {
         player.Server.Hold("military", "military");

@@ -3,7 +3,8 @@ namespace Thandrel.Client;
 /// <summary>
 /// The flash message and the return window, one above the other. They rise from the foot of the windows' room, and
 /// move up, or aside, past any control that the player could press there, to a place that no window takes. Where
-/// there is none, the windows end above them while they show.
+/// there is none, the windows end above them while they show, and they take the windows' place rather than cover what
+/// is in sight beside the windows, such as the phone's raised console under its dim.
 /// </summary>
 sealed class MessageStack : Column, IUpdated
 {
@@ -11,6 +12,8 @@ sealed class MessageStack : Column, IUpdated
 
     readonly SKPoint rest;
     List<SKRect> lastSeen = [];
+    // The place that the windows took when they were asked to make room, which the messages may cover.
+    SKRect given;
 
     public MessageStack(SKPoint rest)
     {
@@ -28,7 +31,7 @@ sealed class MessageStack : Column, IUpdated
         var shown = Children.Where(child => child is { Shown: true, Visible: true }).ToList();
         if (shown.Count == 0 || Parent is not { } parent)
         {
-            (Offset, lastSeen) = (rest, []);
+            (Offset, lastSeen, given) = (rest, [], SKRect.Empty);
             Windows?.EndsAbove = null;
             return;
         }
@@ -36,7 +39,7 @@ sealed class MessageStack : Column, IUpdated
         var moved = new SKPoint((Offset.X - rest.X) * scale, (Offset.Y - rest.Y) * scale);
         var stack = shown.Select(child => child.ScreenBounds).Aggregate(SKRect.Union);
         stack.Offset(-moved.X, -moved.Y);
-        // Once the windows have made room, the messages keep to it, and look only at the controls beside the windows.
+        // Once the windows have made room, the messages keep to it, and look only at what lies beside the windows.
         var (controls, texts, panels) = Obstacles(besideWindows: Windows?.EndsAbove != null);
         List<SKRect> seen = [stack, .. controls.Select(it => it.Area), .. texts, .. panels];
         if (seen.SequenceEqual(lastSeen))
@@ -44,12 +47,13 @@ sealed class MessageStack : Column, IUpdated
         lastSeen = seen;
         var room = RoomInPixels(parent);
         var (best, covered) = Windows?.EndsAbove != null
-            ? Clearest(stack, room, [.. controls.Select(it => it.Area)], [], [])
-            : Clearest(stack, room, [.. controls.Where(InReach).Select(it => it.Area)], texts, panels);
-        if (Windows is { EndsAbove: null } && covered != default)
+            ? Clearest(stack, room, [.. controls.Select(it => it.Area)], texts, panels, given)
+            : Clearest(stack, room, [.. controls.Where(InReach).Select(it => it.Area)], texts, panels, SKRect.Empty);
+        if (Windows is { EndsAbove: null } making && covered != default)
         {
-            (controls, _, _) = Obstacles(besideWindows: true);
-            (best, _) = Clearest(stack, room, [.. controls.Select(it => it.Area)], [], []);
+            given = making.WindowsArea;
+            (controls, texts, panels) = Obstacles(besideWindows: true);
+            (best, _) = Clearest(stack, room, [.. controls.Select(it => it.Area)], texts, panels, given);
             lastSeen = [];
         }
         Offset = new SKPoint(rest.X + best.X / scale, rest.Y + best.Y / scale);
@@ -70,19 +74,22 @@ sealed class MessageStack : Column, IUpdated
 
     /// <summary>
     /// The nearest move, upwards and then aside, that leaves every control free and hides the least of the texts and
-    /// then of the panels, or else the one that covers the fewest controls.
+    /// then of the panels, or else the one that covers the fewest controls. What lies in the <paramref name="given"/>
+    /// place, which the windows covered before they made room, is hidden still and is not counted; where that place
+    /// reaches below the messages' rest, they may go down to its foot, so that the windows give up no more than they take.
     /// </summary>
     static (SKPoint Move, (float Controls, float Texts, float Panels) Covered) Clearest(
-        SKRect stack, SKRect room, List<SKRect> controls, List<SKRect> texts, List<SKRect> panels)
+        SKRect stack, SKRect room, List<SKRect> controls, List<SKRect> texts, List<SKRect> panels, SKRect given)
     {
         float[] across = [0, room.Left - stack.Left, room.Right - stack.Right];
         var (best, least) = (SKPoint.Empty, (float.PositiveInfinity, 0f, 0f));
-        for (var up = 0f; stack.Top - up >= room.Top || up == 0; up += StepPixels)
+        var lowest = given.IsEmpty ? 0 : -MathF.Max(0, MathF.Min(given.Bottom, room.Bottom) - stack.Bottom);
+        for (var up = lowest; stack.Top - up >= room.Top || up == lowest; up += StepPixels)
         {
             foreach (var aside in across)
             {
                 var area = SKRect.Create(stack.Left + aside, stack.Top - up, stack.Width, stack.Height);
-                var covered = (Covered(area, controls), Covered(area, texts), Covered(area, panels));
+                var covered = (Covered(area, controls, given), Covered(area, texts, given), Covered(area, panels, given));
                 if (covered.CompareTo(least) < 0)
                     (best, least) = (new SKPoint(aside, -up), covered);
             }
@@ -90,15 +97,17 @@ sealed class MessageStack : Column, IUpdated
         return (best, least);
     }
 
-    static float Covered(SKRect area, List<SKRect> obstacles)
+    static float Covered(SKRect area, List<SKRect> obstacles, SKRect given)
     {
         var sum = 0f;
         foreach (var obstacle in obstacles)
         {
             if (SKRect.Intersect(area, obstacle) is { IsEmpty: false } part)
-                sum += part.Width * part.Height;
+                sum += Size(part) - Size(SKRect.Intersect(part, given));
         }
         return sum;
+
+        static float Size(SKRect part) => part.IsEmpty ? 0 : part.Width * part.Height;
     }
 
     /// <summary>

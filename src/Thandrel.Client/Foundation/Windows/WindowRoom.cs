@@ -24,6 +24,11 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
     /// </summary>
     public float? EndsAbove { get; set => SetLayout(ref field, value); }
 
+    /// <summary>Where the windows that are shown stand on the screen, in pixels.</summary>
+    public SKRect WindowsArea => Children.Where(window => window.Shown && window != veil)
+        .Select(window => (window.Children.FirstOrDefault() ?? window).ScreenBounds)
+        .Aggregate(SKRect.Empty, (area, frame) => area.IsEmpty ? frame : SKRect.Union(area, frame));
+
     /// <summary>Lays the veil just under the front window that dims what is behind it, or takes the veil away.</summary>
     public void Restack()
     {

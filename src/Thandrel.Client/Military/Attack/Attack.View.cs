@@ -45,10 +45,12 @@ public sealed partial class Attack
             .Tab(ResultsTab, battleResultWindow.BackToBattleResults, battleResultWindow, Kit.IsPhone ? "Results" : null));
     }
 
-    Row WidePage() => Kit.Row(
-        Kit.Scroll(ForceList()),
-        Kit.Column(Kit.Scroll(LaunchCard(), GateCard()), VeiledToggle, AttackButton).Wide(210))
-        .Gap(10).With(page => page.Across = Align.Stretch);
+    // The forces and the cards beside them scroll as one, so that no card is cut at the foot of a scroll of its own,
+    // and the send stays in sight under them.
+    Column WidePage() => Kit.Column(
+        Kit.Scroll(Kit.Row(ForceList().Grow(), Kit.Column(LaunchCard(), GateCard()).Gap(10).Wide(210))
+            .Gap(10).With(forces => forces.Across = Align.Start)),
+        Kit.Row(VeiledToggle.Grow(), AttackButton.Wide(210)).Gap(10));
 
     Column PhonePage() => Kit.Column(
         Kit.Scroll(Kit.Grid(2, 0, LaunchCard(), GateCard()).With(grid => grid.KeepsWordsWhole = true), ForceList()),
