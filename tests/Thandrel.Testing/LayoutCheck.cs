@@ -39,6 +39,7 @@ public static class LayoutCheck
             .. FieldsOutOfLine(shown),
             .. FiguresThatReadAsFields(labels),
             .. ChartsWithUnnamedAxes(shown),
+            .. ChartsTooLowToRead(shown),
             .. WindowsAtTheScreensEdge(driver, shown),
             .. CutCaptions(labels),
             .. CutHeadings(shown),
@@ -94,6 +95,14 @@ public static class LayoutCheck
         where !around.SelectMany(parent => parent.Children)
             .Any(child => child is Label { Shown: true, Visible: true } words && words.PlainText.Trim() != "")
         select $"a chart with no words for its axis: in {Describe(chart.Parent!)}";
+
+    const float LeastChartHeight = 80;
+
+    /// <summary>A chart is high enough to show its line's rise and fall against more than one labelled figure.</summary>
+    static IEnumerable<string> ChartsTooLowToRead(List<SceneObject> shown) =>
+        from chart in shown.OfType<LineChart>()
+        where chart.Frame.Height < LeastChartHeight
+        select $"a chart {chart.Frame.Height:0} units high: in {Describe(chart.Parent!)}";
 
     const float ScreenEdge = 12;
 
