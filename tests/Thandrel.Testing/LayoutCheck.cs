@@ -40,6 +40,7 @@ public static class LayoutCheck
             .. FiguresThatReadAsFields(labels),
             .. ChartsWithUnnamedAxes(shown),
             .. ChartsTooLowToRead(shown),
+            .. ShortenedUnderThePointer(shown),
             .. WindowsAtTheScreensEdge(driver, shown),
             .. CutCaptions(labels),
             .. CutHeadings(shown),
@@ -95,6 +96,15 @@ public static class LayoutCheck
         where !around.SelectMany(parent => parent.Children)
             .Any(child => child is Label { Shown: true, Visible: true } words && words.PlainText.Trim() != "")
         select $"a chart with no words for its axis: in {Describe(chart.Parent!)}";
+
+    /// <summary>
+    /// A panel that moves with the pointer can never be pointed at, so a line shortened in it has no tooltip to show it whole.
+    /// </summary>
+    static IEnumerable<string> ShortenedUnderThePointer(List<SceneObject> shown) =>
+        from panel in shown.OfType<PointerPanel>()
+        from label in Driver.Visible(panel).OfType<Label>()
+        where label.IsShortened
+        select $"shortened where the pointer cannot rest: {Describe(label)}";
 
     const float LeastChartHeight = 80;
 
