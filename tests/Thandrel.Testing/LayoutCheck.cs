@@ -40,6 +40,8 @@ public static class LayoutCheck
             .. FieldsOutOfLine(shown),
             .. FiguresThatReadAsFields(labels),
             .. ChartsWithUnnamedAxes(shown),
+            .. ChartsTooLowToRead(shown),
+            .. ShortenedUnderThePointer(shown),
             .. WindowsAtTheScreensEdge(driver, shown),
             .. CutCaptions(labels),
             .. CutHeadings(shown),
@@ -119,6 +121,23 @@ public static class LayoutCheck
         where !around.SelectMany(parent => parent.Children)
             .Any(child => child is Label { Shown: true, Visible: true } words && words.PlainText.Trim() != "")
         select $"a chart with no words for its axis: in {Describe(chart.Parent!)}";
+
+    /// <summary>
+    /// A panel that moves with the pointer can never be pointed at, so a line shortened in it has no tooltip to show it whole.
+    /// </summary>
+    static IEnumerable<string> ShortenedUnderThePointer(List<SceneObject> shown) =>
+        from panel in shown.OfType<PointerPanel>()
+        from label in Driver.Visible(panel).OfType<Label>()
+        where label.IsShortened
+        select $"shortened where the pointer cannot rest: {Describe(label)}";
+
+    const float LeastChartHeight = 80;
+
+    /// <summary>A chart is high enough to show its line's rise and fall against more than one labelled figure.</summary>
+    static IEnumerable<string> ChartsTooLowToRead(List<SceneObject> shown) =>
+        from chart in shown.OfType<LineChart>()
+        where chart.Frame.Height < LeastChartHeight
+        select $"a chart {chart.Frame.Height:0} units high: in {Describe(chart.Parent!)}";
 
     const float ScreenEdge = 12;
 

@@ -90,7 +90,7 @@ public sealed class WindowFrame : SceneObject, IRoomFillerHolder
         if (OpenPage is { } page)
             return page.Measure(room);
         var size = base.MeasureContent(room);
-        return LeastHeight > 0 && DrawsIntoItsRoom ? size with { Height = MathF.Max(size.Height, AllTheRoom) } : size;
+        return (LeastHeight > 0 || covers) && DrawsIntoItsRoom ? size with { Height = MathF.Max(size.Height, AllTheRoom) } : size;
     }
 
     const float AllTheRoom = 100_000;

@@ -7,7 +7,7 @@ namespace Thandrel.Platform.Widgets;
 
 static class ChartRenderer
 {
-    const float LabelSize = 11, Margin = 8, FooterHeight = 22;
+    const float Margin = 8, FooterHeight = 22;
     const double Farthest = 1e15;
 
     /// <param name="toChart">Maps a point's values to the chart's units.</param>
@@ -18,7 +18,7 @@ static class ChartRenderer
         using var plot = new Plot { ScaleFactor = scale };
         var side = Ticks(y, size.Height / 36);
         var longestLabel = side.Select(tick => tick.Label.Length).DefaultIfEmpty().Max();
-        var left = Math.Min(size.Width / 3, longestLabel * LabelSize * 0.6f + Margin + 4);
+        var left = Math.Min(size.Width / 3, longestLabel * skin.SmallestText * 0.6f + Margin + 4);
         var area = new SKRect(left, Margin, size.Width - 2 * Margin, size.Height - FooterHeight);
         plot.Layout.Fixed(new PixelPadding(area.Left, size.Width - area.Right, FooterHeight, Margin));
         Dress(plot, skin);
@@ -51,7 +51,7 @@ static class ChartRenderer
         plot.Grid.MajorLineColor = Color.FromSKColor(skin.Track.WithAlpha(110));
         plot.Axes.Top.FrameLineStyle.Width = plot.Axes.Right.FrameLineStyle.Width = 0;
         foreach (var axis in new IAxis[] { plot.Axes.Left, plot.Axes.Bottom })
-            (axis.TickLabelStyle.FontName, axis.TickLabelStyle.FontSize) = (Text.Fonts.FamilyName, LabelSize);
+            (axis.TickLabelStyle.FontName, axis.TickLabelStyle.FontSize) = (Text.Fonts.FamilyName, skin.SmallestText);
     }
 
     static void AddLine(Plot plot, List<(double X, double Y)> points, double floor, Skin skin)

@@ -21,6 +21,17 @@ public sealed class ServerSelectTests
     }
 
     [Fact]
+    public void A_list_of_one_server_leaves_no_gap_under_it()
+    {
+        using var player = Driver.Launch().WalkToCarousel().PressEach("Previous", "View the Levels", "2");
+        player.Expect("Second Ascent");
+
+        var row = player.All<Label>().Single(label => label.PlainText == "Second Ascent").Ancestor<ListRow>()!.ScreenBounds;
+        var back = player.Find<Button>("Back to Levels").ScreenBounds;
+        Assert.InRange(back.Top - row.Bottom, 0, 24);
+    }
+
+    [Fact]
     public void Maintenance_holds_the_carousel_back_until_an_administrator_bypasses_it()
     {
         using var player = Driver.Launch(new DriverOptions { Staff = true });

@@ -37,6 +37,22 @@ public sealed class MapObjectTests : MapTestBase
     }
 
     [Fact]
+    public void The_details_show_names_of_the_longest_kind_whole()
+    {
+        // The panel moves with the pointer, which can never rest on it to read a shortened name in full.
+        Player.Server.Answer("map", "hover_over_map_object", """
+            {"details":{"location_name":"Veshara","x":12,"y":7,"owner":"Oberon Calloway Fitzwilliam III",
+            "alliance_name":"The Outer Reach Trading League","status":"Governor"}}
+            """);
+        Player.RestOn(Player.PlanetsInReach.First().Position, seconds: 2.6);
+
+        var values = Player.All<Label>(Map.hover.Display).Where(label => label.PlainText is "Oberon Calloway Fitzwilliam III"
+            or "The Outer Reach Trading League").ToList();
+        Assert.Equal(2, values.Count);
+        Assert.All(values, value => Assert.False(value.IsCutOff, value.PlainText));
+    }
+
+    [Fact]
     public void No_details_show_after_the_pointer_has_left_or_without_premium()
     {
         var planets = Player.PlanetsInReach.Take(2).ToList();

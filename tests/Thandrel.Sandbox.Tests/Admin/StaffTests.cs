@@ -84,4 +84,25 @@ public sealed class StaffTests
         Assert.Equal(days[..14].Sum(), activity.Number("current_month"));
         Assert.Equal(("February", days[14..42].Sum()), (activity.Text("last_month_name"), activity.Number("last_month")));
     }
+
+    [Theory]
+    [InlineData("online_player_details", "daily_online", "days_online")]
+    [InlineData("new_player_details", "daily_new_players", "days_new_player")]
+    [InlineData("inactives_details", "daily_inactives", "days_inactives")]
+    [InlineData("players_gained_details", "daily_players_gained", "days_gained")]
+    [InlineData("premium_access_details", "daily_premium_access", "days_premium_player")]
+    [InlineData("donations_details", "daily_donations", "days_donations")]
+    public void AChartKeepsItsDaysOffItsEdges(string function, string series, string array)
+    {
+        using var game = new TestGame(staff: true);
+
+        var chart = game.Join().Post("players_activity", function, new { days = 30 }).At(series);
+
+        // "low" is the chart's bottom and "high" its height.
+        var (bottom, top) = (chart.Number("low"), chart.Number("low") + chart.Number("high"));
+        var days = chart.Rows(array).ConvertAll(day => day.GetValue<long>());
+        Assert.True(bottom >= 0, $"{bottom}");
+        Assert.True(days.Max() < top, $"{days.Max()} reaches the top {top}");
+        Assert.True(days.Min() > bottom || days.Min() == 0, $"{days.Min()} lies on the bottom {bottom}");
+    }
 }

@@ -42,7 +42,8 @@ public sealed class ServerList(ServerSelect serverSelect) : View
         NaqahdahPanel.Add(Kit.Figure("Progressive naqahdah", ProgressiveNaqahdah));
         Window.Body.Add(
             NaqahdahPanel,
-            Lists.Holding(Kit.Stack(ServerContentList), Kit.Stack(ProgressiveContentList)).Grow().With(it => it.MinHeight = 156),
+            // Room for one card while a list loads, so that the window grows by no more than the cards that come.
+            Lists.Holding(Kit.Stack(ServerContentList), Kit.Stack(ProgressiveContentList)).Grow().With(it => it.MinHeight = 76),
             Kit.Row(
                 BackToServerType.OnClick(serverSelect.BackToServerType),
                 BackToProgressiveLevel.OnClick(LoadProgressiveList),

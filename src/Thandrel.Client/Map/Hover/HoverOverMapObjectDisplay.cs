@@ -14,6 +14,9 @@ public sealed class HoverOverMapObjectDisplay : PointerPanel
     {
         // The pointer never reaches this panel, so the symbols are named in words rather than by a tooltip.
         StargateLine = Kit.Column(Kit.Caption("Stargate address"), StargateAddress).Gap(2);
+        // Nor can it rest on a shortened name to read it whole, so a long name takes a second line.
+        foreach (var name in new[] { LocationName, OwnerName, AllianceName, Status, Faction })
+            name.Wraps = true;
         this.Wide(184).Add(
             Kit.Row(MapObjectImage, Kit.Column(LocationName, Coords).Gap(0).Grow()),
             StargateLine,

@@ -75,9 +75,13 @@ sealed class ActivityStatisticsPage : Page
     Dictionary<string, object> Chart(string series, string array, DailyFigure figure, object activity)
     {
         var values = figure.Back(Today, Points);
+        // "low" is the chart's bottom and "high" its height. A tenth to spare at either side keeps the lowest and highest
+        // days off the chart's edges, and a count's chart never starts below nought.
+        var margin = Math.Max(1, (values.Max() - values.Min()) / 10);
+        var low = Math.Max(0, values.Min() - margin);
         return new()
         {
-            [series] = new Dictionary<string, object> { ["low"] = values.Min(), ["high"] = values.Max(), [array] = values },
+            [series] = new Dictionary<string, object> { ["low"] = low, ["high"] = values.Max() + margin - low, [array] = values },
             ["activity"] = activity,
         };
     }
