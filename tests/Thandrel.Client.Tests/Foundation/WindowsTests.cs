@@ -124,6 +124,24 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void The_windows_make_room_for_a_message_in_the_step_it_comes_and_take_it_back_in_the_step_it_goes()
+    {
+        using var phone = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
+        phone.OpenGuide();
+        var (frame, flash) = (phone.All<WindowFrame>().Single(), phone.Game.windows.MessageSurfaces.First());
+        var foot = frame.ScreenBounds.Bottom;
+
+        Windows.FlashWindow("Mothership limit of 1,500 reached.", FlashTimerLength.Short);
+        phone.Step();
+        Assert.True(frame.ScreenBounds.Bottom <= flash.ScreenBounds.Top, $"{frame.ScreenBounds} over {flash.ScreenBounds}");
+
+        for (var steps = 0; flash.Shown && steps < 200; steps++)
+            phone.Step();
+        Assert.False(flash.Shown);
+        Assert.Equal(foot, frame.ScreenBounds.Bottom, 0.5f);
+    }
+
+    [Fact]
     public void Messages_stand_clear_of_the_console_on_a_tablet()
     {
         using var tablet = Driver.InGame(new DriverOptions { Layout = Layout.Tablet });
