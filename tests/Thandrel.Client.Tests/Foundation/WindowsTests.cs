@@ -124,6 +124,27 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void A_window_opens_at_its_own_height_while_it_loads_keeps_its_height_as_a_tab_loads_and_then_fits_its_rows()
+    {
+        player.Server.Hold("armies", "enroute_armies");
+        player.OpenFromMenu("Armies");
+        var frame = player.All<WindowFrame>().Single();
+        Assert.Equal(280, frame.Frame.Height, 0.5f);
+
+        player.Server.Release("armies", "enroute_armies");
+        player.Settle();
+        var fitted = frame.Frame.Height;
+
+        player.Server.Hold("armies", "off_location_armies");
+        player.Press("Off World Armies");
+        Assert.Equal(fitted, frame.Frame.Height, 0.5f);
+        player.Server.Release("armies", "off_location_armies");
+        player.Settle();
+        Assert.InRange(frame.Frame.Height, 100, 270);
+        Assert.DoesNotContain(LayoutCheck.Faults(player), fault => fault.Contains("empty"));
+    }
+
+    [Fact]
     public void The_windows_make_room_for_a_message_in_the_step_it_comes_and_take_it_back_in_the_step_it_goes()
     {
         using var phone = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
