@@ -229,14 +229,20 @@ public sealed class WindowsTests : IDisposable
     [Fact]
     public void A_wide_window_whose_content_fits_beside_the_pad_stands_there_and_one_whose_table_does_not_reaches_past()
     {
-        player.OpenFromMenu("Messages");
-        var (frame, pad) = (player.All<WindowFrame>().Single(), player.Game.map.SectorController.ScreenBounds);
-        Assert.True(frame.ScreenBounds.Right <= pad.Left + 0.5f, $"{frame.ScreenBounds} beside {pad}");
-        Assert.False(player.Game.windows.CoversTheMapControls);
+        var pad = player.Game.map.SectorController.ScreenBounds;
+        foreach (var open in new Action[] { () => player.OpenFromMenu("Messages"), () => player.OpenMilitary() })
+        {
+            open();
+            var frame = player.All<WindowFrame>().Single();
+            Assert.True(frame.ScreenBounds.Right <= pad.Left + 0.5f, $"{frame.ScreenBounds} beside {pad}");
+            Assert.False(player.Game.windows.CoversTheMapControls);
+            Assert.DoesNotContain(player.All<Label>(frame), label => label.IsShortened || label.IsCutOff);
+            player.Press("Close", within: frame);
+        }
 
-        player.Press("Close", within: frame);
-        player.OpenMilitary();
-        Assert.True(player.Game.windows.CoversTheMapControls);
+        using var narrow = Driver.InGame(new DriverOptions { Layout = Layout.Narrow });
+        narrow.OpenMilitary();
+        Assert.True(narrow.Game.windows.CoversTheMapControls);
     }
 
     [Fact]
