@@ -145,6 +145,18 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void On_the_phone_the_spacers_that_end_a_list_take_no_room_so_a_short_list_ends_at_its_last_card()
+    {
+        using var phone = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
+        phone.PressEach(["Locations", "Off World Locations"]);
+        var list = phone.All<ScrollView>(phone.All<WindowFrame>().Single()).Single().Content;
+        var cards = list.Children.First();
+        Assert.Contains(list.Descendants(), row => row.Name == "Empty");
+        // No more than the list's gap after its cards, where its ten spacers took 60 units.
+        Assert.InRange(list.Frame.Height - cards.Frame.Bottom, 0, 10);
+    }
+
+    [Fact]
     public void The_windows_make_room_for_a_message_in_the_step_it_comes_and_take_it_back_in_the_step_it_goes()
     {
         using var phone = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
