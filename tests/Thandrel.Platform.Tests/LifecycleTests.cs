@@ -74,6 +74,20 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void What_places_itself_after_layout_sees_the_steps_changes_laid_out_and_is_laid_out_in_the_same_step()
+    {
+        var leader = new SceneObject { Width = 10, Height = 10, AlignX = Align.Start, AlignY = Align.Start };
+        var follower = new Follower(leader) { Width = 10, AlignX = Align.Start, AlignY = Align.Start };
+        Scene.Add(leader, follower);
+        driver.Step();
+        Assert.Equal(10, follower.Frame.Height);
+
+        Scheduler.After(Wait.OneFrame, () => leader.Height = 30);
+        driver.Step();
+        Assert.Equal(30, follower.Frame.Height);
+    }
+
+    [Fact]
     public void Routines_start_at_once_keep_time_and_end_with_their_owner_or_tag()
     {
         var owner = new SceneObject();
@@ -122,6 +136,11 @@ public sealed class LifecycleTests : IDisposable
         string[] taken = [.. calls];
         calls.Clear();
         return taken;
+    }
+
+    sealed class Follower(SceneObject leader) : SceneObject, IPlacedAfterLayout
+    {
+        public void AfterLayout() => Height = leader.Frame.Height;
     }
 
     sealed class Probe(string name, List<string> calls) : SceneObject, IUpdated

@@ -459,19 +459,16 @@ public static class LayoutCheck
     const float MostEmpty = 0.4f;
 
     /// <summary>
-    /// A window fits its content, up to the room it has: no more than about half of its height is empty room, unless it
-    /// is as low as a window of its size gets. A window that a page covers shows only the page.
+    /// A window fits its content, up to the room it has: no more than about half of its height is empty room, at its
+    /// least height too; only while it loads does it keep a height of its own. A window that a page covers shows only
+    /// the page.
     /// </summary>
     static IEnumerable<string> HalfEmptyWindows(List<SceneObject> shown) =>
         from frame in shown.OfType<WindowFrame>()
-        where frame.Body.Visible && frame.Frame.Height > Least(frame) + Tolerance
+        where frame.Body.Visible && !frame.HoldsHeight
         let empty = EmptyShare(frame, shown)
         where empty > MostEmpty
         select $"window {empty:P0} empty: {Describe(frame)}";
-
-    /// <summary>A page laid over a window is as low as that window may be.</summary>
-    static float Least(WindowFrame frame) =>
-        MathF.Max(frame.LeastHeight, frame.Parent?.Ancestor<WindowFrame>() is { } under ? Least(under) : 0);
 
     /// <summary>The share of a window's height that stretches of nothing take, from its title to its foot.</summary>
     static float EmptyShare(WindowFrame frame, List<SceneObject> shown)

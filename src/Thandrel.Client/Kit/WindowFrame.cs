@@ -2,8 +2,9 @@ namespace Thandrel.Client;
 
 /// <summary>
 /// Every window is as high as its content, up to the room it has, and then scrolls. <see cref="Menu"/>, <see cref="Small"/>
-/// and <see cref="Wide"/> may be as low as their content; the others are never lower than a least height, which keeps a
-/// short list from looking like a strip, keep their height while they load, and take all their room for a chart or a map.
+/// and <see cref="Wide"/> hold little and open at their content's height; the others load what they show, so they open
+/// at a height of their own while their first answer is on its way, keep their height while they load again, stand
+/// with their title in place as their content changes, and take all their room for a chart or a map.
 /// All give way on a small screen.
 /// <see cref="Broad"/> is <see cref="Large"/> for content that has no use for a tablet's extra height.
 /// </summary>
@@ -29,37 +30,41 @@ public sealed class WindowFrame : SceneObject, IRoomFillerHolder
         Body = Kit.Column([heading, .. body]).Gap(10).Pad(Kit.IsPhone ? 12 : 18, 12, Kit.IsPhone ? 12 : 18, 16);
         Add(Body);
 
-        (Width, LeastHeight) = size switch
+        (Width, OpeningHeight) = size switch
         {
             WindowSize.Menu => (250, 0),
             WindowSize.Small => (400, 0),
             WindowSize.Wide => (560, 0),
             _ => (size == WindowSize.Medium ? 600 : 730, GameFunctions.IsMobile() ? 420 : 280),
         };
-        (MinHeight, HeightIsLeast) = (LeastHeight, true);
+        HeightIsLeast = true;
         this.On(Theme.Window).Centered().Solid().IsFocusScope = true;
         // Its title and tabs stay where they are as it grows and shrinks with what each tab shows.
-        if (LeastHeight > 0)
+        if (OpeningHeight > 0)
             AlignY = Align.Start;
     }
 
-    /// <summary>The least height of a window of its size, in units.</summary>
-    public float LeastHeight { get; private set; }
-
-    /// <summary>Gives the window a least height of its own, for what hangs in it over its content.</summary>
-    public WindowFrame AtLeast(float height) => this.With(_ => LeastHeight = MinHeight = height);
+    /// <summary>
+    /// The height, in units, of a window that loads what it shows while its first answer is on its way; none for the
+    /// sizes that show what they hold at once.
+    /// </summary>
+    float OpeningHeight { get; set; }
 
     /// <summary>
     /// Keeps the window as high as it is while part of its content is hidden for loading, so that it does not shrink
-    /// and grow again with each answer.
+    /// and grow again with each answer; one that has not been laid out yet opens at its size's own height.
     /// </summary>
     public void HoldHeight()
     {
-        if (IsActive && LeastHeight > 0)
-            MinHeight = MathF.Max(LeastHeight, Frame.Height);
+        // A window asks for its content as it opens, before what it holds is active.
+        if (Shown && Parent is { IsActive: true } && OpeningHeight > 0)
+            MinHeight = Frame.Height > 0 ? Frame.Height : OpeningHeight;
     }
 
-    public void ReleaseHeight() => MinHeight = LeastHeight;
+    /// <summary>The window keeps a height while it loads, rather than the height of what it shows.</summary>
+    public bool HoldsHeight => MinHeight > 0;
+
+    public void ReleaseHeight() => MinHeight = 0;
 
     protected override void OnDeactivated() => ReleaseHeight();
 
@@ -75,7 +80,7 @@ public sealed class WindowFrame : SceneObject, IRoomFillerHolder
     /// <summary>Fills the window that it is opened over, whatever its own size, so that nothing of that one shows beside it.</summary>
     public WindowFrame Covering()
     {
-        (Width, Height, MinHeight, LeastHeight, covers) = (null, null, 0, 0, true);
+        (Width, Height, MinHeight, OpeningHeight, covers) = (null, null, 0, 0, true);
         return this.At(Align.Stretch, Align.Stretch);
     }
 
@@ -90,7 +95,13 @@ public sealed class WindowFrame : SceneObject, IRoomFillerHolder
         if (OpenPage is { } page)
             return page.Measure(room);
         var size = base.MeasureContent(room);
-        return (LeastHeight > 0 || covers) && DrawsIntoItsRoom ? size with { Height = MathF.Max(size.Height, AllTheRoom) } : size;
+        // What hangs from the heading over the content, as a panel of filters does, has its room below the heading too.
+        foreach (var child in Children)
+        {
+            if (child != Body && child.Shown && child.Offset.Y > 0)
+                size.Height = MathF.Max(size.Height, child.Measure(room).Height + child.Offset.Y);
+        }
+        return (OpeningHeight > 0 || covers) && DrawsIntoItsRoom ? size with { Height = MathF.Max(size.Height, AllTheRoom) } : size;
     }
 
     const float AllTheRoom = 100_000;

@@ -6,6 +6,15 @@ public interface IUpdated
     void Update();
 }
 
+/// <summary>
+/// Implemented by what places itself by where everything else stands: called at the end of each step while it is
+/// active, once that step's changes are laid out, and whatever it moves is laid out again in the same step.
+/// </summary>
+public interface IPlacedAfterLayout
+{
+    void AfterLayout();
+}
+
 /// <summary>The lifecycle that objects and their components share.</summary>
 public abstract class Behaviour
 {
@@ -19,6 +28,7 @@ public abstract class Behaviour
 
     internal bool HasStarted { get; private set; }
     internal bool IsListedForUpdates { get; set; }
+    internal bool IsListedAfterLayout { get; set; }
 
     protected static Engine Engine => Engine.Current;
 

@@ -7,7 +7,7 @@ public sealed class Stage
 {
     readonly ZoomBox root;
     readonly SceneObject scenes = new(), kept = new();
-    readonly List<Behaviour> starting = [], updated = [];
+    readonly List<Behaviour> starting = [], updated = [], placedAfterLayout = [];
     readonly List<SceneObject> doomed = [];
     readonly Painter painter = new();
     Func<SceneObject>? nextScene;
@@ -94,6 +94,11 @@ public sealed class Stage
             behaviour.IsListedForUpdates = true;
             updated.Add(behaviour);
         }
+        if (behaviour is IPlacedAfterLayout && !behaviour.IsListedAfterLayout)
+        {
+            behaviour.IsListedAfterLayout = true;
+            placedAfterLayout.Add(behaviour);
+        }
     }
 
     internal void DestroyAtEndOfFrame(SceneObject target) => doomed.Add(target);
@@ -115,6 +120,21 @@ public sealed class Stage
         DestroyDoomed();
         if (nextScene != null)
             Log.Guard(this, static stage => stage.ChangeScene());
+        Layout();
+        PlaceAfterLayout();
+    }
+
+    /// <summary>What places itself by the others sees them where this step has put them, and is laid out in it too.</summary>
+    void PlaceAfterLayout()
+    {
+        if (placedAfterLayout.Count == 0)
+            return;
+        for (int i = 0, count = placedAfterLayout.Count; i < count; i++)
+        {
+            if (placedAfterLayout[i] is { IsActive: true, HasStarted: true } and IPlacedAfterLayout behaviour)
+                Log.Guard(behaviour, static it => it.AfterLayout());
+        }
+        placedAfterLayout.RemoveAll(static behaviour => !(behaviour.IsListedAfterLayout = behaviour.IsActive));
         Layout();
     }
 

@@ -140,6 +140,57 @@ public sealed class WindowsTests : IDisposable
     }
 
     [Fact]
+    public void A_window_opens_at_its_own_height_while_it_loads_keeps_its_height_as_a_tab_loads_and_then_fits_its_rows()
+    {
+        player.Server.Hold("armies", "enroute_armies");
+        player.OpenFromMenu("Armies");
+        var frame = player.All<WindowFrame>().Single();
+        Assert.Equal(280, frame.Frame.Height, 0.5f);
+
+        player.Server.Release("armies", "enroute_armies");
+        player.Settle();
+        var fitted = frame.Frame.Height;
+
+        player.Server.Hold("armies", "off_location_armies");
+        player.Press("Off World Armies");
+        Assert.Equal(fitted, frame.Frame.Height, 0.5f);
+        player.Server.Release("armies", "off_location_armies");
+        player.Settle();
+        Assert.InRange(frame.Frame.Height, 100, 270);
+        Assert.DoesNotContain(LayoutCheck.Faults(player), fault => fault.Contains("empty"));
+    }
+
+    [Fact]
+    public void On_the_phone_the_spacers_that_end_a_list_take_no_room_so_a_short_list_ends_at_its_last_card()
+    {
+        using var phone = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
+        phone.PressEach(["Locations", "Off World Locations"]);
+        var list = phone.All<ScrollView>(phone.All<WindowFrame>().Single()).Single().Content;
+        var cards = list.Children.First();
+        Assert.Contains(list.Descendants(), row => row.Name == "Empty");
+        // No more than the list's gap after its cards, where its ten spacers took 60 units.
+        Assert.InRange(list.Frame.Height - cards.Frame.Bottom, 0, 10);
+    }
+
+    [Fact]
+    public void The_windows_make_room_for_a_message_in_the_step_it_comes_and_take_it_back_in_the_step_it_goes()
+    {
+        using var phone = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
+        phone.OpenGuide();
+        var (frame, flash) = (phone.All<WindowFrame>().Single(), phone.Game.windows.MessageSurfaces.First());
+        var foot = frame.ScreenBounds.Bottom;
+
+        Windows.FlashWindow("Mothership limit of 1,500 reached.", FlashTimerLength.Short);
+        phone.Step();
+        Assert.True(frame.ScreenBounds.Bottom <= flash.ScreenBounds.Top, $"{frame.ScreenBounds} over {flash.ScreenBounds}");
+
+        for (var steps = 0; flash.Shown && steps < 200; steps++)
+            phone.Step();
+        Assert.False(flash.Shown);
+        Assert.Equal(foot, frame.ScreenBounds.Bottom, 0.5f);
+    }
+
+    [Fact]
     public void Messages_stand_clear_of_the_console_on_a_tablet()
     {
         using var tablet = Driver.InGame(new DriverOptions { Layout = Layout.Tablet });
@@ -206,14 +257,20 @@ public sealed class WindowsTests : IDisposable
     [Fact]
     public void A_wide_window_whose_content_fits_beside_the_pad_stands_there_and_one_whose_table_does_not_reaches_past()
     {
-        player.OpenFromMenu("Messages");
-        var (frame, pad) = (player.All<WindowFrame>().Single(), player.Game.map.SectorController.ScreenBounds);
-        Assert.True(frame.ScreenBounds.Right <= pad.Left + 0.5f, $"{frame.ScreenBounds} beside {pad}");
-        Assert.False(player.Game.windows.CoversTheMapControls);
+        var pad = player.Game.map.SectorController.ScreenBounds;
+        foreach (var open in new Action[] { () => player.OpenFromMenu("Messages"), () => player.OpenMilitary() })
+        {
+            open();
+            var frame = player.All<WindowFrame>().Single();
+            Assert.True(frame.ScreenBounds.Right <= pad.Left + 0.5f, $"{frame.ScreenBounds} beside {pad}");
+            Assert.False(player.Game.windows.CoversTheMapControls);
+            Assert.DoesNotContain(player.All<Label>(frame), label => label.IsShortened || label.IsCutOff);
+            player.Press("Close", within: frame);
+        }
 
-        player.Press("Close", within: frame);
-        player.OpenMilitary();
-        Assert.True(player.Game.windows.CoversTheMapControls);
+        using var narrow = Driver.InGame(new DriverOptions { Layout = Layout.Narrow });
+        narrow.OpenMilitary();
+        Assert.True(narrow.Game.windows.CoversTheMapControls);
     }
 
     [Fact]

@@ -2,7 +2,11 @@ namespace Thandrel.Client;
 
 public static partial class GameFunctions
 {
-    const float EmptyRowHeight = 6;
+    /// <summary>
+    /// A spacer takes no height of its own: windows end above the phone's bottom bar, so a list's last row needs no room
+    /// under it to be scrolled clear of anything, and a short list's window stays as high as its rows.
+    /// </summary>
+    const float EmptyRowHeight = 0;
 
     public static void CreateEmptyRow(SceneObject parent, int Amount)
     {

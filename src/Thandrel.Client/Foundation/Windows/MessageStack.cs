@@ -6,7 +6,7 @@ namespace Thandrel.Client;
 /// there is none, the windows end above them while they show, and they take the windows' place rather than cover what
 /// is in sight beside the windows, such as the phone's raised console under its dim.
 /// </summary>
-sealed class MessageStack : Column, IUpdated
+sealed class MessageStack : Column, IPlacedAfterLayout
 {
     const float StepPixels = 6, GapUnits = 6;
 
@@ -25,8 +25,9 @@ sealed class MessageStack : Column, IUpdated
     public WindowRoom? Windows { get; set; }
 
     // Controls come and go with windows and answers, so each step while a message shows looks at what is on the screen,
-    // and looks for a new place when that has changed.
-    public void Update()
+    // and looks for a new place when that has changed. It looks once the step is laid out, so that the windows make
+    // room in the step in which a message comes, and take it back in the step in which it goes.
+    public void AfterLayout()
     {
         var shown = Children.Where(child => child is { Shown: true, Visible: true }).ToList();
         if (shown.Count == 0 || Parent is not { } parent)

@@ -62,6 +62,10 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         var top = MathF.Min(taken?.Invoke() ?? 0, area.Height);
         foreach (var window in shown)
         {
+            // Its place is chosen again once what it shows has come in, from its own width.
+            var judging = Judging(window, out var own);
+            if (judging)
+                own!.Width = leastWidths[own];
             var wanted = narrows ? besideHud : window.Measure(area.Width).Width;
             var widest = MathF.Max(besideHud, area.Width - screenEdge);
             var room = SKRect.Create(area.Left, area.Top + top, Math.Clamp(wanted, besideHud, widest), area.Height - top);
@@ -69,7 +73,9 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
                 room.Bottom = Math.Clamp(end + window.Padding.Bottom, room.Top + window.Padding.Vertical, room.Bottom);
             window.Place(room);
             if (!narrows)
-                Widen(window, room, besideHud, wasShown.Contains(window));
+                Widen(window, room, besideHud, wasShown.Contains(window) && !judging);
+            if (own is { HoldsHeight: false })
+                judged.Add(own);
         }
         ReachesPastHud = shown.Any(window => window.Frame.Width > besideHud + 0.5f);
         wasShown = [.. shown];
@@ -78,6 +84,23 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
     HashSet<SceneObject> wasShown = [];
     readonly Dictionary<WindowFrame, float> leastWidths = [];
     readonly Dictionary<WindowFrame, (float Width, int Cut)> settled = [];
+    readonly HashSet<WindowFrame> judged = [];
+
+    /// <summary>
+    /// A window opened again is judged again; one that loads what it shows is judged once that has come in, and stands
+    /// beside the pad meanwhile where the little it shows fits there.
+    /// </summary>
+    bool Judging(SceneObject window, out WindowFrame? frame)
+    {
+        frame = window.Children.FirstOrDefault() is WindowFrame { Width: not null, IsPopUp: false } found ? found : null;
+        if (frame == null || !wasShown.Contains(window))
+        {
+            if (frame != null)
+                judged.Remove(frame);
+            return false;
+        }
+        return !judged.Contains(frame) && !frame.HoldsHeight && leastWidths.ContainsKey(frame);
+    }
 
     /// <summary>
     /// A window that cuts words short grows wider, into the room beside the display, as far as it takes to keep the most
@@ -92,7 +115,7 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
         if (!wasOpen && room.Width > besideHud + 0.5f && KeepsBeside(frame, window, room, room with { Right = room.Left + besideHud }))
             return;
         // What arrived once it was open no longer fits beside the pad: it takes its own width again, at the next layout.
-        if (width < leastWidths[frame] - 0.5f && (CutWords(frame) > 0 || frame.Body.LeastWidth() > width))
+        if (width < leastWidths[frame] - 0.5f && (CutWords(frame) > 0 || Squeezed(frame) > 0))
         {
             frame.Width = leastWidths[frame];
             return;
@@ -121,31 +144,39 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
 
     /// <summary>
     /// A window that opens too wide for the room beside the display's pad takes that room instead, where all it holds
-    /// fits there as well: no word is cut that was whole, and nothing more is scrolled out of sight.
+    /// fits there as well: no word is cut that was whole, no control or picture is narrower than it needs, and no list
+    /// scrolls that showed whole (one that scrolls already may wrap into more lines). It is judged by what it shows there,
+    /// not by the widths that its parts ask for, which may be more than they need.
     /// </summary>
     static bool KeepsBeside(WindowFrame frame, SceneObject window, SKRect room, SKRect beside)
     {
         var width = frame.Width;
-        var narrower = beside.Width - window.Padding.Horizontal;
-        if (frame.Body.LeastWidth() > narrower)
-            return false;
-        var (cut, hidden) = (CutWords(frame) + CutOff(frame), Hidden(frame));
-        frame.Width = narrower;
+        var (cut, squeezed, scrolling) = (CutWords(frame) + CutOff(frame), Squeezed(frame), Scrolling(frame));
+        frame.Width = beside.Width - window.Padding.Horizontal;
         window.Place(beside);
-        if (CutWords(frame) + CutOff(frame) <= cut && Hidden(frame) <= hidden + 0.5f)
+        if (CutWords(frame) + CutOff(frame) <= cut && Squeezed(frame) <= squeezed && Scrolling(frame) <= scrolling)
             return true;
         frame.Width = width;
         window.Place(room);
         return false;
     }
 
+    /// <summary>
+    /// The controls and pictures laid out narrower than they need, as a row lays its cells of fixed width when it has
+    /// less room than they ask for in all, by more than a twentieth that no eye misses. Room that a cell asks for beyond
+    /// what it holds needs is not missed.
+    /// </summary>
+    static int Squeezed(WindowFrame frame) =>
+        frame.DescendantsInSight().Count(node => node is Control or Image && node.IsActive && node.Ancestor<WindowFrame>() == frame
+            && node.LeastWidth() is var least && node.Frame.Width < least - MathF.Max(1, least / 20));
+
     /// <summary>The lines of its labels that run past their boxes, as a button's second line does.</summary>
     static int CutOff(WindowFrame frame) =>
         frame.Descendants().OfType<Label>().Count(label => label.IsActive && label.IsCutOff && label.Ancestor<WindowFrame>() == frame);
 
-    /// <summary>How much of what the window's lists hold lies out of sight.</summary>
-    static float Hidden(WindowFrame frame) => frame.Descendants().OfType<ScrollView>()
-        .Sum(scroll => MathF.Max(0, scroll.Content.Frame.Height - scroll.ContentBounds.Height));
+    /// <summary>The window's lists that hold more than they show.</summary>
+    static int Scrolling(WindowFrame frame) => frame.Descendants().OfType<ScrollView>()
+        .Count(scroll => scroll.IsActive && scroll.Content.Frame.Height > scroll.ContentBounds.Height + 0.5f);
 
     // The rows of a long list that are out of sight are laid out as those in sight, and are not counted.
     static int CutWords(WindowFrame frame) =>

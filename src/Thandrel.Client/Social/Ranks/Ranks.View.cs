@@ -2,9 +2,6 @@ namespace Thandrel.Client;
 
 public sealed partial class Ranks
 {
-    /// <summary>Room for the filter panel that hangs from the heading, however few rows a page has.</summary>
-    static float LeastHeight => Kit.IsPhone ? 460 : 340;
-
     readonly Tabs Tabs = new();
 
     // A finger that scrolls the long lists of players must not open their profiles.
@@ -30,8 +27,7 @@ public sealed partial class Ranks
             .Tab(RanksCategory.AllianceTab, () => Load(RanksCategory.AllianceNetworth), AllianceListContent);
         return Kit.Window("Ranks", WindowSize.Medium, Tabs)
             .Beside(SearchIcon.OnClick(ToggleSearchWindow).Sized(26), FilterIcon.OnClick(OpenFilterWindow).Sized(26))
-            .Under(SearchWindow, FilterWindow)
-            .AtLeast(LeastHeight);
+            .Under(SearchWindow, FilterWindow);
     }
 
     /// <summary>Hangs under the icons in the window's heading.</summary>
