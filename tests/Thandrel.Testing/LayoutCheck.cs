@@ -52,6 +52,7 @@ public static class LayoutCheck
             .. CutInFields(shown),
             .. PicturesWithoutRoom(shown),
             .. ScrollsSideBySide(shown),
+            .. WindowsEndingAcrossTheDisplay(shown),
         ];
     }
 
@@ -76,6 +77,26 @@ public static class LayoutCheck
             let b = second.ScreenBounds
             where a.Right <= b.Left + Tolerance && MathF.Min(a.Bottom, b.Bottom) - MathF.Max(a.Top, b.Top) > 2 * Tolerance
             select $"two scrolls side by side: {Describe(first)} beside {Describe(second)} in {Describe(first.Ancestor<WindowFrame>()!)}";
+    }
+
+    /// <summary>
+    /// A window whose foot runs through a control of the display, as the phone's bottom bar, leaves a strip of it showing
+    /// below: half a row of buttons that reads as neither covered nor there.
+    /// </summary>
+    static IEnumerable<string> WindowsEndingAcrossTheDisplay(List<SceneObject> shown)
+    {
+        // Behind a veil the whole display is dimmed, as the phone's raised console is under any window.
+        if (shown.OfType<GameView>().FirstOrDefault() is not { } hud || shown.Any(it => it.Plate == Theme.Veil))
+            return [];
+        var parts = shown.Where(it => it is Control && it.IsWithin(hud)).ToList();
+        return
+            from frame in shown.OfType<WindowFrame>().Where(frame => !frame.IsWithin(hud))
+            let foot = frame.ScreenBounds
+            from part in parts
+            let area = part.ScreenBounds
+            where area.Left < foot.Right - Tolerance && foot.Left < area.Right - Tolerance
+                && foot.Bottom > area.Top + Tolerance && foot.Bottom < area.Bottom - Tolerance
+            select $"a window ending across the display: {Describe(frame)} over {Describe(part)}";
     }
 
     /// <summary>A picture squeezed to a sliver, as a growing plate in a window only as high as its content leaves it.</summary>

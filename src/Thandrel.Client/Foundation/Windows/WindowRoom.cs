@@ -8,8 +8,12 @@ namespace Thandrel.Client;
 /// </summary>
 /// <param name="screenEdge">Kept clear at the right by a window that reaches past the display's panels, beyond its own margin.</param>
 /// <param name="taken">The height at the top that what stands above the windows takes, in the room's units.</param>
+/// <param name="bar">
+/// The height at the foot that a bar of the display takes, its gap above included, where windows may reach over it: a
+/// window either covers it whole or ends above it, and never leaves a strip of its buttons showing below.
+/// </param>
 sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> windows, bool narrows = false, Func<bool>? dimsBehindAny = null,
-    float screenEdge = 0, Func<float>? taken = null)
+    float screenEdge = 0, Func<float>? taken = null, Func<float>? bar = null)
     : SceneObject([.. windows])
 {
     // It only dims: what lies behind still answers the pointer, so that any window can be opened from there as before.
@@ -74,11 +78,24 @@ sealed class WindowRoom(Func<float> rightHudWidth, IEnumerable<SceneObject> wind
             window.Place(room);
             if (!narrows)
                 Widen(window, room, besideHud, wasShown.Contains(window) && !judging);
+            ClearOfTheBar(window, room, area.Bottom);
             if (own is { HoldsHeight: false })
                 judged.Add(own);
         }
         ReachesPastHud = shown.Any(window => window.Frame.Width > besideHud + 0.5f);
         wasShown = [.. shown];
+    }
+
+    /// <summary>A window whose foot would run across the bar ends above it, and scrolls the little that no longer fits.</summary>
+    void ClearOfTheBar(SceneObject window, SKRect room, float screenFoot)
+    {
+        var height = bar?.Invoke() ?? 0;
+        if (height <= 0 || window.Children.FirstOrDefault() is not WindowFrame frame)
+            return;
+        var (foot, barTop) = (window.Frame.Top + frame.Frame.Bottom, screenFoot - height);
+        if (foot <= barTop + 0.5f || foot >= window.Frame.Bottom - window.Padding.Bottom - 0.5f)
+            return;
+        window.Place(room with { Bottom = MathF.Max(room.Top + window.Padding.Vertical, barTop + window.Padding.Bottom) });
     }
 
     HashSet<SceneObject> wasShown = [];

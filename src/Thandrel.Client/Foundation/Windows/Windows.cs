@@ -87,7 +87,8 @@ public sealed partial class Windows : View
             .. MailWindows, .. AllianceWindows, .. AdminWindows,
         ]);
         room = new WindowRoom(RightHudWidth, GameWindows, dimsBehindAny: OverTheRaisedConsole,
-            screenEdge: GameFunctions.IsMobile() ? 0 : ScreenEdge, taken: BannersHeight);
+            screenEdge: GameFunctions.IsMobile() ? 0 : ScreenEdge, taken: BannersHeight,
+            bar: Kit.IsPhone ? () => GameView.TopBarHeight / WindowScale : null);
         messages.Windows = room;
         WindowsRect.Content.Add(new WindowRoom(RadarWidth, [banners], narrows: true), room, messages);
         banners.Add(TemporaryAccount, PremiumAccessExpiration, AlertsAccessExpiration);
