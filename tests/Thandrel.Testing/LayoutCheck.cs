@@ -53,6 +53,7 @@ public static class LayoutCheck
             .. PicturesWithoutRoom(shown),
             .. ScrollsSideBySide(shown),
             .. WindowsEndingAcrossTheDisplay(shown),
+            .. ListsSqueezedToAStrip(shown),
         ];
     }
 
@@ -98,6 +99,18 @@ public static class LayoutCheck
                 && foot.Bottom > area.Top + Tolerance && foot.Bottom < area.Bottom - Tolerance
             select $"a window ending across the display: {Describe(frame)} over {Describe(part)}";
     }
+
+    /// <summary>
+    /// A list that holds more than it shows, left a strip of a window by what stands above it, shows a row and a half:
+    /// the window should scroll as one instead.
+    /// </summary>
+    static IEnumerable<string> ListsSqueezedToAStrip(List<SceneObject> shown) =>
+        from scroll in shown.OfType<ScrollView>()
+        where scroll.Ancestor<WindowFrame>() != null && scroll.Content.Frame.Height - scroll.ContentBounds.Height > 1
+            && scroll.ContentBounds.Height < StripHeight
+        select $"a list squeezed to a strip {scroll.ContentBounds.Height:0} units high: {Describe(scroll)}";
+
+    const float StripHeight = 90;
 
     /// <summary>A picture squeezed to a sliver, as a growing plate in a window only as high as its content leaves it.</summary>
     static IEnumerable<string> PicturesWithoutRoom(List<SceneObject> shown) =>

@@ -4,7 +4,8 @@ public sealed partial class Stocks
 {
     readonly StockCard[] Cards = [.. ServerValues.Economy.Stocks.Select(stock => new StockCard(stock.Key, stock.Name))];
     readonly Column Content = Kit.Column().Grow();
-    readonly Table StockHistoryContent = new("You have not bought or sold any relics");
+    // On the phone the charts stand over one another, so the history scrolls with them rather than in the strip they leave.
+    readonly Table StockHistoryContent = new([], "You have not bought or sold any relics", scrolls: !Kit.IsPhone);
     readonly Label StockPopUp = Kit.Value().Pad(8, 4).On(Theme.Skin.PopUp).At(Align.Start, Align.Start).Hidden();
 
     readonly PopUp StockViewWindow = PopUp.Page();
@@ -26,7 +27,7 @@ public sealed partial class Stocks
             chart.HoverEnded += StockViewOffPointHover;
         }
         Content.Add(Kit.Grid(3, Kit.IsPhone ? 200 : 140, Cards).Gap(6), Kit.Heading("Your history"), StockHistoryContent);
-        return Kit.Window(Name, WindowSize.Large, Content)
+        return Kit.Window(Name, WindowSize.Large, Kit.IsPhone ? Kit.Scroll(Content).Grow() : Content)
             .Beside(Kit.IconButton("refresh", "Refresh", RefreshStocks, Theme.QuietButton).Sized(26))
             .Under(StockViewWindow.Holding(StockView()), StockPopUp);
     }
