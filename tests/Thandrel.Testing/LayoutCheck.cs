@@ -60,12 +60,11 @@ public static class LayoutCheck
         where label.IsShortened || label.IsCutOff || IsClippedSideways(label)
         select $"figure cut: {Describe(label)}";
 
-    /// <summary>Digits, with at most short words among them: "1,284,500", "7h 59m", "45 min", "Dec 30, 14:02", "12-7".</summary>
+    /// <summary>A short line of digits, with at most short words among them: "1,284,500", "7h 59m", "45 min", "Dec 30, 14:02", "12-7".</summary>
     static bool IsFigure(string text)
     {
         var words = text.Split((char[])[' ', '\u00a0'], StringSplitOptions.RemoveEmptyEntries);
-        return words.Any(word => word.Any(char.IsDigit))
-            && words.All(word => word.Any(char.IsDigit) || word.Count(char.IsLetter) <= 3);
+        return text.Length <= 40 && text.Any(char.IsDigit) && words.All(word => word.Count(char.IsLetter) <= 3);
     }
 
     /// <summary>Some of the text lies past the left or right edge of a panel that clips what it holds.</summary>

@@ -22,7 +22,9 @@ public sealed class Table : Column, IUpdated
     // The cells whose content changed since.
     readonly HashSet<TableRow.ColumnCell> changed = [];
     float[] shared = [];
-    // What the cells of each column have needed since the rows were last cleared.
+    // What each cell needs as it stands now, and what the cells of each column need together, worked out again whenever
+    // a cell was noted, so that the columns do not depend on what a cell once showed.
+    readonly Dictionary<TableRow.ColumnCell, CellNeed> cellNeeds = [];
     readonly Dictionary<object, CellNeed> needs = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A scrolling list without headings.</summary>
@@ -84,6 +86,7 @@ public sealed class Table : Column, IUpdated
     {
         feed.Stop();
         MyFunctions.ClearContent(List);
+        cellNeeds.Clear();
         needs.Clear();
         EmptyText.Hide();
     }
@@ -113,7 +116,7 @@ public sealed class Table : Column, IUpdated
         if (!SharesWidths || !float.IsFinite(room))
             return;
         var cells = headings?.Children.OfType<TableRow.ColumnCell>().ToList() ?? [];
-        NoteNeeds(cells.Concat(changed).Concat(unshared.SelectMany(row => row.Descendants()).OfType<TableRow.ColumnCell>()));
+        NoteNeeds(cells.Where(cell => !cellNeeds.ContainsKey(cell)).Concat(changed).Concat(unshared.SelectMany(row => row.Descendants()).OfType<TableRow.ColumnCell>()));
         changed.Clear();
         var lineRoom = room - 2 * TableRow.Inset - (Scroll.ReservesBar ? ScrollView.BarRoom : 0) - TableRow.Gap * (columns.Length - 1);
         var given = ColumnWidths.Share(lineRoom, [.. columns.Select(column => new ColumnWidths.Wanted(
@@ -153,16 +156,24 @@ public sealed class Table : Column, IUpdated
     /// </summary>
     void NoteNeeds(IEnumerable<TableRow.ColumnCell> cells)
     {
+        var noted = false;
         foreach (var cell in cells)
         {
-            var need = cell.Children switch
+            cellNeeds[cell] = cell.Children switch
             {
                 [] => CellNeed.None,
                 [Label text] => CellNeed.Of(text),
                 _ => CellNeed.Fixed(cell.Column.Width),
             };
-            needs[cell.Column] = needs.TryGetValue(cell.Column, out var noted) ? noted.With(need) : need;
+            noted = true;
         }
+        if (!noted)
+            return;
+        needs.Clear();
+        foreach (var gone in cellNeeds.Keys.Where(cell => cell.IsDoomed || cell.IsGone).ToList())
+            cellNeeds.Remove(gone);
+        foreach (var (cell, need) in cellNeeds)
+            needs[cell.Column] = needs.TryGetValue(cell.Column, out var other) ? other.With(need) : need;
     }
 
     Row Headings(TableColumn[] columns) =>

@@ -46,6 +46,12 @@ public sealed class WindowsTests : IDisposable
     public void A_window_that_cuts_a_word_grows_wider_beside_the_pad_and_opens_again_at_its_own_width()
     {
         using var long_ = Driver.InGame(new DriverOptions { Layout = Wide, Arrange = LongLanguage.Speak });
+        // A place whose name is one long word, which no column has the room to give.
+        long_.Server.Amend("trade", "trade_enroute", answer =>
+        {
+            foreach (var shipment in answer.Children)
+                shipment["from_location"] = "Oskoribyenenlangeenen";
+        });
         long_.PressOnConsole("Trade");
         long_.Press("Shipments Enroute", within: Windows.LastOpenWindow);
         var frame = long_.All<WindowFrame>().Single();
