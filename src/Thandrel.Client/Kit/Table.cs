@@ -115,11 +115,8 @@ public sealed class Table : Column, IUpdated
     {
         if (!SharesWidths || !float.IsFinite(room))
             return;
-        var cells = headings?.Children.OfType<TableRow.ColumnCell>().ToList() ?? [];
-        NoteNeeds(cells.Where(cell => !cellNeeds.ContainsKey(cell)).Concat(changed).Concat(unshared.SelectMany(row => row.Descendants()).OfType<TableRow.ColumnCell>()));
-        changed.Clear();
-        var lineRoom = room - 2 * TableRow.Inset - (Scroll.ReservesBar ? ScrollView.BarRoom : 0) - TableRow.Gap * (columns.Length - 1);
-        var given = ColumnWidths.Share(lineRoom, [.. columns.Select(column => new ColumnWidths.Wanted(
+        var cells = NoteNew();
+        var given = ColumnWidths.Share(room - LineInsets, [.. columns.Select(column => new ColumnWidths.Wanted(
             column.Width, column.Align == Align.End, needs.GetValueOrDefault(column, CellNeed.Fixed(column.Width))))]);
         var widths = new Dictionary<object, float>(ReferenceEqualityComparer.Instance);
         foreach (var (column, width) in columns.Zip(given))
@@ -137,6 +134,32 @@ public sealed class Table : Column, IUpdated
         }
         shared = given;
         unshared.Clear();
+    }
+
+    /// <summary>What a line takes besides its cells: its insets, the scroll bar's room and the gaps between cells.</summary>
+    float LineInsets => 2 * TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0) + TableRow.Gap * (columns.Length - 1);
+
+    /// <summary>Notes what the cells that are new or have changed need, and gives back the headings' cells.</summary>
+    List<TableRow.ColumnCell> NoteNew()
+    {
+        var cells = headings?.Children.OfType<TableRow.ColumnCell>().ToList() ?? [];
+        NoteNeeds(cells.Where(cell => !cellNeeds.ContainsKey(cell)).Concat(changed)
+            .Concat(unshared.SelectMany(row => row.Descendants()).OfType<TableRow.ColumnCell>()));
+        changed.Clear();
+        return cells;
+    }
+
+    /// <summary>
+    /// As narrow as its columns can be shared without cutting a word or a figure, whatever widths they were given last:
+    /// a window asks it whether it would fit a narrower room.
+    /// </summary>
+    public override float LeastWidth()
+    {
+        if (!SharesWidths)
+            return base.LeastWidth();
+        NoteNew();
+        var line = columns.Sum(column => needs.TryGetValue(column, out var need) && !need.Rigid ? need.Take : column.Width);
+        return MathF.Max(MinWidth, line + LineInsets + Padding.Horizontal);
     }
 
     /// <summary>Notes again what a cell needs, once its content has changed.</summary>

@@ -202,8 +202,24 @@ public sealed class WindowsTests : IDisposable
         Assert.False(player.Game.windows.CoversTheMapControls);
 
         player.Press("Close", within: frame);
+        // Figures so long that no column can give them room beside the pad.
+        player.Server.Amend("military", "military", answer =>
+        {
+            foreach (var kind in UnitKind.All)
+                answer[kind.Key]["cost"] = "123456789012345678";
+        });
         player.OpenMilitary();
         Assert.True(player.Game.windows.CoversTheMapControls);
+    }
+
+    [Fact]
+    public void A_table_whose_columns_can_share_the_room_beside_the_pad_stands_there_whatever_widths_they_had()
+    {
+        player.OpenMilitary();
+        var frame = player.All<WindowFrame>().Single();
+
+        Assert.False(player.Game.windows.CoversTheMapControls);
+        Assert.DoesNotContain(player.All<Label>(frame), label => label.IsShortened || label.SplitsWords);
     }
 
     [Fact]
