@@ -63,6 +63,69 @@ public sealed class WidgetTests : IDisposable
         Assert.InRange(name.Parent!.Frame.Width, 1, 199);
     }
 
+    [Fact]
+    public void A_column_of_figures_with_room_gives_it_to_a_name_that_it_would_otherwise_cut()
+    {
+        Client.TableColumn[] columns = [Client.TableColumn.Wide("Name", 60), Client.TableColumn.Number("Amount", 200)];
+        var table = new Client.Table(columns, "None");
+        Add(table);
+        table.Fill([1], _ => new Client.TableRow(columns, Kit.Name("Quelique Ashdown of the Verrimont"), Kit.Number("233,468")));
+        player.Step();
+        var (name, figure, heading) = (Caption("Quelique"), Caption("233,468"), Caption("Amount"));
+
+        Assert.Equal((false, false), (name.IsShortened, figure.IsShortened));
+        Assert.InRange(figure.Parent!.Frame.Width, 1, 199);
+        Assert.Equal(heading.Parent!.Frame.Width, figure.Parent.Frame.Width, 0.5f);
+    }
+
+    [Fact]
+    public void A_figure_filled_in_after_its_row_was_made_takes_the_room_it_needs()
+    {
+        Client.TableColumn[] columns = [Client.TableColumn.Wide("Name", 200), Client.TableColumn.Number("Cost", 40)];
+        var (table, cost) = (new Client.Table(columns, "None"), Kit.Number(""));
+        Add(table);
+        table.Fill([1], _ => new Client.TableRow(columns, Kit.Name("Quelique"), cost));
+        player.Step();
+        cost.Text = "1,234,567,890";
+        player.Step();
+
+        Assert.Equal((false, 1), (cost.IsShortened, cost.FittedSize / cost.Style.Size));
+    }
+
+    [Fact]
+    public void The_layout_check_flags_a_cut_figure_and_a_word_cut_beside_a_cell_with_room_to_give()
+    {
+        Add(Kit.Row(Kit.Name("Quelique Ashdown-Verrimont of Saltmarch").Grow(), Kit.Number("12").Wide(150)),
+            Kit.Row(Kit.Number("1,234,567,890").Wide(30), Kit.Spacer()));
+        var faults = LayoutCheck.Faults(player).ToList();
+
+
+        Assert.Contains(faults, fault => fault.StartsWith("cut short beside a cell") && fault.Contains("Quelique"));
+        Assert.Contains(faults, fault => fault.StartsWith("figure cut") && fault.Contains("1,234,567,890"));
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("figure cut") && fault.Contains("\"12\""));
+    }
+
+    /// <summary>Columns as kind:width:take/keep, where w holds words, f figures and r buttons or pictures.</summary>
+    [Theory]
+    [InlineData(300, "w:80:60/60 f:100:40/40", "80 100")]
+    // The room left on the line goes first to what would be cut.
+    [InlineData(230, "w:80:120/120 f:100:40/40", "120 100")]
+    // Then figures give what they and a little room beside them do not take.
+    [InlineData(180, "w:80:120/120 f:100:40/40", "120 60")]
+    // What is given goes to figures before words.
+    [InlineData(150, "w:50:80/80 f:50:80/80 f:60:20/20", "50 80 20")]
+    // Words wrap, down to their widest word, before buttons and pictures give way.
+    [InlineData(200, "r:60 w:100:50/120 f:60:60/60", "60 80 60")]
+    [InlineData(150, "r:60 w:100:50/120 f:60:60/60", "40 50 60")]
+    public void Columns_share_a_line_by_what_their_cells_need(float room, string columns, string widths)
+    {
+        var wanted = columns.Split(' ').Select(column => column.Split(':', '/')).Select(it => new Client.ColumnWidths.Wanted(
+            float.Parse(it[1]), it[0] == "f",
+            it[0] == "r" ? Client.CellNeed.Fixed(float.Parse(it[1])) : new(float.Parse(it[2]), float.Parse(it[3])))).ToArray();
+
+        Assert.Equal(widths.Split(' ').Select(float.Parse), Client.ColumnWidths.Share(room, wanted).Select(width => MathF.Round(width)));
+    }
+
     static Button Tile(string name) => Kit.Tile(null, Kit.Caption(name));
 
     Label Caption(string start) => player.All<Label>().First(label => label.PlainText.StartsWith(start));

@@ -54,6 +54,8 @@ public static class LayoutCheck
             .. ScrollsSideBySide(shown),
             .. WindowsEndingAcrossTheDisplay(shown),
             .. ListsSqueezedToAStrip(shown),
+            .. CutFigures(labels),
+            .. CutBesideCellsWithRoom(shown, labels),
         ];
     }
 
@@ -117,6 +119,103 @@ public static class LayoutCheck
         from image in shown.OfType<Image>()
         where image is { Picture: not null, Tint.Alpha: > 0 } && (image.Frame.Width < 8 || image.Frame.Height < 8)
         select $"a picture without room, {image.Frame.Width:0}×{image.Frame.Height:0}: in {Describe(image.Parent!)}";
+
+    /// <summary>
+    /// A figure, whether a number, a count, an amount, a duration or a date, is never cut: "12,4…" could be any amount,
+    /// and so could one whose end a panel hides. Words may end in an ellipsis and show whole under the pointer.
+    /// </summary>
+    static IEnumerable<string> CutFigures(List<Label> labels) =>
+        from label in labels
+        where IsFigure(label.PlainText) && label.Ancestor<InputField>() == null
+        where label.IsShortened || label.IsCutOff || IsClippedSideways(label)
+        select $"figure cut: {Describe(label)}";
+
+    /// <summary>A short line of digits, with at most short words among them: "1,284,500", "7h 59m", "45 min", "Dec 30, 14:02", "12-7".</summary>
+    static bool IsFigure(string text)
+    {
+        var words = text.Split((char[])[' ', '\u00a0'], StringSplitOptions.RemoveEmptyEntries);
+        return text.Length <= 40 && text.Any(char.IsDigit) && words.All(word => word.Count(char.IsLetter) <= 3);
+    }
+
+    /// <summary>Some of the text lies past the left or right edge of a panel that clips what it holds.</summary>
+    static bool IsClippedSideways(Label label)
+    {
+        var areas = label.AreasOf(0, label.PlainText.Length).Select(label.ToScreen.MapRect).ToList();
+        if (areas.Count == 0)
+            return false;
+        var (left, right, top, bottom) = (areas.Min(it => it.Left), areas.Max(it => it.Right), areas.Min(it => it.Top), areas.Max(it => it.Bottom));
+        for (var node = label.Parent; node != null; node = node.Parent)
+        {
+            // Scrolled out of sight above or below is not cut.
+            if (node.Clips && node.ScreenBounds is var clip && clip.Top < bottom && top < clip.Bottom
+                && (left < clip.Left - Tolerance || right > clip.Right + Tolerance))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A word cut short, or broken across lines, in a cell of a row while another cell of that row holds its own text
+    /// in less than its width: shared by what their texts need, both would be whole. A cell of a table gives only what
+    /// its whole column can, for the column stands under one heading in every row.
+    /// </summary>
+    static IEnumerable<string> CutBesideCellsWithRoom(List<SceneObject> shown, List<Label> labels)
+    {
+        var seen = shown.ToHashSet();
+        foreach (var label in labels.Where(label => (label.IsShortened || label.SplitsWords) && !IsFigure(label.PlainText)))
+        {
+            var missing = label.NeededWidth(oneLine: false) - label.Frame.Width;
+            if (missing <= Tolerance)
+                continue;
+            var giver = (
+                from cell in Cells(label)
+                from other in cell.Parent!.Children
+                where other != cell && seen.Contains(other)
+                let room = RoomToGive(other, seen)
+                where room >= missing
+                select (other, room)).FirstOrDefault();
+            if (giver.other != null)
+                yield return $"cut short beside a cell with {giver.room:0} units to give: {Describe(label)} beside {Describe(giver.other)}";
+        }
+
+        // The label, or what holds it, as a cell of a row, a few levels up.
+        static IEnumerable<SceneObject> Cells(Label label)
+        {
+            for (var (node, depth) = ((SceneObject)label, 0); node.Parent != null && depth < 4; (node, depth) = (node.Parent, depth + 1))
+            {
+                if (node.Parent is Row)
+                    yield return node;
+            }
+        }
+    }
+
+    /// <summary>What a cell could give of its width and still show its one text whole on one line: in a table, the least of its column.</summary>
+    static float RoomToGive(SceneObject cell, HashSet<SceneObject> seen)
+    {
+        if (cell.Ancestor<Table>() is not { } table)
+            return RoomInCell(cell, seen);
+        var area = cell.ScreenBounds;
+        var scale = cell.ToScreen.ScaleX;
+        return (
+            from peer in table.Descendants()
+            where peer.Parent is Row && seen.Contains(peer)
+            let other = peer.ScreenBounds
+            where MathF.Abs(other.Left - area.Left) <= Tolerance && MathF.Abs(other.Right - area.Right) <= Tolerance
+            select RoomInCell(peer, seen) * peer.ToScreen.ScaleX / scale).DefaultIfEmpty(0).Min();
+    }
+
+    /// <summary>A cell that holds one text and nothing else could give what its text does not take.</summary>
+    static float RoomInCell(SceneObject cell, HashSet<SceneObject> seen)
+    {
+        var inside = cell.Descendants().Where(seen.Contains).ToList();
+        var texts = inside.OfType<Label>().Where(label => label.PlainText.Trim() != "").ToList();
+        if (texts is not [var text] || inside.Any(it => it is Control or Meter or LineChart or Image { Picture: not null }))
+            return 0;
+        var insets = 0f;
+        for (var node = text.Parent; node != null && node != cell.Parent; node = node.Parent)
+            insets += node.Padding.Horizontal;
+        return MathF.Max(0, cell.Frame.Width - insets - text.NeededWidth());
+    }
 
     /// <summary>A tab, or any control, that is not the chosen one yet wears the chosen one's mark, under the pointer or at rest.</summary>
     static IEnumerable<string> MarkedLikeTheChosen(List<Control> controls) =>

@@ -19,9 +19,13 @@ public sealed class Table : Column, IUpdated
     readonly Row? headings;
     // The rows put in since the columns' widths were last given out, and those widths, column by column.
     readonly List<SceneObject> unshared = [];
+    // The cells whose content changed since.
+    readonly HashSet<TableRow.ColumnCell> changed = [];
     float[] shared = [];
-    // The least width that the cells of each growing column have needed since the rows were last cleared.
-    readonly Dictionary<object, float> growingNeeds = new(ReferenceEqualityComparer.Instance);
+    // What each cell needs as it stands now, and what the cells of each column need together, worked out again whenever
+    // a cell was noted, so that the columns do not depend on what a cell once showed.
+    readonly Dictionary<TableRow.ColumnCell, CellNeed> cellNeeds = [];
+    readonly Dictionary<object, CellNeed> needs = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A scrolling list without headings.</summary>
     public Table(string whenEmpty) : this([], whenEmpty) { }
@@ -36,7 +40,7 @@ public sealed class Table : Column, IUpdated
         EmptyText = Kit.Empty(whenEmpty).Hidden();
         (this.columns, headings) = (columns, hasHeadings ? Headings(columns) : null);
         Add(headings, EmptyText, scrolls ? Scroll : List);
-        if (headings != null)
+        if (SharesWidths)
             List.ChildAdded += unshared.Add;
         (Spacing, Weight) = (4, scrolls ? 1 : 0);
     }
@@ -82,7 +86,8 @@ public sealed class Table : Column, IUpdated
     {
         feed.Stop();
         MyFunctions.ClearContent(List);
-        growingNeeds.Clear();
+        cellNeeds.Clear();
+        needs.Clear();
         EmptyText.Hide();
     }
 
@@ -98,32 +103,27 @@ public sealed class Table : Column, IUpdated
         base.ArrangeContent(area);
     }
 
+    /// <summary>A table laid out in columns shares out their widths; one folded into cards has none.</summary>
+    bool SharesWidths => columns.Length > 0 && !TableRow.Folds(columns);
+
     /// <summary>
-    /// A column whose heading has a word wider than the column takes the room it needs from the columns that grow, as
-    /// far as they can spare it beyond their least width, and then beyond the width that they asked for, down to what
-    /// their own heading and texts need; its cells in every row follow it.
+    /// Gives each column the width that its texts need, taking it from the columns that have more than theirs need;
+    /// each column's own width is what it gets where all is whole either way. See <see cref="ColumnWidths"/>.
+    /// Every row's cells follow their column.
     /// </summary>
     void ShareWidths(float room)
     {
-        if (headings is not { Shown: true } || !float.IsFinite(room))
+        // Headings hidden on the phone, where the rows fold into cards under their own, share nothing.
+        if (!SharesWidths || headings is { Shown: false } || !float.IsFinite(room))
             return;
-        var cells = headings.Children.OfType<TableRow.ColumnCell>().ToList();
-        NoteGrowingNeeds(cells.Concat(unshared.SelectMany(row => row.Descendants()).OfType<TableRow.ColumnCell>()));
-        var extra = cells.Select(cell => cell.Column.Grow > 0 || cell.Children is not [Label heading]
-            ? 0 : MathF.Max(0, MathF.Ceiling(heading.LeastWidth()) - cell.Column.Width)).ToList();
-        var spare = room - headings.Padding.Horizontal - headings.Spacing * (columns.Length - 1)
-            - columns.Sum(column => column.Width) - extra.Sum();
-        var yields = cells.Select(cell => cell.Column.Grow > 0 && growingNeeds.TryGetValue(cell.Column, out var need)
-            ? MathF.Max(0, cell.Column.Width - need) : 0).ToList();
-        var given = spare >= 0 || yields.Sum() == 0 ? 0 : MathF.Min(1, -spare / yields.Sum());
-        spare += yields.Sum() * given;
-        var share = spare >= 0 || extra.Sum() == 0 ? 1 : MathF.Max(0, 1 + spare / extra.Sum());
+        var cells = NoteNew();
+        var given = ColumnWidths.Share(room - LineInsets, [.. columns.Select(column => new ColumnWidths.Wanted(
+            column.Width, column.Align == Align.End, needs.GetValueOrDefault(column, CellNeed.Fixed(column.Width))))]);
         var widths = new Dictionary<object, float>(ReferenceEqualityComparer.Instance);
-        foreach (var (cell, more, less) in cells.Zip(extra, yields))
-            widths[cell.Column] = cell.Column.Width + more * share - less * given;
+        foreach (var (column, width) in columns.Zip(given))
+            widths[column] = width;
         // A long list gives out its widths only to its new rows, as long as the widths stay.
-        float[] now = [.. cells.Select(cell => widths.GetValueOrDefault(cell.Column))];
-        var rows = now.AsSpan().SequenceEqual(shared) ? unshared : List.Children;
+        var rows = given.AsSpan().SequenceEqual(shared) ? unshared : List.Children;
         foreach (var cell in rows.SelectMany(row => row.Descendants()).Concat(cells).OfType<TableRow.ColumnCell>())
         {
             if (!widths.TryGetValue(cell.Column, out var width))
@@ -133,8 +133,41 @@ public sealed class Table : Column, IUpdated
             else
                 cell.Width = width;
         }
-        shared = now;
+        shared = given;
         unshared.Clear();
+    }
+
+    /// <summary>What a line takes besides its cells: its insets, the scroll bar's room and the gaps between cells.</summary>
+    float LineInsets => 2 * TableRow.Inset + (Scroll.ReservesBar ? ScrollView.BarRoom : 0) + TableRow.Gap * (columns.Length - 1);
+
+    /// <summary>Notes what the cells that are new or have changed need, and gives back the headings' cells.</summary>
+    List<TableRow.ColumnCell> NoteNew()
+    {
+        var cells = headings?.Children.OfType<TableRow.ColumnCell>().ToList() ?? [];
+        NoteNeeds(cells.Where(cell => !cellNeeds.ContainsKey(cell)).Concat(changed)
+            .Concat(unshared.SelectMany(row => row.Descendants()).OfType<TableRow.ColumnCell>()));
+        changed.Clear();
+        return cells;
+    }
+
+    /// <summary>
+    /// As narrow as its columns can be shared without cutting a word or a figure, whatever widths they were given last:
+    /// a window asks it whether it would fit a narrower room.
+    /// </summary>
+    public override float LeastWidth()
+    {
+        if (!SharesWidths)
+            return base.LeastWidth();
+        NoteNew();
+        var line = columns.Sum(column => needs.TryGetValue(column, out var need) && !need.Rigid ? need.Take : column.Width);
+        return MathF.Max(MinWidth, line + LineInsets + Padding.Horizontal);
+    }
+
+    /// <summary>Notes again what a cell needs, once its content has changed.</summary>
+    internal void Renote(TableRow.ColumnCell cell)
+    {
+        if (SharesWidths)
+            changed.Add(cell);
     }
 
     /// <summary>
@@ -160,22 +193,29 @@ public sealed class Table : Column, IUpdated
     }
 
     /// <summary>
-    /// Notes the width that the texts of each growing column need, each on one line. A column that holds anything but
-    /// text keeps the width that it asked for.
+    /// Notes the width that the texts of each column need. A column that holds anything but text keeps the width that it
+    /// asked for: a button or a picture neither gives room nor takes it.
     /// </summary>
-    void NoteGrowingNeeds(IEnumerable<TableRow.ColumnCell> cells)
+    void NoteNeeds(IEnumerable<TableRow.ColumnCell> cells)
     {
-        foreach (var cell in cells.Where(cell => cell.Column.Grow > 0))
+        var noted = false;
+        foreach (var cell in cells)
         {
-            var need = cell.Children switch
+            cellNeeds[cell] = cell.Children switch
             {
-                [] => 0,
-                // Its whole text on one line at its own size: a name is neither shrunk nor cut for a heading.
-                [Label text] => MathF.Ceiling(MathF.Max(text.LeastWidth(), text.Measure(float.PositiveInfinity).Width)),
-                _ => cell.Column.Width,
+                [] => CellNeed.None,
+                [Label text] => CellNeed.Of(text),
+                _ => CellNeed.Fixed(cell.Column.Width),
             };
-            growingNeeds[cell.Column] = MathF.Max(growingNeeds.GetValueOrDefault(cell.Column), need);
+            noted = true;
         }
+        if (!noted)
+            return;
+        needs.Clear();
+        foreach (var gone in cellNeeds.Keys.Where(cell => cell.IsDoomed || cell.IsGone).ToList())
+            cellNeeds.Remove(gone);
+        foreach (var (cell, need) in cellNeeds)
+            needs[cell.Column] = needs.TryGetValue(cell.Column, out var other) ? other.With(need) : need;
     }
 
     Row Headings(TableColumn[] columns) =>

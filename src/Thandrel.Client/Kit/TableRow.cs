@@ -32,7 +32,10 @@ public class ListRow : SceneObject
 /// </summary>
 public class TableRow(TableColumn[] columns) : ListRow
 {
-    const float PhoneWidth = 335, Gap = 8, NarrowestFoldedCell = 72;
+    const float PhoneWidth = 335, NarrowestFoldedCell = 72;
+
+    /// <summary>The room between cells.</summary>
+    internal const float Gap = 8;
 
     public TableRow(TableColumn[] columns, params SceneObject?[] cells) : this(columns) => Cells(cells);
 
@@ -74,6 +77,13 @@ public class TableRow(TableColumn[] columns) : ListRow
     internal sealed class ColumnCell(TableColumn column, SceneObject? content) : SceneObject(content)
     {
         public TableColumn Column { get; } = column;
+
+        // A figure filled in after the row was made may need more room than its column has.
+        protected override void OnLayoutInvalidated(SceneObject? child)
+        {
+            if (child != null)
+                Ancestor<Table>()?.Renote(this);
+        }
     }
 
     readonly Dictionary<TableColumn, SceneObject> foldedCells = new(ReferenceEqualityComparer.Instance);

@@ -204,6 +204,12 @@ public class Label : SceneObject
         return MathF.Max(MinWidth, need + Padding.Horizontal);
     }
 
+    /// <summary>
+    /// The width that the text needs at its own size, whatever width it was given: all of it on one line, or, where it
+    /// wraps and <paramref name="oneLine"/> is off, its widest word.
+    /// </summary>
+    public float NeededWidth(bool oneLine = true) => (oneLine || !Wraps ? Natural.Size.Width : WidestWord()) + Padding.Horizontal;
+
     /// <summary>The most the text may shrink, as a share of its own size.</summary>
     float SmallestScale => MathF.Min(1, (MinFontSize ?? Engine.Skin.SmallestText) / Style.Size);
 

@@ -46,6 +46,12 @@ public sealed class WindowsTests : IDisposable
     public void A_window_that_cuts_a_word_grows_wider_beside_the_pad_and_opens_again_at_its_own_width()
     {
         using var long_ = Driver.InGame(new DriverOptions { Layout = Wide, Arrange = LongLanguage.Speak });
+        // A place whose name is one long word, which no column has the room to give.
+        long_.Server.Amend("trade", "trade_enroute", answer =>
+        {
+            foreach (var shipment in answer.Children)
+                shipment["from_location"] = "Oskoribyenenlangeenen";
+        });
         long_.PressOnConsole("Trade");
         long_.Press("Shipments Enroute", within: Windows.LastOpenWindow);
         var frame = long_.All<WindowFrame>().Single();
@@ -268,9 +274,24 @@ public sealed class WindowsTests : IDisposable
             player.Press("Close", within: frame);
         }
 
-        using var narrow = Driver.InGame(new DriverOptions { Layout = Layout.Narrow });
-        narrow.OpenMilitary();
-        Assert.True(narrow.Game.windows.CoversTheMapControls);
+        // Figures so long that no column can give them room beside the pad.
+        player.Server.Amend("military", "military", answer =>
+        {
+            foreach (var kind in UnitKind.All)
+                answer[kind.Key]["cost"] = "123456789012345678";
+        });
+        player.OpenMilitary();
+        Assert.True(player.Game.windows.CoversTheMapControls);
+    }
+
+    [Fact]
+    public void A_table_whose_columns_can_share_the_room_beside_the_pad_stands_there_whatever_widths_they_had()
+    {
+        player.OpenMilitary();
+        var frame = player.All<WindowFrame>().Single();
+
+        Assert.False(player.Game.windows.CoversTheMapControls);
+        Assert.DoesNotContain(player.All<Label>(frame), label => label.IsShortened || label.SplitsWords);
     }
 
     [Fact]

@@ -6,11 +6,10 @@ sealed class GuideMilitaryChapter : GuideArticle
     static readonly TableColumn[] Columns =
     [
         TableColumn.Blank(32),
-        // The unit's name takes what a narrow page lacks: a figure is at most "12,000", and a heading widens its own column.
-        TableColumn.Wide("Unit", 84),
-        TableColumn.Number("Networth", 72),
-        TableColumn.Number("Offense", 64),
-        TableColumn.Number("Defense", 64),
+        TableColumn.Wide("Unit", 60),
+        TableColumn.Number("Networth", 84),
+        TableColumn.Number("Offense", 76),
+        TableColumn.Number("Defense", 76),
     ];
 
     readonly Table UnitSpecifications = new(Columns, "", scrolls: false);
