@@ -380,7 +380,10 @@ public static class LayoutCheck
             select $"covers the display: {Describe(banner)} over {Describe(part)}";
     }
 
-    /// <summary>A figure of a map, such as a sector's name, that a planet or a fleet drawn after it covers.</summary>
+    /// <summary>
+    /// A figure of a map, such as a sector's name, that a planet or a fleet drawn after it covers, or that runs into the
+    /// next figure of its line so that the two read as one.
+    /// </summary>
     static IEnumerable<string> LabelsUnderSprites(Driver driver, List<SceneObject> shown)
     {
         var views = shown.OfType<WorldView>().ToList();
@@ -389,13 +392,25 @@ public static class LayoutCheck
         driver.Snapshot().Dispose();
         var drawn = views.Select(view => view.Marks!).ToList();
         views.ForEach(view => view.Marks = null);
-        return
+        var covered =
             from marks in drawn
             from figures in marks.Index().Where(mark => mark.Item.What == PaintedMark.Kind.Figures)
             let words = SKRect.Inflate(figures.Item.Area, -Tolerance, -Tolerance)
             where marks.Skip(figures.Index + 1).Any(later => later.What == PaintedMark.Kind.Sprite && Covers(later.Area, words))
             select $"label under a sprite: \"{figures.Item.Figures}\" at {figures.Item.Area.Left:0},{figures.Item.Area.Top:0}";
+        var runTogether =
+            from marks in drawn
+            let figures = marks.Where(mark => mark.What == PaintedMark.Kind.Figures).ToList()
+            from pair in figures.SelectMany((one, at) => figures.Skip(at + 1).Select(other => (one, other)))
+            where RunInto(pair.one.Area, pair.other.Area)
+            select $"map figures run together: \"{pair.one.Figures}\" and \"{pair.other.Figures}\" at {pair.one.Area.Left:0},{pair.one.Area.Top:0}";
+        return [.. covered, .. runTogether];
     }
+
+    /// <summary>Whether two figures share a line with less than the tolerance between them.</summary>
+    static bool RunInto(SKRect one, SKRect other) =>
+        one.Top < other.Bottom && other.Top < one.Bottom
+        && one.Left - Tolerance < other.Right && other.Left - Tolerance < one.Right;
 
     /// <summary>Whether the round picture in <paramref name="sprite"/> reaches into <paramref name="area"/>.</summary>
     static bool Covers(SKRect sprite, SKRect area)

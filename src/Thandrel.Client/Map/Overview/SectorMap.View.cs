@@ -2,8 +2,8 @@ namespace Thandrel.Client;
 
 public sealed partial class SectorMap : IWorldLayer
 {
-    // Below this width, in units, a sector has no room for its name.
-    const float NamedWidth = 34;
+    // The least room, in units, between the names of two sectors side by side, so that they never read as one.
+    const float NameGap = 1;
 
     static readonly SKColor DefaultBorderColor = new(101, 91, 173, 44), SelectBorderColor = new(180, 180, 255);
 
@@ -20,8 +20,9 @@ public sealed partial class SectorMap : IWorldLayer
             return;
         using var sheet = new PixelSheet(painter, camera);
         var seen = SKRect.Intersect(sheet.Visible, camera.ToWorld(Overview.Bounds));
+        var naming = NamingAt(camera);
         foreach (var cell in Overview.Grid.CellsIn(seen).Where(IsVisible))
-            DrawSector(sheet, cell, named: AreNamed(camera));
+            DrawSector(sheet, cell, naming);
     }
 
     protected override SceneObject Build()
@@ -54,9 +55,20 @@ public sealed partial class SectorMap : IWorldLayer
     static Row Key(Plate plate, string meaning) =>
         Kit.Row(new SceneObject().Sized(12).On(plate), Kit.Caption(meaning).OneLine()).Gap(6);
 
-    static bool AreNamed(Camera2D camera) => camera.Scale >= NamedWidth;
+    enum Naming { None, Plain, Bold }
 
-    void DrawSector(in PixelSheet sheet, GridCell cell, bool named)
+    bool AreNamed(Camera2D camera) => NamingAt(camera) != Naming.None;
+
+    /// <summary>Bold names where the widest of this grid has room in bold, plain ones where it has room only so.</summary>
+    Naming NamingAt(Camera2D camera)
+    {
+        var widest = NameOf(new GridCell(Column: Overview.Grid.Columns - 1, Row: Overview.Grid.Rows - 1));
+        float Width(bool bold) => Painter.FiguresArea(widest, default, Theme.MapTerritory with { Bold = bold }, SKTextAlign.Center).Width;
+        return camera.Scale >= Width(bold: true) + NameGap ? Naming.Bold
+            : camera.Scale >= Width(bold: false) + NameGap ? Naming.Plain : Naming.None;
+    }
+
+    void DrawSector(in PixelSheet sheet, GridCell cell, Naming naming)
     {
         var gap = MathF.Max(0.04f, 0.5f / sheet.PerSector);
         var (tile, lit) = (SKRect.Inflate(cell.Area, -gap, -gap), cell == Overview.HighlightedCell);
@@ -69,7 +81,7 @@ public sealed partial class SectorMap : IWorldLayer
             sheet.Outline(tile, key.Border);
         var style = lit ? Theme.MapChosenSector : isFlagged ? Theme.MapTerritoryOn(key.Fill) : Theme.MapSector;
         // The hover label names it already.
-        if (named && !(lit && HoverOverDisplay.Shown && HoverOverDisplay.Text == NameOf(cell)))
-            sheet.Write(NameOf(cell), cell.Centre, style);
+        if (naming != Naming.None && !(lit && HoverOverDisplay.Shown && HoverOverDisplay.Text == NameOf(cell)))
+            sheet.Write(NameOf(cell), cell.Centre, naming == Naming.Bold ? style : style with { Bold = false });
     }
 }
