@@ -20,8 +20,9 @@ public sealed partial class SectorMap : IWorldLayer
             return;
         using var sheet = new PixelSheet(painter, camera);
         var seen = SKRect.Intersect(sheet.Visible, camera.ToWorld(Overview.Bounds));
-        var naming = NamingAt(camera);
-        foreach (var cell in Overview.Grid.CellsIn(seen).Where(IsVisible))
+        var cells = Overview.Grid.CellsIn(seen).Where(IsVisible).ToList();
+        naming = NamingFor(camera, cells);
+        foreach (var cell in cells)
             DrawSector(sheet, cell, naming);
     }
 
@@ -57,12 +58,20 @@ public sealed partial class SectorMap : IWorldLayer
 
     enum Naming { None, Plain, Bold }
 
-    bool AreNamed(Camera2D camera) => NamingAt(camera) != Naming.None;
+    /// <summary>How the sectors were named when they were last drawn.</summary>
+    Naming naming = Naming.Bold;
 
-    /// <summary>Bold names where the widest of this grid has room in bold, plain ones where it has room only so.</summary>
-    Naming NamingAt(Camera2D camera)
+    bool AreNamed => naming != Naming.None;
+
+    /// <summary>
+    /// Bold names where the widest of those in sight has room in bold, plain ones where it has room only so: the corner of
+    /// a large galaxy, with three digits to a number, may go unnamed while its first sectors are named.
+    /// </summary>
+    Naming NamingFor(Camera2D camera, List<GridCell> cells)
     {
-        var widest = NameOf(new GridCell(Column: Overview.Grid.Columns - 1, Row: Overview.Grid.Rows - 1));
+        if (cells.Count == 0)
+            return Naming.None;
+        var widest = NameOf(new GridCell(Column: cells.Max(cell => cell.Column), Row: cells.Max(cell => cell.Row)));
         float Width(bool bold) => Painter.FiguresArea(widest, default, Theme.MapTerritory with { Bold = bold }, SKTextAlign.Center).Width;
         return camera.Scale >= Width(bold: true) + NameGap ? Naming.Bold
             : camera.Scale >= Width(bold: false) + NameGap ? Naming.Plain : Naming.None;

@@ -108,7 +108,7 @@ public sealed partial class SectorMap() : GameWindow(WindowNames.SectorMap)
     {
         if (!IsVisible(cell))
             return;
-        if (!AreNamed(Overview.Camera))
+        if (!AreNamed)
             HoverOverDisplay.ShowAtPointer(NameOf(cell));
         else
         {
