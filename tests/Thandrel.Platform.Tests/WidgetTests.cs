@@ -93,12 +93,15 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void The_layout_check_flags_a_cut_figure_and_a_word_cut_beside_a_cell_with_room_to_give()
+    public void The_layout_check_flags_a_cut_or_broken_figure_and_a_word_cut_beside_a_cell_with_room_to_give()
     {
         Add(Kit.Row(Kit.Name("Quelique Ashdown-Verrimont of Saltmarch").Grow(), Kit.Number("12").Wide(150)),
-            Kit.Row(Kit.Number("1,234,567,890").Wide(30), Kit.Spacer()));
+            Kit.Row(Kit.Number("1,234,567,890").Wide(30), Kit.Spacer()),
+            Kit.Column(Kit.Value("Mar 14, 12:00").With(it => it.Wraps = true)).Wide(60), Kit.Value("2MB max<br>728x210").With(it => it.Wraps = true));
         var faults = LayoutCheck.Faults(player).ToList();
 
+        Assert.Contains(faults, fault => fault.StartsWith("figure broken across lines") && fault.Contains("Mar 14"));
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("figure broken across lines") && fault.Contains("2MB"));
 
         Assert.Contains(faults, fault => fault.StartsWith("cut short beside a cell") && fault.Contains("Quelique"));
         Assert.Contains(faults, fault => fault.StartsWith("figure cut") && fault.Contains("1,234,567,890"));

@@ -55,6 +55,7 @@ public static class LayoutCheck
             .. WindowsEndingAcrossTheDisplay(shown),
             .. ListsSqueezedToAStrip(shown),
             .. CutFigures(labels),
+            .. FiguresBrokenAcrossLines(labels),
             .. CutBesideCellsWithRoom(shown, labels),
         ];
     }
@@ -129,6 +130,13 @@ public static class LayoutCheck
         where IsFigure(label.PlainText) && label.Ancestor<InputField>() == null
         where label.IsShortened || label.IsCutOff || IsClippedSideways(label)
         select $"figure cut: {Describe(label)}";
+
+    /// <summary>A figure reads as one: "7h / 59m" on two lines reads as two values, and "1,284 / 500" as a wrong one.</summary>
+    static IEnumerable<string> FiguresBrokenAcrossLines(List<Label> labels) =>
+        from label in labels
+        where IsFigure(label.PlainText) && !label.PlainText.Contains('\n') && label.Ancestor<InputField>() == null
+            && label.LineSpans().Count() > 1
+        select $"figure broken across lines: {Describe(label)}";
 
     /// <summary>A short line of digits, with at most short words among them: "1,284,500", "7h 59m", "45 min", "Dec 30, 14:02", "12-7".</summary>
     static bool IsFigure(string text)

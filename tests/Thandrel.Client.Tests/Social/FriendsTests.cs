@@ -29,6 +29,20 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void On_the_phone_when_a_friend_was_last_active_stands_on_one_line()
+    {
+        using var phone = Driver.InGame(new DriverOptions { Layout = Layout.Phone });
+        phone.Server.Answer("social", "friends_list", """
+            {"friends_list":[{"player_name":"Maddrek","shared":true,"last_active":"Online now"},
+            {"player_name":"Vurran","shared":true,"last_active":"12d 23h ago"}]}
+            """);
+        phone.Opening("Friends");
+
+        foreach (var time in new[] { "Online now", "12d 23h ago" })
+            Assert.Single(phone.All<Label>().Single(label => label.PlainText == time).LineSpans());
+    }
+
+    [Fact]
     public void A_name_leads_to_a_whisper_and_to_the_profile()
     {
         player.Press("Ilvane", within: Windows.LastOpenWindow);

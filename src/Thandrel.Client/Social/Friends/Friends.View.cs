@@ -31,6 +31,9 @@ public sealed partial class Friends
         Kit.Caption("At least four characters"),
         Kit.Actions(Kit.Button("Cancel", window.Close), send));
 
+    /// <summary>Room for "Online now" and "12d 23h ago" on one line, in the caption's size.</summary>
+    const float LastActiveWidthOnPhone = 78;
+
     ListRow FriendsRow(JsonNode friend)
     {
         var (name, isShared) = (friend["player_name"].Text, friend["shared"].Bool);
@@ -40,7 +43,7 @@ public sealed partial class Friends
         return new ListRow().Named(name).With(row => row.Holds(Kit.Row(
             ProfileKit.Crest(name, 40),
             Kit.Column(Names(friend), currentGame.ShownIf(isPlaying)).Gap(0).Grow(),
-            lastOnline.Wide(Kit.IsPhone ? 60 : 120).With(time => time.MaxHeight = 46).ShownIf(isShared),
+            lastOnline.Wide(Kit.IsPhone ? LastActiveWidthOnPhone : 120).With(time => time.MaxHeight = 46).ShownIf(isShared),
             Kit.IconButton("trash", "Remove friend", () => RemoveFriendWindow(friend), Theme.QuietButton))));
     }
 
