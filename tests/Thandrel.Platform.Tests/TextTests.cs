@@ -97,6 +97,21 @@ public sealed class TextTests : IDisposable
         Assert.DoesNotContain(breaks, index => index > from && index < to);
     }
 
+    [Theory]
+    [InlineData("Operation Toolenen l")]
+    [InlineData("Select Locationenen l.")]
+    public void A_single_letter_that_ends_a_text_stays_with_the_word_before_it(string text)
+    {
+        // Room for all but the last letter, which would break away alone.
+        var allButIt = new Label(Theme.Body) { Text = text.TrimEnd('.')[..^2] };
+        label.Width = allButIt.Measure(float.PositiveInfinity).Width + 2;
+        Show(text);
+
+        float Top(int index) => label.AreasOf(index, index + 1).Single().Top;
+        var last = text.TrimEnd('.').Length - 1;
+        Assert.Equal(Top(last - 2), Top(last));
+    }
+
     [Fact]
     public void A_single_line_shrinks_to_the_smallest_text_and_is_then_cut_short()
     {

@@ -81,16 +81,20 @@ sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Fo
 
     /// <remarks>
     /// An address breaks after a slash or a hyphen that a word follows, never inside a name or a number; a duration such as
-    /// "7h 59m" never breaks at all.
+    /// "7h 59m" never breaks at all; a single letter that ends a text stays on the line of the word before it.
     /// </remarks>
     static bool CanBreakBefore(string text, int index)
     {
         var (before, letter) = (text[index - 1], text[index]);
-        return (before is ' ' or '\t' && !JoinsDuration(text, index))
+        return (before is ' ' or '\t' && !JoinsDuration(text, index) && !EndsAsALoneLetter(text, index))
             || (before is '-' or '/' && index > 1 && char.IsLetterOrDigit(text[index - 2]) && char.IsLetter(letter))
             || ((IsIdeographic(before) || IsIdeographic(letter))
                 && !"、。，．！？：；）」』】ー".Contains(letter) && !"（「『【".Contains(before));
     }
+
+    /// <summary>Whether the text ends at <paramref name="index"/> in one letter, with at most a stop after it.</summary>
+    static bool EndsAsALoneLetter(string text, int index) =>
+        char.IsLetter(text[index]) && text.AsSpan(index + 1).Trim().TrimEnd(".!?:;,)").IsEmpty;
 
     /// <summary>Whether a space before <paramref name="index"/> lies between two parts of one duration, as in "1d 2h 3m 4s".</summary>
     static bool JoinsDuration(string text, int index) =>
