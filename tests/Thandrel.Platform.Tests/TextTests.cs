@@ -100,16 +100,17 @@ public sealed class TextTests : IDisposable
     [Theory]
     [InlineData("Operation Toolenen l")]
     [InlineData("Select Locationenen l.")]
-    public void A_single_letter_that_ends_a_text_stays_with_the_word_before_it(string text)
+    [InlineData("Infiltration Toolenen la")]
+    public void A_word_of_one_or_two_letters_that_ends_a_text_stays_with_the_word_before_it(string text)
     {
-        // Room for all but the last letter, which would break away alone.
-        var allButIt = new Label(Theme.Body) { Text = text.TrimEnd('.')[..^2] };
+        // Room for all but the last word, which would break away alone.
+        var words = text.TrimEnd('.');
+        var allButIt = new Label(Theme.Body) { Text = words[..words.LastIndexOf(' ')] };
         label.Width = allButIt.Measure(float.PositiveInfinity).Width + 2;
         Show(text);
 
         float Top(int index) => label.AreasOf(index, index + 1).Single().Top;
-        var last = text.TrimEnd('.').Length - 1;
-        Assert.Equal(Top(last - 2), Top(last));
+        Assert.Equal(Top(words.LastIndexOf(' ') - 1), Top(words.Length - 1));
     }
 
     [Fact]

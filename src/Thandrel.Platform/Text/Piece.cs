@@ -81,7 +81,7 @@ sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Fo
 
     /// <remarks>
     /// An address breaks after a slash or a hyphen that a word follows, never inside a name or a number; a duration such as
-    /// "7h 59m" never breaks at all; a single letter that ends a text stays on the line of the word before it.
+    /// "7h 59m" never breaks at all; a word of one or two letters that ends a text stays on the line of the word before it.
     /// </remarks>
     static bool CanBreakBefore(string text, int index)
     {
@@ -92,9 +92,12 @@ sealed record Piece(string Source, int Start, int End, PieceKind Kind, Format Fo
                 && !"、。，．！？：；）」』】ー".Contains(letter) && !"（「『【".Contains(before));
     }
 
-    /// <summary>Whether the text ends at <paramref name="index"/> in one letter, with at most a stop after it.</summary>
-    static bool EndsAsALoneLetter(string text, int index) =>
-        char.IsLetter(text[index]) && text.AsSpan(index + 1).Trim().TrimEnd(".!?:;,)").IsEmpty;
+    /// <summary>Whether the text ends at <paramref name="index"/> in a word of one or two letters, with at most a stop after it.</summary>
+    static bool EndsAsALoneLetter(string text, int index)
+    {
+        var rest = text.AsSpan(index).TrimEnd().TrimEnd(".!?:;,)");
+        return rest.Length is 1 or 2 && char.IsLetter(rest[0]) && char.IsLetter(rest[^1]);
+    }
 
     /// <summary>Whether a space before <paramref name="index"/> lies between two parts of one duration, as in "1d 2h 3m 4s".</summary>
     static bool JoinsDuration(string text, int index) =>
