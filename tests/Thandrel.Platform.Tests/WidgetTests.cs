@@ -37,10 +37,7 @@ public sealed class WidgetTests : IDisposable
     public void A_heading_wider_than_its_column_takes_room_from_the_column_that_grows_and_its_cells_follow()
     {
         Client.TableColumn[] columns = [Client.TableColumn.Wide("Name"), Client.TableColumn.Number("Naqahdahenenlange", 50)];
-        var table = new Client.Table(columns, "None");
-        Add(table);
-        table.Fill([1], _ => new Client.TableRow(columns, Kit.Text("Quelique"), Kit.Number("233,468")));
-        player.Step();
+        ShowOneRow(columns, Kit.Text("Quelique"), Kit.Number("233,468"));
         var (heading, figure) = (Caption("Naqahdah"), Caption("233,468"));
 
         Assert.False(heading.IsShortened);
@@ -48,14 +45,20 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(heading.Parent.Frame.Width, figure.Parent!.Frame.Width, 0.5f);
     }
 
+    /// <summary>Shows a table of one row with the given cells.</summary>
+    void ShowOneRow(Client.TableColumn[] columns, params SceneObject[] cells)
+    {
+        var table = new Client.Table(columns, "None");
+        Add(table);
+        table.Fill([1], _ => new Client.TableRow(columns, cells));
+        player.Step();
+    }
+
     [Fact]
     public void A_column_that_grows_gives_a_heading_room_below_its_own_width_down_to_what_its_texts_need()
     {
         Client.TableColumn[] columns = [Client.TableColumn.Wide("Name", 200), Client.TableColumn.Number("Naqahdahenenlange", 50)];
-        var table = new Client.Table(columns, "None");
-        Add(table);
-        table.Fill([1], _ => new Client.TableRow(columns, Kit.Text("Quelique"), Kit.Number("233,468")));
-        player.Step();
+        ShowOneRow(columns, Kit.Text("Quelique"), Kit.Number("233,468"));
         var (heading, name) = (Caption("Naqahdah"), Caption("Quelique"));
 
         Assert.Equal((false, false), (heading.IsShortened, heading.SplitsWords));
@@ -67,10 +70,7 @@ public sealed class WidgetTests : IDisposable
     public void A_column_of_figures_with_room_gives_it_to_a_name_that_it_would_otherwise_cut()
     {
         Client.TableColumn[] columns = [Client.TableColumn.Wide("Name", 60), Client.TableColumn.Number("Amount", 200)];
-        var table = new Client.Table(columns, "None");
-        Add(table);
-        table.Fill([1], _ => new Client.TableRow(columns, Kit.Name("Quelique Ashdown of the Verrimont"), Kit.Number("233,468")));
-        player.Step();
+        ShowOneRow(columns, Kit.Name("Quelique Ashdown of the Verrimont"), Kit.Number("233,468"));
         var (name, figure, heading) = (Caption("Quelique"), Caption("233,468"), Caption("Amount"));
 
         Assert.Equal((false, false), (name.IsShortened, figure.IsShortened));
